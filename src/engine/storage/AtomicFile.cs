@@ -1,0 +1,95 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Security.Cryptography;
+using Newtonsoft.Json;
+
+namespace Velotta.Engine.Storage;
+
+/// <summary>A file that is always whole, with its previous good copy beside it.</summary>
+/// <param name="warn">Told of every failed write and every damaged copy.</param>
+public sealed class AtomicFile(string path, Action<string> warn)
+{
+    public const string PreviousSuffix = ".previous";
+    public const string DamagedSuffix = ".damaged";
+    private const string TemporarySuffix = ".new";
+
+    private string Previous => path + PreviousSuffix;
+
+    public bool Exists => File.Exists(path) || File.Exists(Previous);
+
+    /// <summary>Replaces the file. After a failure, which is reported and returns false, the old file is still whole.</summary>
+    public bool TryWrite(ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            var temporary = path + TemporarySuffix;
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.Read, 0))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            if (File.Exists(path))
+                File.Replace(temporary, path, Previous);
+            else
+                File.Move(temporary, path);
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            warn($"Could not save {Path.GetFileName(path)}: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Reads the newest copy that <paramref name="parse"/> accepts; a copy that it rejects is set aside.
+    /// </summary>
+    public bool TryRead<T>(Func<byte[], T> parse, [MaybeNullWhen(false)] out T value) =>
+        TryReadCopy(path, parse, out value) || TryReadCopy(Previous, parse, out value);
+
+    /// <summary>Removes the file and its previous copy, so that it does not come back on the next read.</summary>
+    public void Delete()
+    {
+        if (!Exists)
+            return;
+        File.Delete(Previous);
+        File.Delete(path);
+    }
+
+    internal static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private bool TryReadCopy<T>(string copy, Func<byte[], T> parse, [MaybeNullWhen(false)] out T value)
+    {
+        value = default;
+        if (!File.Exists(copy))
+            return false;
+        try
+        {
+            value = parse(File.ReadAllBytes(copy));
+            return true;
+        }
+        catch (Exception error)
+            when (IsFileError(error) || error is CryptographicException or JsonException or InvalidDataException)
+        {
+            SetAside(copy);
+            return false;
+        }
+    }
+
+    private void SetAside(string copy)
+    {
+        var aside = copy + DamagedSuffix;
+        for (var number = 2; File.Exists(aside); number++)
+            aside = $"{copy}{DamagedSuffix}{number}";
+        try
+        {
+            File.Move(copy, aside);
+            warn($"{Path.GetFileName(copy)} is unreadable and was set aside as {Path.GetFileName(aside)}.");
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            warn($"{Path.GetFileName(copy)} is unreadable and could not be set aside: {error.Message}");
+        }
+    }
+}
