@@ -11,10 +11,10 @@ public sealed class TableCheck(string file)
             throw new ContentException(file, entry, problem);
     }
 
-    public void Count<T>([NotNull] IReadOnlyCollection<T>? items, int expected, string entry) =>
+    public void Count<T>(IReadOnlyCollection<T>? items, int expected, string entry) =>
         That(items is not null && items.Count == expected, entry, $"needs {expected} entries, has {items?.Count ?? 0}");
 
-    public void AtLeast<T>([NotNull] IReadOnlyCollection<T>? items, int least, string entry) =>
+    public void AtLeast<T>(IReadOnlyCollection<T>? items, int least, string entry) =>
         That(
             items is not null && items.Count >= least,
             entry,
