@@ -1,0 +1,4 @@
+global using Velotta.Engine.Animation;
+global using Velotta.Engine.Inputs;
+global using Velotta.Engine.Physics;
+global using Routine = System.Collections.Generic.IEnumerator<Velotta.Engine.Wait>;

@@ -1,0 +1,33 @@
+namespace Velotta.Engine;
+
+/// <summary>The log of a run, and the net under every callback: an exception ends that callback and no more.</summary>
+public sealed class LogBook(Action<string> sink)
+{
+    /// <summary>Raised for every exception that escaped from game code. Tests and tools fail on it.</summary>
+    public event Action<Exception>? Faulted;
+
+    /// <summary>Whether routine notes are written. Warnings and errors always are.</summary>
+    public bool IsVerbose { get; set; } = true;
+
+    public void Write(string line) => sink(line);
+
+    public void Fault(Exception exception)
+    {
+        sink($"error: {exception}");
+        Faulted?.Invoke(exception);
+    }
+
+    public void Guard(Action callback) => Guard(callback, static action => action());
+
+    public void Guard<T>(T state, Action<T> callback)
+    {
+        try
+        {
+            callback(state);
+        }
+        catch (Exception exception)
+        {
+            Fault(exception);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Velotta.Engine;
+
+/// <param name="Direction">Of unit length.</param>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 PointAt(float distance) => Origin + Direction * distance;
+}

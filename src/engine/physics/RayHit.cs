@@ -1,0 +1,3 @@
+namespace Velotta.Engine.Physics;
+
+public readonly record struct RayHit(BoxCollider Collider, Vector3 Point, float Distance);
