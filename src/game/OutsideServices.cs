@@ -1,0 +1,7 @@
+namespace Velotta.Game;
+
+/// <summary>Everything beyond this machine that the game talks to, one small interface each. The host supplies them.</summary>
+public sealed record OutsideServices
+{
+    public static OutsideServices Current { get; internal set; } = null!;
+}

@@ -1,0 +1,17 @@
+namespace Velotta.Game.Scenery;
+
+/// <summary>The scenes by build index.</summary>
+public static class SceneCatalog
+{
+    public const int Start = 0;
+    public const int Menu = 1;
+
+    private const int FirstRoom = 2;
+
+    public static int Room(int room) => FirstRoom + room;
+
+    public static void Register(SceneLoader scenes)
+    {
+        scenes.Register(Start, StartScene.Build);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Velotta.Game.Scenery;
+
+/// <summary>Everything that lives for the whole run. Objects are created in the order in which they stand here.</summary>
+public static class StartScene
+{
+    public static SceneObject Build() => new("Start");
+}

@@ -1,0 +1,10 @@
+using Velotta.Engine;
+using Velotta.Game;
+
+namespace Velotta.Offline;
+
+/// <summary>Local stand-ins for every outside service, so that the game needs no account and no network.</summary>
+public static class OfflineServices
+{
+    public static OutsideServices Connect(World world) => new();
+}
