@@ -19,6 +19,7 @@ public sealed class World : IDisposable
 
         Options = options;
         Log = new LogBook(options.LogSink);
+        Storage = new StorageSystem(options);
         Scenes = new SceneLoader(this);
         Routines = new RoutineScheduler(Clock, Log);
         Hooks = new HookScheduler(Log);
@@ -35,6 +36,7 @@ public sealed class World : IDisposable
     public InputSystem Input { get; } = new();
     public PhysicsWorld Physics { get; } = new();
     public SceneLoader Scenes { get; }
+    public StorageSystem Storage { get; }
 
     /// <summary>Parent of the loaded scene and of the objects that outlive scenes.</summary>
     public SceneObject Root { get; } = SceneObject.CreateRoot();
@@ -91,6 +93,7 @@ public sealed class World : IDisposable
         SetInBackground(true);
         Broadcast(component => component.OnAppQuit());
         Root.Destroy();
+        Storage.Dispose();
         current = null;
     }
 

@@ -3,5 +3,8 @@ namespace Velotta.Game.Scenery;
 /// <summary>Everything that lives for the whole run. Objects are created in the order in which they stand here.</summary>
 public static class StartScene
 {
-    public static SceneObject Build() => new("Start");
+    public static SceneObject Build() => new("Start") { Children = { Records() } };
+
+    private static SceneObject Records() =>
+        new("Records") { Components = { new DataManager(), new AchievementManager() } };
 }

@@ -1,0 +1,18 @@
+namespace Velotta.Engine.Storage;
+
+/// <summary>The files of one run. The data folder is opened and held from its first use until the run ends.</summary>
+public sealed class StorageSystem(WorldOptions options) : IDisposable
+{
+    private DataFolder? folder;
+
+    public ContentStore Content { get; } = new(options.ContentFolder);
+
+    /// <exception cref="DataFolderException">The folder is unwritable or another running copy holds it.</exception>
+    public DataFolder Folder => folder ??= new DataFolder(options.DataFolder);
+
+    public ConfigStore Config => field ??= new ConfigStore(Content, Folder);
+    public PrefStore Prefs => field ??= new PrefStore(Folder, Log.Warning);
+    public SaveStore Saves => field ??= new SaveStore(Folder, Log.Warning);
+
+    public void Dispose() => folder?.Dispose();
+}

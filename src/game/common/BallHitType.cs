@@ -1,0 +1,13 @@
+namespace Velotta.Game.Common;
+
+/// <summary>The grade of a stroke.</summary>
+public enum BallHitType
+{
+    SIMPLE,
+    DEFENCIVE,
+    FAST,
+    SWIRL,
+    FASTSWIRL,
+    POWERSHOT,
+    NONE,
+}

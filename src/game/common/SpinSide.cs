@@ -1,0 +1,9 @@
+namespace Velotta.Game.Common;
+
+/// <summary>The sideways spin of a stroke.</summary>
+public enum SpinSide
+{
+    NONE,
+    LEFT,
+    RIGTH,
+}

@@ -1,0 +1,27 @@
+namespace Velotta.Game.Common;
+
+public static class Utility
+{
+    /// <summary>Distinct random numbers from min up to but not including max, in the order drawn.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">The range holds too few numbers.</exception>
+    public static List<int> GetUniqueNumbers(int min, int max, int iteration)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(iteration, Math.Max(0, max - min));
+        var numbers = new List<int>();
+        while (numbers.Count < iteration)
+        {
+            var number = Rng.Range(min, max);
+            if (!numbers.Contains(number))
+                numbers.Add(number);
+        }
+
+        return numbers;
+    }
+
+    /// <summary>Whether the first finger is on the screen.</summary>
+    public static bool GetTouchState() => Input.Touches is [{ IsDown: true }, ..];
+
+    // PENDING: GetTouchPosition(float depth): the first touch (or the origin) through the main camera
+
+    public static string GetFirstName(string? fullName) => fullName?.Split(' ')[0] ?? "";
+}
