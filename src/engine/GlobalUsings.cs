@@ -1,4 +1,5 @@
 global using Velotta.Engine.Animation;
+global using Velotta.Engine.Audio;
 global using Velotta.Engine.Inputs;
 global using Velotta.Engine.Physics;
 global using Velotta.Engine.Storage;

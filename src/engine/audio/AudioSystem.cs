@@ -4,7 +4,8 @@ namespace Velotta.Engine.Audio;
 /// Plays and stops audio items by name, on the main thread. Until a sound device asks for <see cref="OpenMixer"/>
 /// nothing is decoded or mixed, so a game without one pays nothing for its sounds.
 /// </summary>
-public sealed class AudioSystem(string soundsFolder) : IDisposable
+/// <param name="warn">Told about a clip that cannot be decoded, from any thread.</param>
+public sealed class AudioSystem(string soundsFolder, Action<string> warn) : IDisposable
 {
     private readonly float[] categoryVolumes = [.. Enum.GetValues<AudioCategory>().Select(_ => 1f)];
     private readonly HashSet<string> looping = [];
@@ -16,7 +17,7 @@ public sealed class AudioSystem(string soundsFolder) : IDisposable
     /// <summary>Raised with the name of every item that is told to stop.</summary>
     public event Action<string>? Stopped;
 
-    public IReadOnlyDictionary<string, AudioItem> Items { get; } = AudioCatalog.Load(soundsFolder);
+    public IReadOnlyDictionary<string, AudioItem> Items => field ??= AudioCatalog.Load(soundsFolder);
 
     /// <summary>Whether an item still starts while its category is at volume 0.</summary>
     public bool PlayWithZeroVolume { get; set; } = true;
@@ -74,7 +75,7 @@ public sealed class AudioSystem(string soundsFolder) : IDisposable
         if (mixer != null)
             return mixer;
 
-        mixer = new Mixer(new ClipLibrary(soundsFolder, Items.Values));
+        mixer = new Mixer(new ClipLibrary(soundsFolder, Items.Values, warn));
         SendVolumes();
         foreach (string name in looping)
             mixer.Play(name);

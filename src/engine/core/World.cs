@@ -19,6 +19,7 @@ public sealed class World : IDisposable
 
         Options = options;
         Log = new LogBook(options.LogSink);
+        Audio = new AudioSystem(Path.Combine(options.ContentFolder, "sounds"), Log.Write);
         Storage = new StorageSystem(options);
         Scenes = new SceneLoader(this);
         Routines = new RoutineScheduler(Clock, Log);
@@ -35,6 +36,7 @@ public sealed class World : IDisposable
     public Display Display { get; } = new();
     public InputSystem Input { get; } = new();
     public PhysicsWorld Physics { get; } = new();
+    public AudioSystem Audio { get; }
     public SceneLoader Scenes { get; }
     public StorageSystem Storage { get; }
 
@@ -79,6 +81,7 @@ public sealed class World : IDisposable
             return;
 
         App.IsInBackground = isInBackground;
+        Audio.Muted = isInBackground;
         if (isInBackground)
             Input.ReleaseAll();
         Broadcast(component => component.OnAppPause(isInBackground));
@@ -93,6 +96,7 @@ public sealed class World : IDisposable
         SetInBackground(true);
         Broadcast(component => component.OnAppQuit());
         Root.Destroy();
+        Audio.Dispose();
         Storage.Dispose();
         current = null;
     }

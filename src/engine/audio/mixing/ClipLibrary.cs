@@ -1,7 +1,7 @@
 namespace Velotta.Engine.Audio;
 
 /// <summary>An audio item together with its clips.</summary>
-internal sealed record PlayableItem(AudioItem Item, Clip[] Clips);
+internal sealed record PlayableItem(AudioItem Item, OggClip[] Clips);
 
 /// <summary>The clips of every item, loaded one after another in the background.</summary>
 internal sealed class ClipLibrary
@@ -9,9 +9,12 @@ internal sealed class ClipLibrary
     private readonly Dictionary<string, PlayableItem> items;
     private volatile bool abandoned;
 
-    public ClipLibrary(string folder, IEnumerable<AudioItem> catalog)
+    public ClipLibrary(string folder, IEnumerable<AudioItem> catalog, Action<string> warn)
     {
-        items = catalog.ToDictionary(item => item.Name, item => new PlayableItem(item, CreateClips(folder, item)));
+        items = catalog.ToDictionary(
+            item => item.Name,
+            item => new PlayableItem(item, CreateClips(folder, item, warn))
+        );
         Loading = Task.Run(LoadAll);
     }
 
@@ -22,19 +25,20 @@ internal sealed class ClipLibrary
     /// <summary>Leaves the clips that have not been loaded yet alone.</summary>
     public void Abandon() => abandoned = true;
 
-    private static Clip[] CreateClips(string folder, AudioItem item) =>
+    private static OggClip[] CreateClips(string folder, AudioItem item, Action<string> warn) =>
         item
             .Clips.Select(clip => Path.Combine(folder, clip))
             .Select(
-                Clip (path) => item.Category == AudioCategory.Music ? new StreamedClip(path) : new DecodedClip(path)
+                OggClip (path) =>
+                    item.Category == AudioCategory.Music ? new StreamedClip(path, warn) : new DecodedClip(path, warn)
             )
             .ToArray();
 
     private void LoadAll()
     {
         // Music is quick to open and is the first thing a player hears.
-        IEnumerable<Clip> clips = items.Values.SelectMany(item => item.Clips).OrderBy(clip => clip is DecodedClip);
-        foreach (Clip clip in clips.TakeWhile(_ => !abandoned))
+        IEnumerable<OggClip> clips = items.Values.SelectMany(item => item.Clips).OrderBy(clip => clip is DecodedClip);
+        foreach (OggClip clip in clips.TakeWhile(_ => !abandoned))
             clip.Load();
     }
 }

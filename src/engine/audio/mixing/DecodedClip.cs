@@ -3,7 +3,7 @@ using NVorbis;
 namespace Velotta.Engine.Audio;
 
 /// <summary>A short clip held as samples, which any number of voices can read at any pitch.</summary>
-internal sealed class DecodedClip(string path) : Clip(path)
+internal sealed class DecodedClip(string path, Action<string> warn) : OggClip(path, warn)
 {
     private float[] samples = [];
     private int channels = 1;

@@ -6,7 +6,7 @@ namespace Velotta.Engine.Audio;
 /// A long clip that stays compressed in memory and is decoded as it plays, so the device's thread never waits for the
 /// disk. It has one reading position, and plays at its own pitch only.
 /// </summary>
-internal sealed class StreamedClip(string path) : Clip(path)
+internal sealed class StreamedClip(string path, Action<string> warn) : OggClip(path, warn)
 {
     private VorbisReader? reader;
 

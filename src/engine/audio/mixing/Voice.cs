@@ -6,7 +6,7 @@ internal sealed class Voice
     private const float SoundFadeSeconds = 0.03f;
     private const float MusicFadeSeconds = 0.7f;
 
-    private Clip? clip;
+    private OggClip? clip;
     private double position;
     private float pitch;
     private float level;
@@ -20,7 +20,7 @@ internal sealed class Voice
     /// <summary>The place of this voice's start among all starts: the lowest is the oldest.</summary>
     public long Order { get; private set; }
 
-    public void Start(AudioItem item, Clip clip, float pitch, float level, long order)
+    public void Start(AudioItem item, OggClip clip, float pitch, float level, long order)
     {
         Item = item;
         Order = order;

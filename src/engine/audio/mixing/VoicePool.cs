@@ -15,7 +15,7 @@ internal sealed class VoicePool
 
     public void Start(PlayableItem playable, float categoryVolume)
     {
-        (AudioItem item, Clip[] clips) = playable;
+        (AudioItem item, OggClip[] clips) = playable;
         bool isMusic = item.Category == AudioCategory.Music;
         if (isMusic && TryResume(item))
             return;

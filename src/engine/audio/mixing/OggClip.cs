@@ -3,7 +3,7 @@ using NVorbis;
 namespace Velotta.Engine.Audio;
 
 /// <summary>An Ogg file that is loaded in the background and then read by the mixer.</summary>
-internal abstract class Clip(string path)
+internal abstract class OggClip(string path, Action<string> warn)
 {
     private volatile bool isReady;
 
@@ -32,5 +32,5 @@ internal abstract class Clip(string path)
 
     protected abstract void Prepare(VorbisReader reader);
 
-    protected void ReportDamage(Exception error) => Console.Error.WriteLine($"Cannot play {path}: {error.Message}");
+    protected void ReportDamage(Exception error) => warn($"Cannot play {path}: {error.Message}");
 }
