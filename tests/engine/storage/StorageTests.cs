@@ -1,0 +1,193 @@
+using System.Security.Cryptography;
+using System.Text;
+using Velotta.Engine.Storage;
+
+namespace Velotta.Tests.Engine;
+
+public sealed class StorageTests : IDisposable
+{
+    private const string Password = "correct horse";
+
+    private readonly ScratchFolder scratch = new();
+    private readonly List<string> warnings = [];
+    private readonly DataFolder folder;
+    private readonly SaveStore saves;
+
+    public StorageTests()
+    {
+        folder = new DataFolder(scratch["data"]);
+        saves = new SaveStore(folder, warnings.Add);
+    }
+
+    public void Dispose()
+    {
+        folder.Dispose();
+        scratch.Dispose();
+    }
+
+    [Fact]
+    public void A_folder_serves_one_copy_at_a_time()
+    {
+        var refusal = Assert.Throws<DataFolderException>(() => new DataFolder(folder.Root));
+        Assert.Contains("Another running copy", refusal.Message);
+
+        folder.Dispose();
+        new DataFolder(folder.Root).Dispose();
+    }
+
+    [Fact]
+    public void An_unwritable_folder_is_named_in_the_refusal()
+    {
+        File.WriteAllText(scratch["file"], "");
+        var refusal = Assert.Throws<DataFolderException>(() => new DataFolder(scratch["file/data"]));
+        Assert.StartsWith($"Cannot write to the data folder {scratch["file/data"]}", refusal.Message);
+    }
+
+    [Theory]
+    [InlineData("../outside")]
+    [InlineData("../data-other/file")]
+    [InlineData("/outside")]
+    public void A_name_cannot_lead_out_of_the_folder(string name) =>
+        Assert.Throws<ArgumentException>(() => folder.PathOf(name));
+
+    [Fact]
+    public void A_change_to_any_byte_or_to_the_password_is_noticed()
+    {
+        var sealedText = TextCipher.Encrypt("golden ✓", Password);
+        Assert.Equal("golden ✓", TextCipher.Decrypt(sealedText, Password));
+        Assert.DoesNotContain("golden", Encoding.Latin1.GetString(sealedText));
+        Assert.ThrowsAny<CryptographicException>(() => TextCipher.Decrypt(sealedText, "another"));
+
+        for (var index = 0; index < sealedText.Length; index++)
+        {
+            var changed = sealedText.ToArray();
+            changed[index] ^= 1;
+            Assert.ThrowsAny<CryptographicException>(() => TextCipher.Decrypt(changed, Password));
+            Assert.ThrowsAny<CryptographicException>(() => TextCipher.Decrypt(sealedText.AsSpan(0, index), Password));
+        }
+    }
+
+    [Fact]
+    public void Damaged_files_are_all_kept_and_never_displace_the_good_copy()
+    {
+        var path = folder.PathOf("sub/save");
+        saves.WriteText("sub/save", Password, "good");
+        foreach (var junk in new[] { "junk 1", "junk 2" })
+        {
+            saves.WriteText("sub/save", Password, "lost");
+            File.WriteAllText(path, junk);
+            Assert.Equal("good", saves.ReadText("sub/save", Password));
+        }
+
+        Assert.Equal("junk 1", File.ReadAllText(path + ".damaged"));
+        Assert.Equal("junk 2", File.ReadAllText(path + ".damaged2"));
+        Assert.Equal(2, warnings.Count);
+    }
+
+    [Fact]
+    public void A_copy_that_decrypts_but_does_not_parse_counts_as_damaged()
+    {
+        saves.Write("save", Password, new[] { 1, 2 });
+        saves.WriteText("save", Password, "[1, ");
+        Assert.True(saves.TryRead<int[]>("save", Password, out var numbers));
+        Assert.Equal([1, 2], numbers);
+    }
+
+    [Fact]
+    public void A_deleted_file_does_not_come_back_from_its_previous_copy()
+    {
+        saves.WriteText("save", Password, "one");
+        saves.WriteText("save", Password, "two");
+        saves.Delete("save");
+        Assert.Null(saves.ReadText("save", Password));
+    }
+
+    [Fact]
+    public void Stored_settings_survive_a_restart_and_a_key_holds_one_value()
+    {
+        var prefs = new PrefStore(folder, warnings.Add);
+        prefs.SetInt("count", 3);
+        prefs.SetFloat("trail", 0.15f);
+        prefs.SetInt("when", 1);
+        prefs.SetString("when", "2026-01-02T03:04:05.000Z");
+        prefs.SetInt("gone", 1);
+        prefs.Delete("gone");
+
+        prefs = new PrefStore(folder, warnings.Add);
+        Assert.Equal(3, prefs.GetInt("count"));
+        Assert.Equal(0.15f, prefs.GetFloat("trail"));
+        Assert.Equal("2026-01-02T03:04:05.000Z", prefs.GetString("when"));
+        Assert.Equal(-1, prefs.GetInt("when", -1));
+        Assert.False(prefs.HasKey("gone"));
+    }
+
+    [Fact]
+    public void Reading_a_stored_setting_allocates_nothing()
+    {
+        var prefs = new PrefStore(folder, warnings.Add);
+        prefs.SetInt("count", 3);
+        void ReadAll() =>
+            _ = (prefs.GetInt("count"), prefs.GetFloat("none"), prefs.GetString("none"), prefs.HasKey("none"));
+        ReadAll();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ReadAll();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void Json_writes_fields_first_replaces_lists_and_ignores_type_names()
+    {
+        Assert.Equal("""{"speed":1.5,"Marks":[7]}""", Json.Write(new Row { speed = 1.5f }));
+        Assert.Equal([1], Json.Read<Row>("""{"$type":"System.IO.FileInfo","Marks":[1]}""").Marks);
+        Assert.All(["", "null", "[]", "{} {}"], text => Assert.False(Json.TryRead<Row>(text, out _)));
+    }
+
+    [Theory]
+    [InlineData(null, "cannot be read")]
+    [InlineData("""[{}, {"speed": "fast"}]""", "[1].speed")]
+    [InlineData("""[{"sped": 1}]""", "[0].sped")]
+    [InlineData("[{}]", "rows: needs 2 entries, has 1")]
+    public void A_bad_table_is_reported_by_file_and_entry(string? text, string expected)
+    {
+        if (text is not null)
+            File.WriteAllText(scratch["rows.json"], text);
+        var error = Assert.Throws<ContentException>(() =>
+            new ContentStore(scratch.Root).Load<Row[]>("rows.json", (rows, check) => check.Count(rows, 2, "rows"))
+        );
+        Assert.Contains("rows.json", error.Message);
+        Assert.Contains(expected, error.Message);
+    }
+
+    [Fact]
+    public void The_players_settings_override_the_shipped_ones_and_errors_quote_no_value()
+    {
+        ConfigStore Load(string own)
+        {
+            File.WriteAllText(folder.PathOf(ConfigStore.FileName), own);
+            return new ConfigStore(new ContentStore(scratch.Root), folder);
+        }
+
+        File.WriteAllText(scratch[ConfigStore.FileName], """{"key": "secret", "tools": false, "port": 80}""");
+        var config = Load("""{"tools": true}""");
+        Assert.Equal(("secret", true, 80), (config.GetString("key"), config.GetBool("tools"), config.GetInt("port")));
+
+        Action[] mistakes =
+        [
+            () => config.GetInt("key"),
+            () => Load("""{"key": "secret" x}"""),
+            () => Load("\"secret\""),
+        ];
+        Assert.All(
+            mistakes,
+            mistake => Assert.DoesNotContain("secret", Assert.Throws<ContentException>(mistake).Message)
+        );
+    }
+
+    private sealed class Row
+    {
+        public List<int> Marks { get; set; } = [7];
+
+        public float speed;
+    }
+}

@@ -1,0 +1,236 @@
+using System.Text.RegularExpressions;
+using Newtonsoft.Json.Linq;
+using Velotta.Engine.Storage;
+using Velotta.Game.Common;
+using Velotta.Game.Data;
+
+namespace Velotta.Tests.Game;
+
+public sealed class SaveFileTests : SavedGameTest
+{
+    private static readonly string[] ChangingFiles =
+    [
+        DataManager.ProfileFile,
+        DataManager.CareerFile,
+        DataManager.AchievementsFile,
+        DataManager.FlagsFile,
+    ];
+
+    public enum Damage
+    {
+        Truncated,
+        ZeroFilled,
+        BitFlipped,
+        Missing,
+    }
+
+    private static string Password => Config.GetString(ConfigKeys.SavePassword);
+
+    /// <summary>One number from each of <see cref="ChangingFiles"/>, as set by <see cref="SaveAll"/>.</summary>
+    private static int[] Marks =>
+        [
+            (int)Profile.TotalPoints,
+            Data.Career.WarmupLevel.CurrentMatcheOrTournament,
+            Data.achievementData.Achievements[0].Value,
+            Array.FindLastIndex(Data.careerUniqueGamesData.quickplay, match => match.start),
+        ];
+
+    [Fact]
+    public void A_first_run_saves_four_records_and_has_no_career()
+    {
+        Assert.Equal(
+            [DataManager.StatisticsFile, DataManager.ProfileFile, DataManager.AchievementsFile, DataManager.FlagsFile],
+            Directory.GetFiles(PathOf(""), "*.txt").Select(Path.GetFileName).Order(StringComparer.Ordinal)
+        );
+        Assert.Equal(500, Profile.TotalPoints);
+        Assert.Equal([true, false, false, false], Profile.BatUpgrades.Select(racket => racket.IsUnlock));
+
+        Data.WriteCareerData();
+        Assert.Null(Data.careerData);
+        Assert.False(Saves.Exists(DataManager.CareerFile));
+    }
+
+    [Fact]
+    public void Every_record_survives_a_restart()
+    {
+        // The movement speed is drawn afresh whenever it is read.
+        static string Everything() =>
+            Regex.Replace(
+                Json.Write(
+                    new object[]
+                    {
+                        Profile,
+                        Data.Career,
+                        Data.achievementData,
+                        Data.careerUniqueGamesData,
+                        Data.careerStatistics,
+                    }
+                ),
+                "\"RandomMovementSpeed\":[^,]+",
+                ""
+            );
+
+        CreateProfile();
+        Profile.PlayerProfiles[0].Tournament = new Tournament(false) { UserPoints = 6, CpuPoints = 4 };
+        Profile.BatUpgrades[1].StickersLockStatus[3] = false;
+        Data.Career.StateLevel.CreateTournament(1).SetQuaterFinal();
+        Data.achievementData.Achievements[3].IsStarAchieved[1] = true;
+        Data.careerStatistics.CareerTournamentLevels[0].EntryFees[0] = 7;
+        Saves.Write(DataManager.StatisticsFile, Password, Data.careerStatistics);
+        Profile.IsFirstMatch = false;
+        SaveAll(2);
+        var before = Everything();
+
+        Restart();
+
+        Assert.Equal(before, Everything());
+    }
+
+    [Theory]
+    [InlineData(
+        DataManager.ProfileFile,
+        "",
+        "isNewUser HasPurchasedStarterPack AddCounter PowerShotGuideCounter IsInAppPurchased BatUpgrades IsPracticeCompleted HasProfileCreated IsFirstMatch SelectedBatID RacketLockStatus RoomLockStatus TotalPoints SelectedProfile Countries TournamentPlayers PlayerProfiles"
+    )]
+    [InlineData(
+        DataManager.CareerFile,
+        "",
+        "UserEnergy RewardAndAddvertising PlayerLevel WarmupLevel LocalLevel StateLevel InterStateLevel ContinentalLevel InternationaLevel"
+    )]
+    [InlineData(
+        DataManager.CareerFile,
+        "UserEnergy",
+        "PackageLastActiveTime PackageActiveTimeInHrs IsPackageActive TotalEnergy EnergyMultiplier SingleEnergyMinutes LastUpdateTime"
+    )]
+    [InlineData(
+        DataManager.CareerFile,
+        "LocalLevel",
+        "Level TotalSet IsTournamentRunning IsLevelUnlocked LevelStatus IsSingleMatchLevel TotalMatchesOrTournament CurrentMatcheOrTournament MatchOrTournamentNames MatchOrTournamentPlayed MatchOrTournamentPlayerNames Tournaments GameDifficulties"
+    )]
+    [InlineData(
+        DataManager.CareerFile,
+        "LocalLevel.Tournaments[0]",
+        "TournamentPlayers PlayerCurrentMatchType IsTournamentRunning IsMatchRunning IsOver UserPoints CpuPoints UserSet AiSet MatchSchedule QuarterFinalSchedule SemiFinalSchedule FinalSchedule FinalWinner IsTournamentWithFBFriends UserFBPhotoLink FBFriendsNames FbFriendPhotoLink"
+    )]
+    [InlineData(
+        DataManager.AchievementsFile,
+        "Achievements[0]",
+        "Type Value StarAchievementValues IsStarAchieved IsStarsClaimed RewardOnStars Title StarsDiscription IsAchieved IsPercentageBased"
+    )]
+    public void The_saved_keys_and_their_order_stay_as_players_files_have_them(string file, string path, string keys)
+    {
+        CreateProfile();
+        Data.Career.LocalLevel.CreateTournament(0);
+        Data.WriteCareerData();
+
+        var record = (JObject)JObject.Parse(Saves.ReadText(file, Password)!).SelectToken(path)!;
+
+        Assert.Equal(keys.Split(' '), record.Properties().Select(property => property.Name));
+    }
+
+    [Theory]
+    [InlineData(Damage.Truncated)]
+    [InlineData(Damage.ZeroFilled)]
+    [InlineData(Damage.BitFlipped)]
+    [InlineData(Damage.Missing)]
+    public void A_damaged_file_loses_at_most_its_last_save_and_nothing_of_the_others(Damage damage)
+    {
+        CreateProfile();
+        foreach (var (damaged, file) in ChangingFiles.Index())
+        {
+            SaveAll(1);
+            SaveAll(2);
+            Quit();
+            Spoil(PathOf(file), damage);
+            Start();
+
+            Assert.All(Marks, (mark, index) => Assert.InRange(mark, index == damaged ? 1 : 2, 2));
+            Assert.Equal(damage != Damage.Missing, File.Exists(PathOf(file + AtomicFile.DamagedSuffix)));
+        }
+
+        Assert.DoesNotContain(Logged, line => line.Contains(Password));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_keeps_the_old_file_and_is_made_good_by_the_next()
+    {
+        long Stored() =>
+            Json.Read<JObject>(Saves.ReadText(DataManager.ProfileFile, Password)!).Value<long>("TotalPoints");
+        var obstacle = Directory.CreateDirectory(PathOf(DataManager.ProfileFile + ".new"));
+
+        Profile.SetGB(100);
+        Data.WriteDataInApp();
+        Assert.Equal(500, Stored());
+        Assert.Contains(Logged, line => line.Contains($"Could not save {DataManager.ProfileFile}"));
+
+        obstacle.Delete();
+        Data.WriteDataInApp();
+        Assert.Equal(600, Stored());
+    }
+
+    [Fact]
+    public void A_new_profile_takes_over_the_career_when_the_profile_file_was_lost()
+    {
+        CreateProfile();
+        Data.Career.PlayerLevel = PlayerLevel.STATE;
+        Data.DecreaseEnergy();
+        Saves.Delete(DataManager.ProfileFile);
+        Restart(TimeSpan.FromHours(1));
+        Assert.Null(Data.careerData);
+
+        CreateProfile("Bo", country: 9);
+        Assert.Equal(Energy.Full, Data.Career.UserEnergy.TotalEnergy);
+        Restart();
+        Assert.Equal(PlayerLevel.STATE, Data.Career.PlayerLevel);
+    }
+
+    [Fact]
+    public void A_save_with_three_rackets_gains_the_fourth_and_skips_the_tutorial()
+    {
+        Profile.BatUpgrades = Profile.BatUpgrades[..3];
+        Profile.BatUpgrades[0].PowerUpgradeLevel = 9;
+        Profile.BatUpgrades[1].SpinUpgradeLevel = 2;
+        Data.WriteDataInApp();
+
+        Restart();
+
+        Assert.Equal(
+            [(4, 0), (0, 2), (0, 0), (0, 0)],
+            Profile.BatUpgrades.Select(racket => (racket.PowerUpgradeLevel, racket.SpinUpgradeLevel))
+        );
+        Assert.True(Profile.IsPracticeCompleted);
+        Assert.False(Profile.IsFirstMatch);
+    }
+
+    private static void SaveAll(int mark)
+    {
+        Profile.TotalPoints = mark;
+        Data.Career.WarmupLevel.CurrentMatcheOrTournament = mark;
+        Data.achievementData.Achievements[0].Value = mark;
+        Array.Clear(Data.careerUniqueGamesData.quickplay);
+        Data.careerUniqueGamesData.quickplay[mark].start = true;
+        Data.WriteData();
+        Data.WriteCareerData();
+        Data.WriteAchievementsData();
+        Data.WriteCareerUniqueData();
+    }
+
+    private static void Spoil(string path, Damage damage)
+    {
+        var bytes = File.ReadAllBytes(path);
+        var middle = bytes.Length / 2;
+        bytes[middle] ^= 0x10;
+        if (damage == Damage.Missing)
+            File.Delete(path);
+        else
+            File.WriteAllBytes(
+                path,
+                damage switch
+                {
+                    Damage.Truncated => bytes[..middle],
+                    Damage.ZeroFilled => new byte[bytes.Length],
+                    _ => bytes,
+                }
+            );
+    }
+}
