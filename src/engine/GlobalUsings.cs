@@ -2,5 +2,6 @@ global using Velotta.Engine.Animation;
 global using Velotta.Engine.Audio;
 global using Velotta.Engine.Inputs;
 global using Velotta.Engine.Physics;
+global using Velotta.Engine.Rendering;
 global using Velotta.Engine.Storage;
 global using Routine = System.Collections.Generic.IEnumerator<Velotta.Engine.Wait>;

@@ -3,6 +3,7 @@ global using Velotta.Engine.Animation;
 global using Velotta.Engine.Audio;
 global using Velotta.Engine.Inputs;
 global using Velotta.Engine.Physics;
+global using Velotta.Engine.Rendering;
 global using Velotta.Engine.Storage;
 global using Velotta.Game.Common;
 global using Velotta.Game.Data;

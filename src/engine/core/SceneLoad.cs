@@ -10,7 +10,7 @@ public sealed class SceneLoad
     {
         Index = index;
         this.build = build;
-        work = onWorker ? Task.Run(build) : null;
+        work = onWorker ? Task.Run(() => MeshRenderer.Prewarm(build())) : null;
     }
 
     public int Index { get; }

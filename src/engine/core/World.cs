@@ -36,6 +36,7 @@ public sealed class World : IDisposable
     public Display Display { get; } = new();
     public InputSystem Input { get; } = new();
     public PhysicsWorld Physics { get; } = new();
+    public GraphicsWorld Graphics { get; } = new();
     public AudioSystem Audio { get; }
     public SceneLoader Scenes { get; }
     public StorageSystem Storage { get; }

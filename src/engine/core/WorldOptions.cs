@@ -11,6 +11,8 @@ public sealed record WorldOptions
 
     public Random Random { get; init; } = new();
 
+    public int DeviceMemoryMb { get; init; } = 4096;
+
     /// <summary>Receives every line of the log.</summary>
     public Action<string> LogSink { get; init; } = Console.Error.WriteLine;
 

@@ -1,0 +1,52 @@
+namespace Velotta.Engine.Rendering;
+
+/// <summary>The quads of one view, as two triangles each.</summary>
+public sealed class QuadBatch
+{
+    private Vertex[] vertices = new Vertex[4096];
+    private Vector3 eye;
+    private Quaternion view;
+    private (Vertex Left, Vertex Right)? ribbonEnd;
+
+    public int Count { get; private set; }
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, Count);
+
+    public void Begin(Camera camera) => (Count, eye, view) = (0, camera.Owner.Position, camera.Owner.Rotation);
+
+    /// <summary>A square that faces the eye, turned by <paramref name="radians"/>.</summary>
+    public void Sprite(Vector3 center, float size, float radians, Color color)
+    {
+        var (sin, cos) = MathF.SinCos(radians);
+        var right = Vector3.Transform(new Vector3(cos, sin, 0) * size / 2, view);
+        var up = Vector3.Transform(new Vector3(-sin, cos, 0) * size / 2, view);
+        BeginRibbon();
+        AddRung(center - right, up, 0, color);
+        AddRung(center + right, up, 1, color);
+    }
+
+    public void BeginRibbon() => ribbonEnd = null;
+
+    /// <summary>Leads the ribbon on to a point. Its texture runs along it in x and across it in y.</summary>
+    public void RibbonTo(Vector3 point, Vector3 heading, float width, float u, Color color)
+    {
+        var across = Vector3.Cross(heading.Normalized, (point - eye).Normalized).Normalized;
+        AddRung(point, across * width / 2, u, color);
+    }
+
+    private void AddRung(Vector3 center, Vector3 half, float u, Color color)
+    {
+        var left = new Vertex(center + half, default, new Vector2(u, 0), color);
+        var right = new Vertex(center - half, default, new Vector2(u, 1), color);
+        if (ribbonEnd is var (lastLeft, lastRight))
+            Append([lastLeft, left, right, lastLeft, right, lastRight]);
+        ribbonEnd = (left, right);
+    }
+
+    private void Append(ReadOnlySpan<Vertex> added)
+    {
+        if (Count + added.Length > vertices.Length)
+            Array.Resize(ref vertices, vertices.Length * 2);
+        added.CopyTo(vertices.AsSpan(Count));
+        Count += added.Length;
+    }
+}
