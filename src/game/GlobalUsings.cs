@@ -5,6 +5,7 @@ global using Velotta.Engine.Inputs;
 global using Velotta.Engine.Physics;
 global using Velotta.Engine.Rendering;
 global using Velotta.Engine.Storage;
+global using Velotta.Engine.Widgets;
 global using Velotta.Game.Common;
 global using Velotta.Game.Data;
 global using MatchType = Velotta.Game.Common.MatchType;

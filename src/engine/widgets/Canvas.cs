@@ -1,0 +1,46 @@
+namespace Velotta.Engine.Widgets;
+
+/// <summary>
+/// The root of the interface. It covers the window and is never smaller than <see cref="DesignSize"/>: a wider window
+/// makes it wider, a squarer one taller.
+/// </summary>
+public sealed class Canvas : Widget
+{
+    public static readonly Vector2 DesignSize = new(1600, 900);
+
+    public Canvas(string name = "Canvas")
+        : base(name) => Add(new InterfaceInput(this));
+
+    /// <summary>The canvas that is live, if any.</summary>
+    public static Canvas? Current => (World.Current.Input.Interface as InterfaceInput)?.Canvas;
+
+    private static float PixelsPerUnit => MathF.Min(Screen.Width / DesignSize.X, Screen.Height / DesignSize.Y);
+
+    protected internal override Vector2 NaturalSize => IsLive ? Screen.Size / PixelsPerUnit : DesignSize;
+
+    /// <summary>The screen pixel of a widget position.</summary>
+    public static Vector2 ToScreen(Vector3 position) => position.XY * PixelsPerUnit + Screen.Size / 2;
+
+    /// <summary>The widget position of a screen pixel.</summary>
+    public static Vector3 FromScreen(Vector2 point) => ((point - Screen.Size / 2) / PixelsPerUnit).WithZ(0);
+
+    /// <summary>The frontmost widget that would take a press at a screen pixel.</summary>
+    public Widget? WidgetAt(Vector2 point) => Hit(this, FromScreen(point).XY);
+
+    private static Widget? Hit(Widget widget, Vector2 pointInParent)
+    {
+        // Depth is dropped: a widget turned about x or y is pressed where it would be without perspective.
+        var m = widget.LocalMatrix;
+        if (!Matrix3x2.Invert(new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42), out var inverse))
+            return widget.IsModal ? widget : null;
+
+        var point = Vector2.Transform(pointInParent, inverse);
+        bool isOutside = (widget.BlocksPointer || widget.ClipsChildren) && !widget.Bounds.Contains(point);
+        for (int i = widget.Children.Count - 1; i >= 0 && !(widget.ClipsChildren && isOutside); i--)
+        {
+            if (widget.Children[i] is Widget { Active: true } child && Hit(child, point) is { } hit)
+                return hit;
+        }
+        return widget.IsModal || (widget.BlocksPointer && !isOutside) ? widget : null;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Velotta.Engine.Widgets;
+
+public enum FillMode
+{
+    /// <summary>From the left.</summary>
+    Horizontal,
+
+    /// <summary>From the bottom.</summary>
+    Vertical,
+
+    /// <summary>Clockwise from the top.</summary>
+    Radial,
+}
+
+/// <summary>A widget that draws something.</summary>
+public abstract class Graphic(string name) : Widget(name)
+{
+    /// <summary>Multiplies what this widget draws, but not its children.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The share, 0..1, of the widget that is drawn.</summary>
+    public float FillAmount
+    {
+        get;
+        set => field = Maths.Clamp01(value);
+    } = 1;
+
+    public FillMode FillMode { get; set; }
+}

@@ -1,0 +1,14 @@
+namespace Velotta.Driver;
+
+public sealed record DriverOptions
+{
+    /// <summary>Null for a temporary folder that goes with the driver.</summary>
+    public string? DataFolder { get; init; }
+
+    public int Seed { get; init; } = 1;
+    public int FrameRate { get; init; } = 60;
+    public (int Width, int Height) WindowSize { get; init; } = (1280, 720);
+
+    /// <summary>Null to run without a window.</summary>
+    public IGameView? View { get; init; }
+}

@@ -1,0 +1,135 @@
+using Velotta.Offline;
+
+namespace Velotta.Driver;
+
+/// <summary>
+/// Plays the real game from outside, as a person would: it looks at the screen and uses pointer and keys. An exception
+/// anywhere in the game ends the run.
+/// </summary>
+public sealed partial class GameDriver : IDisposable
+{
+    /// <summary>Seconds of game time after which a wait fails, unless it is given another limit.</summary>
+    public const float Patience = 30;
+
+    private readonly Random random;
+    private VelottaGame? game;
+    private Exception? fault;
+
+    /// <summary>Makes the data folder. The game itself waits for <see cref="Start"/>, so that files can be laid first.</summary>
+    public GameDriver(DriverOptions? options = null)
+    {
+        Options = options ?? new DriverOptions();
+        random = new Random(Options.Seed);
+        DataFolder = Options.DataFolder ?? Directory.CreateTempSubdirectory("velotta-").FullName;
+    }
+
+    public DriverOptions Options { get; }
+    public string DataFolder { get; }
+    public SteppedClock Clock { get; } = new();
+    public List<string> LogLines { get; } = [];
+
+    public World World => game?.World ?? throw new InvalidOperationException("The game is not running.");
+    public float FrameSeconds => 1f / Options.FrameRate;
+
+    /// <summary>Starts the game and runs its first frame.</summary>
+    public GameDriver Start()
+    {
+        var options = new WorldOptions
+        {
+            DataFolder = DataFolder,
+            WallClock = Clock,
+            Random = random,
+            LogSink = LogLines.Add,
+        };
+        game = VelottaGame.Start(options, Connect);
+        Step();
+        return this;
+    }
+
+    /// <summary>Closes the window.</summary>
+    public void Quit()
+    {
+        CloseGame();
+        ThrowIfFaulted();
+    }
+
+    /// <summary>Closes the window and starts the game again on the same files, after some time away.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Quit();
+        Clock.Advance(away);
+        Start();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            World.Step(FrameSeconds);
+            Options.View?.OnFrame(World);
+            ThrowIfFaulted();
+        }
+    }
+
+    /// <summary>Lets unscaled time pass.</summary>
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    /// <param name="expectation">Completes "Waited in vain until …".</param>
+    public void WaitUntil(Func<bool> condition, string expectation, float seconds = Patience)
+    {
+        for (float waited = 0; !condition(); waited += FrameSeconds)
+        {
+            if (waited > seconds)
+                throw Failure($"Waited in vain until {expectation}.");
+            Step();
+        }
+    }
+
+    /// <param name="expectation">Completes "Expected that …".</param>
+    public void Expect(bool holds, string expectation)
+    {
+        if (!holds)
+            throw Failure($"Expected that {expectation}.");
+    }
+
+    public void ExpectEqual<T>(T expected, T actual, string what) =>
+        Expect(EqualityComparer<T>.Default.Equals(expected, actual), $"{what} is {expected}, but it is {actual}");
+
+    /// <summary>Takes a picture when the run is one that takes them. It lets no time pass.</summary>
+    public void Shot(string name) => Options.View?.TakePicture(World, name);
+
+    public void Dispose()
+    {
+        CloseGame();
+        if (Options.DataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private OutsideServices Connect(World world)
+    {
+        world.Log.Faulted += exception => fault ??= exception;
+        world.Display.Resize(Options.WindowSize.Width, Options.WindowSize.Height);
+        return OfflineServices.Connect(world);
+    }
+
+    private void CloseGame()
+    {
+        game?.Dispose();
+        game = null;
+    }
+
+    private void ThrowIfFaulted()
+    {
+        if (fault is not null)
+            throw new DriverException($"The game threw: {fault.Message}", fault);
+    }
+
+    private DriverException Failure(string message)
+    {
+        if (game is null)
+            return new DriverException(message);
+        Shot("failure");
+        return new DriverException($"{message}\n{DescribeScreen()}");
+    }
+}
