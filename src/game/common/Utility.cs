@@ -21,7 +21,12 @@ public static class Utility
     /// <summary>Whether the first finger is on the screen.</summary>
     public static bool GetTouchState() => Input.Touches is [{ IsDown: true }, ..];
 
-    // PENDING: GetTouchPosition(float depth): the first touch (or the origin) through the main camera
+    /// <summary>The point under the first finger, or at the screen's origin, this far from the main camera.</summary>
+    public static Vector3 GetTouchPosition(float depth)
+    {
+        var screen = Input.Touches is [var first, ..] ? first.Position : Vector2.Zero;
+        return Camera.Main?.ScreenToWorldPoint(screen.WithZ(depth)) ?? Vector3.Zero;
+    }
 
     public static string GetFirstName(string? fullName) => fullName?.Split(' ')[0] ?? "";
 }

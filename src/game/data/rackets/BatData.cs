@@ -11,8 +11,6 @@ public sealed class BatData
     public PurchaseType unlockType;
     public int unlockPrice;
 
-    /// <summary>The colour under the sticker, as "#RRGGBB".</summary>
-    public string rubberColor = "";
     public RacketParameter spin = new();
     public RacketParameter power = new();
     public RacketParameter control = new();
