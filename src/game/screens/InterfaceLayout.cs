@@ -1,0 +1,55 @@
+using com.tabletennis.UI;
+
+namespace Velotta.Game.Screens;
+
+/// <summary>Stacks every screen of the game on the one canvas, back to front, and hands them to the hub.</summary>
+public static class InterfaceLayout
+{
+    public static Canvas Build()
+    {
+        var canvas = new Canvas();
+        var matchDisplays = canvas.AddChild(Kit.Layer("MatchDisplays"));
+        var menuScreens = canvas.AddChild(Kit.Layer("MenuScreens"));
+        var mainPanel = menuScreens.AddChild(Kit.Layer("MainPanel"));
+        var career = canvas.AddChild(Kit.Layer("Career"));
+        var topBar = canvas.AddChild(Kit.Layer("TopBarLayer"));
+        var popups = canvas.AddChild(Kit.Layer("Popups"));
+        var guides = canvas.AddChild(Kit.Layer("Guides"));
+        var messages = canvas.AddChild(Kit.Layer("Messages"));
+        var covers = canvas.AddChild(Kit.Layer("Covers"));
+
+        // Within a layer, a later line stands in front of an earlier one.
+        var hub = new GuiManager
+        {
+            // Match displays, and the cards before and after a match.
+
+            // Menu screens. Those in the main panel go with it when a match or the career is shown.
+            mainPanel = mainPanel,
+
+            // Career.
+
+            // Top bar.
+
+            // Popups.
+
+            // Guide overlay.
+
+            // Messages and dialogs.
+
+            // Covers.
+            alphaSprite = covers.AddChild(Kit.Cover("CrossFade", Theme.Ground)),
+        };
+
+        canvas.Add(new UIManager());
+        canvas.Add(hub);
+        return canvas;
+    }
+
+    /// <summary>Puts a screen in front of those already in the layer and hands it back.</summary>
+    private static T Hold<T>(this Widget layer, T screen)
+        where T : Component
+    {
+        layer.AddChild(screen.Owner);
+        return screen;
+    }
+}
