@@ -87,8 +87,7 @@ public sealed partial class DataManager : Component
 
     public void WriteCareerUniqueData()
     {
-        // PENDING: || GuiManager.instance is null
-        if (CurrentProfile is not null)
+        if (CurrentProfile is not null || GuiManager.instance is null)
             Write(FlagsFile, careerUniqueGamesData);
     }
 
