@@ -1,1 +1,67 @@
-return 0;
+using Velotta.Desktop.Audio;
+using Velotta.Desktop.Windowing;
+using Velotta.Engine.Storage;
+using Velotta.Game;
+using Velotta.Offline;
+
+namespace Velotta.Desktop;
+
+internal static class Program
+{
+    private const int Failure = 1;
+    private const int BackgroundFrameRate = 15;
+    private const long BytesPerMegabyte = 1 << 20;
+
+    private static int Main(string[] arguments) => LaunchOptions.Run(arguments, Launch);
+
+    private static int Launch(LaunchOptions options)
+    {
+        // Covers the other threads too. Exiting here keeps the runtime from printing the stack trace.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            CrashLog.Report(crash.ExceptionObject, options.DataFolder);
+            Environment.Exit(Failure);
+        };
+
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (Exception error) when (error is HostException or DataFolderException or ContentException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return Failure;
+        }
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        var worldOptions = new WorldOptions
+        {
+            DataFolder = options.DataFolder,
+            BuildScenesOnWorker = true,
+            DeviceMemoryMb = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte),
+        };
+        using var window = new GameWindow(options.Window);
+        using var game = VelottaGame.Start(worldOptions, OfflineServices.Connect);
+        using var sound = SoundDevice.TryOpen(game.World.Audio, game.World.Log.Write);
+        RunFrames(game.World, window);
+    }
+
+    private static void RunFrames(World world, GameWindow window)
+    {
+        var pacer = new FramePacer();
+        float seconds = 1f / world.App.TargetFrameRate;
+        while (window.PumpEvents(world) && !world.App.IsQuitRequested)
+        {
+            world.Step(seconds);
+            if (!world.App.IsInBackground)
+            {
+                window.Draw(world);
+                window.Present();
+            }
+            seconds = pacer.EndFrame(world.App.IsInBackground ? BackgroundFrameRate : world.App.TargetFrameRate);
+        }
+    }
+}

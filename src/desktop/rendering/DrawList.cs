@@ -1,0 +1,69 @@
+namespace Velotta.Desktop.Rendering;
+
+/// <summary>What one camera sees, in drawing order: opaque surfaces near to far, then blended ones far to near.</summary>
+internal sealed class DrawList
+{
+    public List<Draw> Draws { get; } = [];
+    public QuadBatch Quads { get; } = new();
+
+    public void Collect(GraphicsWorld graphics, in Viewpoint view)
+    {
+        Draws.Clear();
+        Quads.Begin(view.Camera);
+        var stage = view.Camera.Stage;
+        foreach (var visual in graphics.Visuals)
+        {
+            if (Stage.Around(visual.Owner) != stage)
+                continue;
+            if (visual is MeshRenderer renderer)
+                AddMesh(renderer, view, graphics.Quality);
+            else if (visual is QuadVisual quads && IsDrawn(quads.Material, graphics.Quality))
+                AddQuads(quads, view);
+        }
+        Draws.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+    }
+
+    private static bool IsDrawn(Material material, QualityLevel quality) =>
+        quality.DrawsAtmosphere || !material.IsAtmosphere;
+
+    private void AddMesh(MeshRenderer renderer, in Viewpoint view, QualityLevel quality)
+    {
+        var model = renderer.Owner.WorldMatrix with { Translation = renderer.Owner.DrawnPosition };
+        foreach (var part in renderer.Mesh.Parts)
+        {
+            var material = part.Material ?? renderer.Material;
+            if (!IsDrawn(material, quality) || !view.MaySee(part, model))
+                continue;
+
+            var center = Vector3.Transform((part.Min + part.Max) / 2, model);
+            Draws.Add(new Draw(material, part, model, 0, part.Indices.Length, RankOf(material, center, view)));
+        }
+    }
+
+    private void AddQuads(QuadVisual visual, in Viewpoint view)
+    {
+        int first = Quads.Count;
+        visual.Write(Quads);
+        var rank = RankOf(visual.Material, visual.Owner.Position, view);
+        if (Quads.Count > first)
+            Draws.Add(new Draw(visual.Material, null, Matrix4x4.Identity, first, Quads.Count - first, rank));
+    }
+
+    private (int, int, float, int) RankOf(Material material, Vector3 center, in Viewpoint view)
+    {
+        float distance = Vector3.DistanceSquared(center, view.Eye);
+        return material.Shader.Blending == Blending.Opaque
+            ? (0, material.Order, distance, Draws.Count)
+            : (1, material.Order, -distance, Draws.Count);
+    }
+
+    /// <param name="Part">Null for a run of <see cref="Quads"/>.</param>
+    public readonly record struct Draw(
+        Material Material,
+        MeshPart? Part,
+        Matrix4x4 Model,
+        int First,
+        int Count,
+        (int Pass, int Order, float Distance, int Arrival) Rank
+    );
+}

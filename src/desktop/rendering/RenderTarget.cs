@@ -1,0 +1,48 @@
+using Silk.NET.OpenGL;
+
+namespace Velotta.Desktop.Rendering;
+
+/// <summary>A multisampled framebuffer with depth, which is resolved into another once it is drawn.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    private const uint Samples = 4;
+
+    private readonly GL gl;
+    private readonly uint framebuffer;
+    private readonly uint color;
+    private readonly uint depth;
+    private readonly int width;
+    private readonly int height;
+
+    public RenderTarget(GL gl, int width, int height)
+    {
+        (this.gl, this.width, this.height, framebuffer) = (gl, width, height, gl.GenFramebuffer());
+        Bind();
+        color = Attach(GLEnum.Rgba8, GLEnum.ColorAttachment0);
+        depth = Attach(GLEnum.DepthComponent24, GLEnum.DepthAttachment);
+    }
+
+    public void Bind() => gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+
+    public void ResolveInto(uint destination)
+    {
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, destination);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, GLEnum.Nearest);
+        gl.BindFramebuffer(GLEnum.Framebuffer, destination);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteRenderbuffers([color, depth]);
+    }
+
+    private uint Attach(GLEnum format, GLEnum attachment)
+    {
+        uint buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, Samples, format, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
+        return buffer;
+    }
+}

@@ -1,0 +1,108 @@
+using Silk.NET.OpenGL;
+
+namespace Velotta.Desktop.Rendering;
+
+/// <summary>Draws the 3D world: the screen's cameras into the window, and cameras inside screens into textures.</summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private const uint Window = 0;
+    private const int TargetKeptFrames = 30;
+
+    private readonly GL gl;
+    private readonly SurfacePainter painter;
+    private readonly List<Camera> cameras = [];
+    private readonly GpuCache<(int Width, int Height), RenderTarget> targets;
+    private readonly GpuCache<(Camera Camera, int Width, int Height), ViewTexture> views;
+
+    /// <param name="rasterise">Gives the premultiplied RGBA pixels of a texture that names a piece of art.</param>
+    public SceneRenderer(GL gl, string contentFolder, Func<Texture, byte[]> rasterise)
+    {
+        this.gl = gl;
+        IsSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+        bool isAnisotropic = !IsSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+        painter = new SurfacePainter(gl, Path.Combine(contentFolder, "shaders"), rasterise, isAnisotropic);
+        targets = new(size => new RenderTarget(gl, size.Width, size.Height), TargetKeptFrames);
+        views = new(view => new ViewTexture(gl, view.Width, view.Height), TargetKeptFrames);
+    }
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public bool IsSoftware { get; }
+
+    public void DrawScreen(World world, int width, int height)
+    {
+        var graphics = world.Graphics;
+        graphics.FindScreenCameras(cameras);
+        var target = graphics.Quality.SmoothsEdges && cameras.Count > 0 ? targets[(width, height)] : null;
+        if (target is null)
+            gl.BindFramebuffer(GLEnum.Framebuffer, Window);
+        else
+            target.Bind();
+
+        Begin(graphics.Lighting.Background);
+        foreach (var camera in cameras)
+        {
+            var size = new Vector2(width, height);
+            var (min, max) = (Vector2.Round(camera.Viewport.Min * size), Vector2.Round(camera.Viewport.Max * size));
+            if (camera != cameras[0])
+                gl.Clear(ClearBufferMask.DepthBufferBit);
+            DrawCamera(world, camera, new Rect(min, max - min));
+        }
+        target?.ResolveInto(Window);
+    }
+
+    /// <summary>Draws a camera on a transparent ground, and leaves the window's framebuffer bound.</summary>
+    /// <returns>The GL name of a texture: RGBA, premultiplied, bottom row first.</returns>
+    public uint DrawView(World world, Camera camera, int width, int height)
+    {
+        var view = views[(camera, width, height)];
+        var target = targets[(width, height)];
+        target.Bind();
+        Begin(Color.Clear);
+        DrawCamera(world, camera, new Rect(0, 0, width, height));
+        target.ResolveInto(view.Framebuffer);
+        gl.BindFramebuffer(GLEnum.Framebuffer, Window);
+        return view.Handle;
+    }
+
+    /// <summary>Frees what has gone unused.</summary>
+    public void EndFrame()
+    {
+        painter.EndFrame();
+        targets.EndFrame();
+        views.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        targets.Dispose();
+        views.Dispose();
+    }
+
+    private void DrawCamera(World world, Camera camera, Rect area)
+    {
+        gl.Viewport((int)area.Min.X, (int)area.Min.Y, (uint)area.Width, (uint)area.Height);
+        var lighting = camera.Stage?.Lighting ?? world.Graphics.Lighting;
+        painter.Paint(world, new Viewpoint(camera, area.Width / area.Height, lighting));
+    }
+
+    /// <summary>Sets every state that matters, since the interface's painter shares the context, and clears.</summary>
+    private void Begin(Color background)
+    {
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Disable(EnableCap.Dither);
+        gl.Enable(EnableCap.Multisample);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.ColorMask(true, true, true, true);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.BlendEquation(GLEnum.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindSampler(0, 0);
+        gl.ClearColor(background.R, background.G, background.B, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+}

@@ -1,0 +1,98 @@
+using Silk.NET.OpenGL;
+
+namespace Velotta.Desktop.Rendering;
+
+/// <summary>Draws what one camera sees into the bound framebuffer.</summary>
+internal sealed class SurfacePainter : IDisposable
+{
+    /// <summary>A minute: long enough that an effect seen once a rally is never uploaded twice.</summary>
+    private const int KeptFrames = 3600;
+
+    /// <summary>The sway's clock starts again after this long, before it loses its precision.</summary>
+    private const double SwayPeriod = 3600;
+
+    private static readonly Texture Blank = new(2, 2, _ => Color.White);
+
+    private readonly GL gl;
+    private readonly DrawList list = new();
+    private readonly GpuMesh quads;
+    private readonly GpuCache<MeshPart, GpuMesh> meshes;
+    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly GpuCache<(bool IsLit, bool IsTextured), SurfaceProgram> programs;
+
+    public SurfacePainter(GL gl, string shaderFolder, Func<Texture, byte[]> rasterise, bool isAnisotropic)
+    {
+        this.gl = gl;
+        quads = new GpuMesh(gl);
+        meshes = new(part => new GpuMesh(gl, part), KeptFrames);
+        programs = new(kind => new SurfaceProgram(gl, shaderFolder, kind.IsLit, kind.IsTextured), int.MaxValue);
+        textures = new(
+            texture => new(gl, texture.Width, texture.Height, texture.Pixels ?? rasterise(texture), isAnisotropic),
+            KeptFrames
+        );
+    }
+
+    public void Paint(World world, in Viewpoint view)
+    {
+        list.Collect(world.Graphics, view);
+        if (list.Quads.Count > 0)
+            quads.Fill(list.Quads.Vertices);
+
+        float seconds = (float)(world.Clock.Now % SwayPeriod);
+        SurfaceProgram? inUse = null;
+        foreach (var draw in list.Draws)
+        {
+            var material = draw.Material;
+            var program = programs[(material.Shader.IsLit, BindTexture(material))];
+            if (program != inUse)
+                (inUse = program).Use(view);
+            program.SetSurface(material, draw.Model, seconds);
+            SetBlending(material.Shader);
+            Switch(EnableCap.CullFace, draw.Part is not null && !material.IsTwoSided);
+            (draw.Part is null ? quads : meshes[draw.Part]).Draw(draw.First, draw.Count);
+        }
+        gl.DepthMask(true);
+    }
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        quads.Dispose();
+        meshes.Dispose();
+        textures.Dispose();
+        programs.Dispose();
+    }
+
+    /// <summary>
+    /// Blended surfaces always get a texture. A software renderer compiles code for each new combination of states,
+    /// so fewer combinations mean fewer stalls in play.
+    /// </summary>
+    private bool BindTexture(Material material)
+    {
+        if ((material.Texture ?? (material.Shader.Blending == Blending.Opaque ? null : Blank)) is not { } texture)
+            return false;
+
+        gl.BindTexture(GLEnum.Texture2D, textures[texture].Handle);
+        return true;
+    }
+
+    private void SetBlending(Shader shader)
+    {
+        Switch(EnableCap.Blend, shader.Blending != Blending.Opaque);
+        // A see-through solid still hides its own far parts.
+        gl.DepthMask(shader.Blending == Blending.Opaque || shader.IsLit);
+    }
+
+    private void Switch(EnableCap capability, bool isOn)
+    {
+        if (isOn)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+}
