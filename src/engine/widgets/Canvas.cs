@@ -27,6 +27,31 @@ public sealed class Canvas : Widget
     /// <summary>The frontmost widget that would take a press at a screen pixel.</summary>
     public Widget? WidgetAt(Vector2 point) => Hit(this, FromScreen(point).XY);
 
+    /// <summary>The frontmost widget that hides the whole window. Nothing behind it has to be drawn, the scene included.</summary>
+    public Graphic? FindCurtain() => FindCurtain(this);
+
+    private Graphic? FindCurtain(Widget widget)
+    {
+        if (!widget.Active || widget.Alpha < 1)
+            return null;
+
+        for (int i = widget.Children.Count - 1; i >= 0 && !widget.ClipsChildren; i--)
+        {
+            if (widget.Children[i] is Widget child && FindCurtain(child) is { } curtain)
+                return curtain;
+        }
+        return widget is Graphic { IsSolid: true, Color.A: >= 1, FillAmount: 1 } solid && Spans(solid) ? solid : null;
+    }
+
+    private bool Spans(Widget widget)
+    {
+        const float Rounding = 0.5f;
+        var min = widget.TransformPoint(widget.Bounds.Min.WithZ(0)).XY - new Vector2(Rounding);
+        var max = widget.TransformPoint(widget.Bounds.Max.WithZ(0)).XY + new Vector2(Rounding);
+        var covered = new Rect(min, max - min);
+        return covered.Contains(Bounds.Min) && covered.Contains(Bounds.Max) && widget.Rotation.IsIdentity;
+    }
+
     private static Widget? Hit(Widget widget, Vector2 pointInParent)
     {
         // Depth is dropped: a widget turned about x or y is pressed where it would be without perspective.

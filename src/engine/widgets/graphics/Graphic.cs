@@ -26,4 +26,7 @@ public abstract class Graphic(string name) : Widget(name)
     } = 1;
 
     public FillMode FillMode { get; set; }
+
+    /// <summary>Whether nothing shows through any part of the widget's rectangle, fading aside.</summary>
+    internal virtual bool IsSolid => false;
 }

@@ -29,4 +29,6 @@ public sealed record PanelStyle(Color From, Color To)
 public class Panel(PanelStyle style, string name = "") : Graphic(name)
 {
     public PanelStyle Style { get; set; } = style;
+
+    internal override bool IsSolid => Style is { Radius: 0, From.A: >= 1, To.A: >= 1 };
 }

@@ -33,8 +33,13 @@ public class Picture(string? source = null, string name = "") : Graphic(name)
     /// <summary>Draws the picture without colour, as for something locked.</summary>
     public bool IsGrey { get; set; }
 
+    /// <summary>The picture has no see-through parts, so that what it covers need not be drawn.</summary>
+    public bool IsOpaque { get; init; }
+
     public Vector2 TileSize { get; set; } = new(128);
 
     /// <summary>Shifts the tiles, in tiles.</summary>
     public Vector2 TileOffset { get; set; }
+
+    internal override bool IsSolid => IsOpaque && Radius == 0 && Fit != PictureFit.Contain && Source is not null;
 }

@@ -53,6 +53,7 @@ public static class Kit
         {
             Stretch = Axes.Both,
             Fit = PictureFit.Cover,
+            IsOpaque = true,
             BlocksPointer = true,
         };
 

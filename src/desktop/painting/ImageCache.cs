@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Velotta.Desktop.Painting;
+
+/// <summary>Pictures as textures, one for each size in use. Those unused for longest go when the budget is spent.</summary>
+internal sealed class ImageCache(GRContext context, ArtLibrary art) : IDisposable
+{
+    private const long BudgetBytes = 64 << 20;
+    private const int LargestSide = 4096;
+
+    private readonly Dictionary<Key, Entry> entries = [];
+    private long bytes;
+    private long frame;
+
+    /// <param name="pixels">The size at which the picture will appear.</param>
+    /// <param name="shrinks">It will also be drawn much smaller.</param>
+    public SKImage Get(string name, Vector2 pixels, bool crop = false, bool shrinks = false)
+    {
+        var key = new Key(name, Side(pixels.X), Side(pixels.Y), crop, shrinks);
+        if (Use(key) is { } known)
+            return known.Image!;
+
+        using var bitmap = art.Rasterise(name, key.Width, key.Height, crop);
+        return Store(key, bitmap)!;
+    }
+
+    /// <summary>Null for bytes that are no picture.</summary>
+    public SKImage? Get(byte[] encoded)
+    {
+        var key = new Key(encoded, Mipmapped: true);
+        if (Use(key) is { } known)
+            return known.Image;
+
+        bool isUsable =
+            SKBitmap.DecodeBounds(encoded) is { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide };
+        using var bitmap = isUsable ? SKBitmap.Decode(encoded) : null;
+        return Store(key, bitmap);
+    }
+
+    public void EndFrame()
+    {
+        while (
+            bytes > BudgetBytes
+            && entries.MinBy(pair => pair.Value.LastUse) is var (key, entry)
+            && entry.LastUse < frame
+        )
+        {
+            entries.Remove(key);
+            bytes -= entry.Bytes;
+            entry.Image?.Dispose();
+        }
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+            entry.Image?.Dispose();
+    }
+
+    private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);
+
+    private Entry? Use(Key key)
+    {
+        var entry = entries.GetValueOrDefault(key);
+        entry?.LastUse = frame;
+        return entry;
+    }
+
+    private SKImage? Store(Key key, SKBitmap? bitmap)
+    {
+        using var pixels = bitmap is null ? null : SKImage.FromBitmap(bitmap);
+        var entry = new Entry(pixels?.ToTextureImage(context, key.Mipmapped), bitmap?.ByteCount ?? 0)
+        {
+            LastUse = frame,
+        };
+        entries[key] = entry;
+        bytes += entry.Bytes;
+        return entry.Image;
+    }
+
+    private readonly record struct Key(
+        object Source,
+        int Width = 0,
+        int Height = 0,
+        bool Crop = false,
+        bool Mipmapped = false
+    );
+
+    private sealed record Entry(SKImage? Image, long Bytes)
+    {
+        public long LastUse { get; set; }
+    }
+}

@@ -1,0 +1,117 @@
+using SkiaSharp;
+using Velotta.Engine;
+using Velotta.Engine.Widgets;
+
+namespace Velotta.Desktop.Painting;
+
+/// <summary>Paints panels and strokes.</summary>
+internal sealed class ShapePainter : IDisposable
+{
+    private readonly SKPaint paint = new();
+    private readonly NativeCache<(Color From, Color To, SKPoint Start, SKPoint End), SKShader> gradients = new(key =>
+        SKShader.CreateLinearGradient(
+            key.Start,
+            key.End,
+            [key.From.ToSkia(), key.To.ToSkia()],
+            null,
+            SKShaderTileMode.Clamp
+        )
+    );
+    private readonly NativeCache<float, SKMaskFilter> blurs = new(spread =>
+        SKMaskFilter.CreateBlur(SKBlurStyle.Normal, spread / 2)
+    );
+    private readonly NativeCache<(IReadOnlyList<Vector2> Points, float Share), SKPath> paths = new(key =>
+        Trace(key.Points, key.Share)
+    );
+    private readonly NativeCache<(float Radius, float Dash), SKPathEffect> effects = new(key =>
+        CreateEffect(key.Radius, key.Dash)
+    );
+
+    public void Paint(SKCanvas canvas, Panel panel, SKRect bounds, float alpha)
+    {
+        var style = panel.Style;
+        float radius = MathF.Min(style.Radius, MathF.Min(bounds.Width, bounds.Height) / 2);
+        if (style.Shadow > 0)
+        {
+            var shadow = bounds;
+            shadow.Offset(0, style.Shadow * style.ShadowDrop);
+            paint.Reset(style.ShadowColor, alpha * panel.Color.A);
+            paint.MaskFilter = blurs[style.Shadow];
+            canvas.DrawRoundRect(shadow, radius, radius, paint);
+        }
+
+        if (style.From.A > 0 || style.To.A > 0)
+        {
+            PrepareFill(style, panel.Color, bounds, alpha);
+            canvas.DrawRoundRect(bounds, radius, radius, paint);
+        }
+
+        if (style.Edge.A > 0)
+        {
+            float inset = style.EdgeWidth / 2;
+            paint.Reset(style.Edge * panel.Color, alpha);
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, style.EdgeWidth);
+            canvas.DrawRoundRect(SKRect.Inflate(bounds, -inset, -inset), radius - inset, radius - inset, paint);
+        }
+    }
+
+    public void Paint(SKCanvas canvas, Stroke stroke, float alpha)
+    {
+        if (stroke.Points.Count < 2)
+            return;
+
+        paint.Reset(stroke.Color, alpha);
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, stroke.Thickness);
+        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
+        if (stroke.Radius > 0 || stroke.Dash > 0)
+            paint.PathEffect = effects[(stroke.Radius, stroke.Dash)];
+        canvas.DrawPath(paths[(stroke.Points, stroke.FillAmount)], paint);
+    }
+
+    public void Dispose()
+    {
+        gradients.Dispose();
+        blurs.Dispose();
+        paths.Dispose();
+        effects.Dispose();
+        paint.Dispose();
+    }
+
+    private void PrepareFill(PanelStyle style, Color tint, SKRect bounds, float alpha)
+    {
+        if (style.From == style.To)
+        {
+            paint.Reset(style.From * tint, alpha);
+            return;
+        }
+
+        var (start, end) = style.IsHorizontal
+            ? (new SKPoint(bounds.Left, 0), new SKPoint(bounds.Right, 0))
+            : (new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom));
+        paint.Reset(Color.White, alpha * tint.A);
+        paint.Shader = gradients[(style.From * tint.WithAlpha(1), style.To * tint.WithAlpha(1), start, end)];
+    }
+
+    /// <summary>The first share of a line's length.</summary>
+    private static SKPath Trace(IReadOnlyList<Vector2> points, float share)
+    {
+        float left = points.Zip(points.Skip(1), Vector2.Distance).Sum() * share;
+        using var path = new SKPathBuilder();
+        path.MoveTo(points[0].ToSkia());
+        for (int i = 1; i < points.Count && left > 0; i++)
+        {
+            float length = Vector2.Distance(points[i - 1], points[i]);
+            path.LineTo(Maths.Lerp(points[i - 1], points[i], left / length).ToSkia());
+            left -= length;
+        }
+        return path.Detach();
+    }
+
+    private static SKPathEffect CreateEffect(float radius, float dash)
+    {
+        const float InkShare = 0.35f;
+        var bends = radius > 0 ? SKPathEffect.CreateCorner(radius) : null;
+        var dashes = dash > 0 ? SKPathEffect.CreateDash([dash * InkShare, dash * (1 - InkShare)], 0) : null;
+        return bends is null || dashes is null ? (bends ?? dashes)! : SKPathEffect.CreateCompose(dashes, bends);
+    }
+}
