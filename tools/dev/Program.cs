@@ -1,1 +1,13 @@
-return 0;
+namespace Velotta.Dev;
+
+internal static class Program
+{
+    private static int Main(string[] arguments) =>
+        new RootCommand("Developer commands. Each exits non-zero on a failure.")
+        {
+            ShotsCommand.Create(),
+            JourneyCommand.Create(),
+        }
+            .Parse(arguments)
+            .Invoke();
+}

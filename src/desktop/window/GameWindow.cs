@@ -1,7 +1,9 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Velotta.Desktop.Painting;
 using Velotta.Desktop.Rendering;
+using Velotta.Engine.Widgets;
 
 namespace Velotta.Desktop.Windowing;
 
@@ -16,7 +18,10 @@ public sealed class GameWindow : IDisposable
     private readonly NativeWindow window;
     private readonly EventPump events;
     private readonly GL gl;
+    private readonly ArtLibrary art;
     private readonly SceneRenderer scene;
+    private readonly InterfacePainter painter;
+    private readonly ViewRenderer renderView;
 
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(WindowOptions options)
@@ -24,8 +29,11 @@ public sealed class GameWindow : IDisposable
         window = new NativeWindow(options);
         events = new EventPump(window);
         gl = GL.GetApi(NativeWindow.FindGlFunction);
-        scene = new SceneRenderer(gl, options.ContentFolder, texture => Rasterise(options.ContentFolder, texture));
-        window.SetIcon(IconSize, Rasterise(options.ContentFolder, Texture.FromArt("app-icon", IconSize, IconSize)));
+        art = new ArtLibrary(Path.Combine(options.ContentFolder, "art"));
+        scene = new SceneRenderer(gl, options.ContentFolder, Rasterise);
+        painter = new InterfacePainter(NativeWindow.FindGlFunction, art);
+        renderView = (camera, width, height) => scene.DrawView(World.Current, camera, width, height);
+        window.SetIcon(IconSize, Rasterise(Texture.FromArt("app-icon", IconSize, IconSize)));
     }
 
     public WindowSize PixelSize => window.PixelSize;
@@ -45,7 +53,10 @@ public sealed class GameWindow : IDisposable
     public void Draw(World world)
     {
         var (width, height) = PixelSize;
-        scene.DrawScreen(world, width, height);
+        if (Canvas.Current?.FindCurtain() is null)
+            scene.DrawScreen(world, width, height);
+        if (Canvas.Current is { } canvas)
+            painter.Paint(canvas, framebuffer: 0, width, height, renderView);
         scene.EndFrame();
     }
 
@@ -71,20 +82,16 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        painter.Dispose();
         scene.Dispose();
+        art.Dispose();
         gl.Dispose();
         window.Dispose();
     }
 
-    private static byte[] Rasterise(string folder, Texture texture)
+    private byte[] Rasterise(Texture texture)
     {
-        using var svg = new Svg.Skia.SKSvg();
-        var picture = svg.Load(Path.Combine(folder, "art", texture.ArtName + ".svg"))!;
-        using var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(texture.Width / picture.CullRect.Width, texture.Height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
+        using var bitmap = art.Rasterise(texture.ArtName!, texture.Width, texture.Height);
         return bitmap.Bytes;
     }
 }
