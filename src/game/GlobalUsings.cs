@@ -9,5 +9,6 @@ global using Velotta.Engine.Widgets;
 global using Velotta.Game.Common;
 global using Velotta.Game.Data;
 global using Velotta.Game.Screens;
+global using Velotta.Game.Services;
 global using MatchType = Velotta.Game.Common.MatchType;
 global using Routine = System.Collections.Generic.IEnumerator<Velotta.Engine.Wait>;

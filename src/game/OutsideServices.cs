@@ -4,4 +4,9 @@ namespace Velotta.Game;
 public sealed record OutsideServices
 {
     public static OutsideServices Current { get; internal set; } = null!;
+
+    public required IAdNetwork Adverts { get; init; }
+    public required IAnalyticsService Analytics { get; init; }
+    public required ISocialNetwork Social { get; init; }
+    public required IStore Store { get; init; }
 }

@@ -28,6 +28,9 @@ public sealed partial class GameDriver : IDisposable
     public SteppedClock Clock { get; } = new();
     public List<string> LogLines { get; } = [];
 
+    /// <summary>The web pages that the game asked to have opened. A driven game opens no browser.</summary>
+    public List<Uri> OpenedLinks { get; } = [];
+
     public World World => game?.World ?? throw new InvalidOperationException("The game is not running.");
     public float FrameSeconds => 1f / Options.FrameRate;
 
@@ -40,6 +43,7 @@ public sealed partial class GameDriver : IDisposable
             WallClock = Clock,
             Random = random,
             LogSink = LogLines.Add,
+            OpenLink = OpenedLinks.Add,
         };
         game = VelottaGame.Start(options, Connect);
         Step();

@@ -21,6 +21,7 @@ public sealed class World : IDisposable
         Log = new LogBook(options.LogSink);
         Audio = new AudioSystem(Path.Combine(options.ContentFolder, "sounds"), Log.Write);
         Storage = new StorageSystem(options);
+        Web = new WebSystem(this);
         Scenes = new SceneLoader(this);
         Routines = new RoutineScheduler(Clock, Log);
         Hooks = new HookScheduler(Log);
@@ -46,6 +47,7 @@ public sealed class World : IDisposable
 
     internal RoutineScheduler Routines { get; }
     internal HookScheduler Hooks { get; }
+    internal WebSystem Web { get; }
 
     /// <summary>Runs <paramref name="action"/> on the main thread in the next frame. Any thread may call this.</summary>
     public void Post(Action action) => posted.Enqueue(action);
@@ -98,6 +100,7 @@ public sealed class World : IDisposable
         Broadcast(component => component.OnAppQuit());
         Root.Destroy();
         Audio.Dispose();
+        Web.Dispose();
         Storage.Dispose();
         current = null;
     }

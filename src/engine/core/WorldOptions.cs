@@ -18,4 +18,7 @@ public sealed record WorldOptions
 
     /// <summary>Builds background scenes on a worker thread. Leave it off where a run must repeat exactly.</summary>
     public bool BuildScenesOnWorker { get; init; }
+
+    /// <summary>Shows a web page to the player. Only a host with a player in front of it sets this.</summary>
+    public Action<Uri> OpenLink { get; init; } = _ => { };
 }

@@ -57,7 +57,7 @@ public sealed class AtomicFile(string path, Action<string> warn)
         File.Delete(path);
     }
 
-    internal static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     private bool TryReadCopy<T>(string copy, Func<byte[], T> parse, [MaybeNullWhen(false)] out T value)
     {

@@ -116,7 +116,7 @@ public sealed partial class DataManager : Component
         else
         {
             Prefs.SetInt(SettingKeys.IsSynced, 0);
-            // PENDING: GameAnalyticsManager.Instance?.TrackBatUsed(Smasher);
+            GameAnalyticsManager.Instance?.TrackBatUsed(GameAnalyticsManager.BatNameTrack.Smasher);
         }
 
         // A new record has no rackets yet, so the merge also saves it.

@@ -3,7 +3,8 @@ namespace Velotta.Game.Scenery;
 /// <summary>Everything that lives for the whole run. Objects are created in the order in which they stand here.</summary>
 public static class StartScene
 {
-    public static SceneObject Build() => new("Start") { Children = { Records(), InterfaceLayout.Build() } };
+    public static SceneObject Build() =>
+        new("Start") { Children = { Records(), ServicesLayout.Build(), InterfaceLayout.Build() } };
 
     private static SceneObject Records() =>
         new("Records") { Components = { new DataManager(), new AchievementManager() } };

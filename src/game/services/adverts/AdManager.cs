@@ -1,0 +1,113 @@
+namespace Velotta.Game.Services;
+
+/// <summary>Decides when an interstitial may appear, and shows the rewarded videos that the player asks for.</summary>
+public sealed class AdManager : Component
+{
+    public const string INTERSTITIAL_ADS_INTERVAL = SettingKeys.InterstitialAdsInterval;
+
+    internal const float DefaultIntervalMinutes = 4;
+    internal const float EntryPollSeconds = 0.5f;
+    internal const int FirstWaitSeconds = 8;
+    private const int LaterWaitSeconds = 14;
+    private const int FirstForcedCount = -5;
+    private const int DueForcedCount = 2;
+
+    public static AdManager Instance = null!;
+
+    public readonly AdSpotCounter winSpot = new() { counter = 1, adAfterMatches = 3 };
+    public readonly AdSpotCounter loseSpot = new() { counter = 1, adAfterMatches = 3 };
+    public readonly AdSpotCounter abandonedSpot = new() { counter = 1, adAfterMatches = 2 };
+
+    private readonly string appId = Config.GetString(ConfigKeys.AdvertAppId);
+    private bool isFirstAdShown;
+    private double interstitialShowTime;
+
+    public required InterstitialAdType interstitialAdType { get; init; }
+    public required RewardAdType rewardAdType { get; init; }
+
+    /// <summary>The minutes of game time between interstitials.</summary>
+    public float interstitialAdsInterval
+    {
+        get => Prefs.GetFloat(INTERSTITIAL_ADS_INTERVAL, DefaultIntervalMinutes);
+        set => Prefs.SetFloat(INTERSTITIAL_ADS_INTERVAL, value);
+    }
+
+    private static int ForceAdCounter
+    {
+        get => Prefs.GetInt(SettingKeys.ForcedAdCounter, FirstForcedCount);
+        set => Prefs.SetInt(SettingKeys.ForcedAdCounter, value);
+    }
+
+    /// <summary>Counts a finished match, across runs. True for the eighth, and from then on for every third.</summary>
+    public static bool IsShowForceAd()
+    {
+        bool isDue = ForceAdCounter == DueForcedCount;
+        ForceAdCounter = isDue ? 0 : ForceAdCounter + 1;
+        return isDue;
+    }
+
+    /// <summary>Shows nothing to a player who has bought something, nor too soon after the start or the last one.</summary>
+    public void ShowInterstitialAd()
+    {
+        if (DataManager.instance.tableTennisData.IsInAppPurchased)
+            return;
+        if (Time.Now > interstitialShowTime && interstitialAdType.IsAdLoaded())
+            interstitialAdType.ShowAd();
+    }
+
+    public void ShowRewardAd(VideoAdPurpose rewardType)
+    {
+        if (rewardAdType.IsAdLoaded())
+        {
+            StopRoutine(nameof(WaitAndShow));
+            rewardAdType.ShowAd(rewardType);
+            isFirstAdShown = true;
+        }
+        else
+        {
+            rewardAdType.LoadRewardAd();
+            RestartRoutine(WaitAndShow(rewardType), nameof(WaitAndShow));
+        }
+    }
+
+    public void HandleInterstitialShowTime() => interstitialShowTime = Time.Now + interstitialAdsInterval * 60;
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnFirstFrame()
+    {
+        OutsideServices.Current.Adverts.Initialize(appId, pausesGame: true);
+        HandleInterstitialShowTime();
+        SelfInitialize();
+    }
+
+    private void SelfInitialize()
+    {
+        rewardAdType.LoadRewardAd();
+        interstitialAdType.LoadInterstitialAd();
+        StartRoutine(ShowEntryAd());
+    }
+
+    private Routine ShowEntryAd()
+    {
+        while (!interstitialAdType.IsAdLoaded())
+            yield return Wait.Seconds(EntryPollSeconds);
+        yield return Wait.Frame;
+        ShowInterstitialAd();
+    }
+
+    private Routine WaitAndShow(VideoAdPurpose purpose)
+    {
+        int waitTime = isFirstAdShown ? LaterWaitSeconds : FirstWaitSeconds;
+        for (int pass = 0; pass < waitTime && !rewardAdType.IsAdLoaded(); pass++)
+        {
+            yield return Wait.RealSeconds(1);
+            if (!rewardAdType.IsAdLoaded())
+                yield return Wait.Frame;
+        }
+
+        if (rewardAdType.IsAdLoaded())
+            ShowRewardAd(purpose);
+        // PENDING(PopupMessage): else the no-advert message, which the services engineer adds
+    }
+}

@@ -1,0 +1,7 @@
+namespace Orla;
+
+public enum Gender
+{
+    Female,
+    Male,
+}
