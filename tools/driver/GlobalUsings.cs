@@ -4,4 +4,5 @@ global using Velotta.Engine.Widgets;
 global using Velotta.Game;
 global using Velotta.Game.Common;
 global using Velotta.Game.Data;
+global using Velotta.Game.Match;
 global using Velotta.Game.Services;

@@ -53,7 +53,7 @@ public static class SavedGames
         record.PlayerProfiles = [new PlayerProfile { UserProfileName = PlayerName, CountryCode = country }];
         record.SelectedProfile = PlayerName;
         (record.IsPracticeCompleted, record.HasProfileCreated, record.IsFirstMatch) = (true, true, false);
-        // PENDING(GameManager): GameManager.instance.currentSelectedProfile = record.GetSelectionProfile();
+        GameManager.instance.currentSelectedProfile = record.GetSelectionProfile();
         data.WriteCareerData();
     }
 

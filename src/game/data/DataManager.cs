@@ -45,7 +45,6 @@ public sealed partial class DataManager : Component
 
     internal CareerDifficulties CareerDifficulties { get; } = CareerDifficulties.Load();
 
-    // PENDING: GameManager.instance.currentSelectedProfile
     internal PlayerProfile? CurrentProfile => tableTennisData.GetSelectionProfile();
 
     // The order matters: the career needs the selected profile, and the energy lives in the career.
@@ -121,7 +120,7 @@ public sealed partial class DataManager : Component
 
         // A new record has no rackets yet, so the merge also saves it.
         tableTennisDataScriptable.SetData();
-        // PENDING: GameManager.instance.currentSelectedProfile = tableTennisData.GetSelectionProfile();
+        GameManager.instance.currentSelectedProfile = tableTennisData.GetSelectionProfile();
         tableTennisData.RefreshBalance();
     }
 

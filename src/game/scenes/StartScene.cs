@@ -4,7 +4,10 @@ namespace Velotta.Game.Scenery;
 public static class StartScene
 {
     public static SceneObject Build() =>
-        new("Start") { Children = { Records(), ServicesLayout.Build(), InterfaceLayout.Build() } };
+        new("Start")
+        {
+            Children = { new MatchLayout().Root, Records(), ServicesLayout.Build(), InterfaceLayout.Build() },
+        };
 
     private static SceneObject Records() =>
         new("Records") { Components = { new DataManager(), new AchievementManager() } };

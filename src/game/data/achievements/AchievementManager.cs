@@ -29,16 +29,7 @@ public sealed partial class AchievementManager : Component
 
     private static AchievementsData Records => DataManager.instance.achievementData;
 
-    // PENDING: GameManager.instance, in place of this stand-in
-    private static (
-        bool isTournamentMatch,
-        MatchType tournamentMatchType,
-        DifficultyLevel difficultyLevel,
-        int rewardPoints,
-        int aiPoints,
-        int CpuSet,
-        bool isGameRunning
-    ) Game => default;
+    private static GameManager Game => GameManager.instance;
 
     public static string UppercaseFirst(string? s) =>
         string.IsNullOrEmpty(s) ? "" : char.ToUpperInvariant(s[0]) + s[1..].ToLowerInvariant();

@@ -1,0 +1,37 @@
+namespace Velotta.Game.Match;
+
+/// <summary>Where a camera behind one end of the table may stand, in its fixed view and while it follows play.</summary>
+public sealed record CameraRig
+{
+    private const float SideMargin = 1;
+
+    /// <summary>The fixed view's place and field of view at zoom 0.</summary>
+    public required Vector3 maxPositionClamp { get; init; }
+    public required float maxFov { get; init; }
+
+    /// <summary>The fixed view's place and field of view at zoom 1.</summary>
+    public required Vector3 minPositionClamp { get; init; }
+    public required float minFov { get; init; }
+
+    /// <summary>The x and z bounds of the follow view.</summary>
+    public required float leftClamp { get; init; }
+    public required float rigthClamp { get; init; }
+    public required float backClamp { get; init; }
+    public required float forwardClamp { get; init; }
+
+    public CameraFixtures FixedView(float zoom, Vector3 rotation) =>
+        new(Maths.Lerp(maxPositionClamp, minPositionClamp, zoom), rotation, Maths.Lerp(maxFov, minFov, zoom));
+
+    /// <summary>The follow view's place after this frame.</summary>
+    public Vector3 Follow(Vector3 position, Vector3 goal, bool isShaking)
+    {
+        var next = Maths.Lerp(position, goal, Time.Delta).WithY(goal.Y);
+        if (isShaking)
+            next += new Vector3(Rng.Range(-0.3f, 0.3f), Rng.Range(-0.1f, 0.1f), Rng.Range(-0.1f, 0.1f));
+        return new Vector3(
+            Maths.Clamp(next.X, leftClamp + SideMargin, rigthClamp - SideMargin),
+            next.Y,
+            Maths.Clamp(next.Z, backClamp, forwardClamp)
+        );
+    }
+}

@@ -1,0 +1,77 @@
+namespace Velotta.Game.Match;
+
+/// <summary>The match camera: fixed at the player's zoom, or easing after the ball and the racket.</summary>
+public sealed class MainCamera : Component
+{
+    public const float FollowDistance = 7;
+
+    private const float PracticeFov = 35;
+
+    public static MainCamera instance = null!;
+
+    /// <summary>Shakes the follow view, from a power shot's bounce to the next stroke.</summary>
+    public bool isShakeEnable;
+
+    /// <summary>The racket that the camera stands behind.</summary>
+    public TennisPlayers player = null!;
+
+    private CameraFixtures dynamicCameraFixture;
+
+    public required Camera Camera { get; init; }
+    public required CameraRig Rig { get; init; }
+
+    /// <summary>Setting it applies that view afresh.</summary>
+    public bool IsStaticCamera
+    {
+        get;
+        set
+        {
+            field = value;
+            (value ? GetStaticCameraFixture() : dynamicCameraFixture).ApplyTo(Camera);
+        }
+    }
+
+    private static Vector3 PracticePosition => new(0, 8.87f, -18);
+
+    /// <summary>0..1. A player who has never chosen one gets the closest.</summary>
+    public static float StoredZoom()
+    {
+        if (!Prefs.HasKey(SettingKeys.CameraZooming))
+            Prefs.SetFloat(SettingKeys.CameraZooming, 1);
+        return Prefs.GetFloat(SettingKeys.CameraZooming);
+    }
+
+    public CameraFixtures GetStaticCameraFixture() => Rig.FixedView(StoredZoom(), dynamicCameraFixture.camRotation);
+
+    public void SaveCameraFixture()
+    {
+        var view = GetStaticCameraFixture();
+        Prefs.SetFloat(SettingKeys.CameraZPos, view.camPosition.Z);
+        Prefs.SetFloat(SettingKeys.CameraFov, view.fov);
+    }
+
+    protected override void OnCreate() => dynamicCameraFixture = CameraFixtures.Of(Camera);
+
+    protected override void OnEnable()
+    {
+        instance = this;
+        IsStaticCamera = false;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (GameManager.instance.matchMode == MatchMode.PRACTICE)
+            (Owner.Position, Camera.FieldOfView) = (PracticePosition, PracticeFov);
+        else if (!IsStaticCamera)
+            Follow();
+    }
+
+    private void Follow()
+    {
+        float z = player.Position.Z + (player.player == Player.AI ? FollowDistance : -FollowDistance);
+        var goal = new Vector3(TableTennisBall.instance.Position.X, dynamicCameraFixture.camPosition.Y, z);
+        Owner.Position = Rig.Follow(Owner.Position, goal, isShakeEnable);
+        if (GameManager.instance.isGameOver || Time.Scale == 0)
+            isShakeEnable = false;
+    }
+}

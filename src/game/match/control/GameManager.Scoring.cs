@@ -1,0 +1,121 @@
+namespace Velotta.Game.Match;
+
+// From one point to the next: the service, the score and its announcements.
+public sealed partial class GameManager
+{
+    public const float SecondsBetweenPoints = 3;
+
+    private const float SecondsBeforeSetPopup = 2;
+
+    public int userPoints;
+    public int aiPoints;
+
+    /// <summary>The umpire has made a call, such as "Deuce".</summary>
+    public static event Action<string>? onAnnouncement;
+
+    // PENDING(GuiManager): the setter first calls GuiManager.instance.SetSetScore(true, value)
+    public int UserSet { get; set; }
+
+    // PENDING(GuiManager): the setter first calls GuiManager.instance.SetSetScore(false, value)
+    public int CpuSet { get; set; }
+
+    private int SetsToWin => noOfSet / 2 + 1;
+
+    private Player MatchWinner =>
+        CpuSet >= SetsToWin ? Player.AI
+        : UserSet >= SetsToWin ? Player.PLAYER
+        : Player.NONE;
+
+    /// <summary>Hands the ball to the serving racket after a wait.</summary>
+    public Routine StartService(ServiceTurn server, float serviceWaitingTime)
+    {
+        onServiceStart?.Invoke();
+        if (isGameOver)
+            yield break;
+
+        frontPlayer.isPowerShotActived = backPlayer.isPowerShotActived = false;
+        yield return Wait.Seconds(serviceWaitingTime);
+
+        // PENDING(GamePlayView): ReverseScoreAnimation()
+        if (!isGameOver)
+            (server == ServiceTurn.AI ? backPlayer : frontPlayer).StartService();
+    }
+
+    /// <summary>After every point and let: ends the set or the match, or starts the next service.</summary>
+    public void CheckScore()
+    {
+        var score = new SetScore(userPoints, aiPoints, noOfPointsToWin);
+        if (score.Winner == Player.AI)
+            CpuSet++;
+        else if (score.Winner == Player.PLAYER)
+            UserSet++;
+        SaveQuickTournamentScore();
+
+        if (score.Winner != Player.NONE)
+            OnSetWin(isMatchWon: MatchWinner != Player.NONE);
+
+        if (MatchWinner != Player.NONE)
+            GameOver(MatchWinner);
+        else if (score.Winner == Player.NONE)
+            StartNextPoint(score);
+    }
+
+    public void ShowScore()
+    {
+        // PENDING(GuiManager): GuiManager.instance.SetScore() unless HTOH
+        // PENDING(HeadToHeadGUI): SetScore() in HTOH
+    }
+
+    public void Announce(string call)
+    {
+        // PENDING(GuiManager): GuiManager.instance.ShowInstruction(call)
+        onAnnouncement?.Invoke(call);
+    }
+
+    public void AnnounceFault(string call)
+    {
+        if (isGameOver)
+            return;
+
+        // PENDING(GuiManager): GuiManager.instance.ShowFaultInstruction(call)
+        onAnnouncement?.Invoke(call);
+    }
+
+    // PENDING(GuiManager): the text of playerLable when userPoints > aiPoints, else of cpuLable
+    public string GetAdvantagePlayerName() => userPoints > aiPoints ? "YOU" : "CPU";
+
+    private void StartNextPoint(SetScore score)
+    {
+        var server = score.NextServer(serviceTurn);
+        if (score.IsDeuce)
+            Announce("Deuce");
+        else if (server != serviceTurn)
+            Announce("Service Change");
+        serviceTurn = server;
+        StartRoutine(StartService(server, SecondsBetweenPoints));
+
+        int leadersSets = score.Leader == Player.PLAYER ? UserSet : CpuSet;
+        if (score.IsGamePoint)
+            Announce(leadersSets + 1 == SetsToWin ? "MATCH POINT" : "SET POINT");
+        else if (score.IsAdvantage)
+            Announce("ADVANTAGE TO " + GetAdvantagePlayerName());
+    }
+
+    private void OnSetWin(bool isMatchWon)
+    {
+        MainCamera.instance.isShakeEnable = false;
+        // PENDING(SetFinishPopup): after the wait, ShowPopup with InitSetConfig as its continue action
+        if (!isMatchWon)
+            After(Wait.Seconds(SecondsBeforeSetPopup), InitSetConfig);
+    }
+
+    private void SaveQuickTournamentScore()
+    {
+        if (!isTournamentMatch || matchMode == MatchMode.CAREER || RunningTournament is not { } tournament)
+            return;
+
+        (tournament.IsMatchRunning, tournament.UserPoints, tournament.CpuPoints) = (true, userPoints, aiPoints);
+        currentSelectedProfile = DataManager.instance.tableTennisData.GetSelectionProfile();
+        DataManager.instance.WriteData();
+    }
+}

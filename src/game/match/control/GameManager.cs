@@ -1,0 +1,183 @@
+namespace Velotta.Game.Match;
+
+/// <summary>
+/// The match controller, and the blackboard that the rest of the game reads and writes: the screens store the next
+/// match's format here and call <see cref="InitConfig"/>; the rackets, ball and referee keep its flags.
+/// </summary>
+public sealed partial class GameManager : Component
+{
+    public const string AndroidStandardQuality = "ZaridEdirodEvovozi";
+    public const string AndroidMidQuality = "ZaridEdirodEvovoziMid";
+
+    private const int StandardQualityMb = 1024;
+    private const int MidQualityMb = 512;
+    private const int FrameRate = 60;
+
+    public static GameManager instance = null!;
+
+    // The next or running match.
+    public MatchMode matchMode;
+    public DifficultyLevel difficultyLevel;
+    public bool isTournamentMatch;
+    public MatchType tournamentMatchType;
+    public int currentCarrerModeMatchIndex;
+    public bool isPracticeFromCareer;
+    public int noOfSet = 1;
+    public int noOfPointsToWin = 11;
+
+    /// <summary>The golden balls that a win pays.</summary>
+    public int rewardPoints;
+
+    /// <summary>The near and the far racket. Each stores itself here when it is enabled.</summary>
+    public TennisPlayers frontPlayer = null!;
+    public TennisPlayers backPlayer = null!;
+
+    /// <summary>No match is in progress.</summary>
+    public bool isGameOver = true;
+
+    /// <summary>From the moment a service is prepared until its point is decided.</summary>
+    public bool isGameRunning;
+
+    /// <summary>The ball is held for a serve.</summary>
+    public bool isServiceStarted = true;
+
+    /// <summary>The serve has been returned.</summary>
+    public bool isServiceOver;
+
+    public ServiceTurn serviceTurn;
+
+    /// <summary>The human's stroke carries spin, and has not bounced yet.</summary>
+    public bool isBallSpinning;
+
+    public BallHitType lastBallHitType;
+
+    // What the last match left behind.
+    public Player winningPlayer;
+    public bool tournamentDataUpdated;
+    public Tournament? tournamentBackup;
+
+    // The player's choices.
+    public PlayerProfile? currentSelectedProfile;
+    public int selectedRacket;
+    public int selectedBall;
+    public bool isSpecialEffectsOn = true;
+    public bool isSoundOn = true;
+    public bool isMusicEnabled = true;
+
+    public bool isSceneLoaded;
+    public bool isUpgradeAvailable;
+
+    /// <summary>A service is about to be prepared, after its wait.</summary>
+    public static event Action? onServiceStart;
+    public static event Action<bool>? onShopUpgradeAvailable;
+
+    /// <summary>The full power bar animates, for so many seconds.</summary>
+    public static event Action<float>? onPowerShotBarAnimation;
+
+    /// <summary>Golden balls were bought.</summary>
+    public static event Action? onGBUpdate;
+
+    public required AiConfigReferences aiConfigRefences { get; init; }
+
+    /// <summary>The objects that every kind of match shares, shown only while one is played.</summary>
+    public required SceneObject gamePlayGenerals { get; init; }
+
+    /// <summary>The camera and rackets of matches against the computer.</summary>
+    public required SceneObject simplePlayObject { get; init; }
+
+    public required Court Court { get; init; }
+
+    public SceneObject net => Court.Net;
+    public SceneObject initPositionUser => Court.NearServiceSpot;
+    public SceneObject initPositionAI => Court.FarServiceSpot;
+
+    /// <summary>The golden balls that a count-up covers in each unit of its length.</summary>
+    public required float virtualMoneyScalFactor { get; init; }
+
+    /// <summary>The near racket strikes next.</summary>
+    public bool isPlayerTurn { get; set; }
+
+    /// <summary>Swipe control rather than drag control.</summary>
+    public bool isSwipeOn
+    {
+        get;
+        set
+        {
+            field = value;
+            SetColliders();
+        }
+    } = true;
+
+    public bool IsRallyInPlay => isGameRunning && !isGameOver;
+
+    public static void RaiseOnShopUpgradeAvailable(bool avail) => onShopUpgradeAvailable?.Invoke(avail);
+
+    public static void RaiseOnPowerShotBarAnimation(float time) => onPowerShotBarAnimation?.Invoke(time);
+
+    public static void RaiseOnGBUpdate() => onGBUpdate?.Invoke();
+
+    /// <summary>How far <paramref name="target"/> lies from a source along one of the source's own axes.</summary>
+    public static float GetDotValue(SceneObject sourceTarget, SceneObject target, Vector3 direction) =>
+        Vector3.Dot(sourceTarget.TransformDirection(direction), target.Position - sourceTarget.Position);
+
+    /// <summary>The picture of a country's flag, as a path under the art folder.</summary>
+    public static string LoadCountryTextureFromResource(string countryCode) => $"CountryFlags/{countryCode}";
+
+    // PENDING(GuiManager): public bool IsAnyPopupActive(): whether the fade controller, popup message, loader, confirmation dialog, message view, lock message, in-app view, energy shop or set-finish popup is shown
+
+    public void ActivateGameplayGenerals(bool isActive, bool isLevelGamePlay)
+    {
+        gamePlayGenerals.Active = isActive;
+        if (!isActive)
+            return;
+
+        TableTennisBall.instance.Owner.Active = !isLevelGamePlay;
+        // PENDING(LevelBall): LevelBall.Instance.Owner.Active = isLevelGamePlay;
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        ChooseQuality();
+        World.Current.App.TargetFrameRate = FrameRate;
+        World.Current.App.KeepScreenAwake = true;
+        Owner.Parent?.Parent?.KeepAcrossScenes();
+        RestoreNormalTime();
+        After(Wait.EndOfFrame, FinishStartUp);
+    }
+
+    // PENDING(IAPManager): join and leave the store's purchase events in OnEnable and OnDisable
+
+    protected override void OnFirstFrame()
+    {
+        isPlayerTurn = true;
+        // PENDING(InAppPurchaseManager): join its success and failure events, then RequestRewardAndAdvertising()
+    }
+
+    protected override void OnAppQuit()
+    {
+        if (DataManager.instance is not { tableTennisData.IsFirstMatch: true } data)
+            return;
+
+        data.tableTennisData.IsFirstMatch = false;
+        data.WriteCareerData();
+    }
+
+    protected override void OnDestroy() => DataManager.instance?.WriteAchievementsData();
+
+    private static void ChooseQuality()
+    {
+        if (Quality.DeviceMemoryMb >= StandardQualityMb)
+            Quality.Current = Quality.Levels.First(level => level.Name == AndroidStandardQuality);
+        else if (Quality.DeviceMemoryMb >= MidQualityMb)
+            Quality.Current = Quality.Levels.First(level => level.Name == AndroidMidQuality);
+    }
+
+    private void FinishStartUp()
+    {
+        // PENDING(FacebookManager1): show the social sign-in object
+        simplePlayObject.Hide();
+        // PENDING(LevelManager): hide GuiManager.levelGameplayObject
+        TableTennisAI.instance.HitBallDummy();
+    }
+}

@@ -1,0 +1,142 @@
+namespace Velotta.Game.Match;
+
+/// <summary>A racket that a person plays through its <see cref="DragDetector"/>, at either end of the table.</summary>
+public abstract class HumanRacket(RacketParts parts) : TennisPlayers(parts)
+{
+    /// <summary>The depth at which the racket rests, and the one that it eases towards in swipe control.</summary>
+    protected float originalZ;
+    protected float movementZ;
+
+    /// <summary>The racket's farthest retreat in swipe control.</summary>
+    public required SceneObject backClamp { get; init; }
+
+    protected float NetLimit => dragDetector.dummyNet.Position.Z;
+
+    protected abstract float GetSpeedTime();
+
+    /// <summary>May lengthen <see cref="TennisPlayers.lastShotSpeed"/>.</summary>
+    protected abstract Vector3 GetTargetPosition(float speed);
+
+    protected abstract float GetPlayerLob(float speed, Vector3 targetPos);
+
+    protected override void OnCreate() => originalZ = movementZ = Position.Z;
+
+    protected override void OnEnable()
+    {
+        Register();
+        dragDetector.onUserSwipe += HitFromSwipe;
+    }
+
+    protected override void OnDisable() => dragDetector.onUserSwipe -= HitFromSwipe;
+
+    protected override void ForgetLastPoint()
+    {
+        base.ForgetLastPoint();
+        StopRoutine(nameof(ServiceGuard));
+    }
+
+    /// <summary>Holds the ball at this end's service spot. In drag control it then waits for a backswing.</summary>
+    protected void PresentBall(float backswing = ServiceGuard.UsualBackswing)
+    {
+        Game.isPlayerTurn = IsNear;
+        Game.serviceTurn = IsNear ? ServiceTurn.PLAYER : ServiceTurn.AI;
+        Ball.HoldAt((IsNear ? Game.initPositionUser : Game.initPositionAI).Position);
+        PlaceForService();
+        var facing = IsNear ? Vector3.UnitZ : -Vector3.UnitZ;
+        StartRoutine(ServiceGuard.Run(Ball, Owner, facing, backswing, () => Game.isSwipeOn), nameof(ServiceGuard));
+    }
+
+    protected virtual void PlaceForService() =>
+        JumpTo(Ball.Position + RacketMotion.BehindServiceSpot * (IsNear ? 1 : -1));
+
+    /// <summary>Launches the released ball as a serve, and hands over the turn.</summary>
+    protected void LaunchService()
+    {
+        lastShotSpeed = GetSpeedTime();
+        lastShotLob = Launch.ServiceLob;
+        var target = ballPrediction.Position = GetTargetPosition(lastShotSpeed);
+        Ball.rigidbody.Velocity = Launch.ServiceVelocity(Ball.Position, target, lastShotSpeed);
+        PassTurn();
+        Game.isServiceStarted = false;
+        Swing();
+    }
+
+    /// <summary>Launches the ball as a rally stroke with its sound and effects, and hands over the turn.</summary>
+    protected void LaunchStroke()
+    {
+        PassTurn();
+        lastShotSpeed = GetSpeedTime();
+        var target = ballPrediction.Position = GetTargetPosition(lastShotSpeed);
+        lastShotLob = GetPlayerLob(lastShotSpeed, target);
+        Ball.rigidbody.Velocity = GetVelocity(Ball.Position, target, lastShotLob, lastShotSpeed);
+        ApplyHitEffect(Ball.rigidbody.Velocity.Length());
+        movementZ = originalZ;
+        CommonTaskAfterHit();
+    }
+
+    /// <summary>Turns this stroke into a power shot if one is armed and the bar is full.</summary>
+    protected bool TrySpendPowerShot()
+    {
+        if (!dragDetector.isDoubleTap || Game.userPowerStrength < GameManager.FullPower)
+            return false;
+
+        (isPowerShotActived, dragDetector.isDoubleTap) = (true, false);
+        Game.decreasePowerStrength(HitTurn.PLAYER, GameManager.FullPower);
+        return true;
+    }
+
+    /// <summary>Spins the ball that was just struck, which also earns a step of the power bar.</summary>
+    protected void SpinBall(SpinSide side, float depth)
+    {
+        Ball.EnableSpinShotParticle();
+        SoundManager.instance.PlayBallSpinSound();
+        Game.increasePowerStrength(HitTurn.PLAYER, 0);
+        StartSpin(side, depth, Spin.SwingOut, Spin.SwingBack);
+    }
+
+    /// <summary>The racket's depth after this frame in swipe control.</summary>
+    protected float FollowBallDepth()
+    {
+        if (Game.isServiceStarted)
+            movementZ = originalZ;
+        else if (Game.isPlayerTurn && DistanceToBall < RacketMotion.RetreatDistance)
+            movementZ = RacketMotion.RetreatDepth(Ball.Position.Z, backClamp.Position.Z, NetLimit);
+        return RacketMotion.FollowDepth(Position.Z, movementZ);
+    }
+
+    protected void MoveTargetXWithBat() =>
+        ballTargetPosition.Position = ballTargetPosition.Position.WithX(Ball.Position.X);
+
+    protected virtual void RotateRacket() => Owner.Euler = RacketMotion.Tilt(Owner.Euler, Position.X, Limits);
+
+    private void HitFromSwipe()
+    {
+        if (!IsMyTurn || DistanceToBall > RacketMotion.SwipeReach)
+            return;
+
+        if (Game.isServiceStarted)
+            HitService();
+        else
+            HitBall();
+    }
+
+    private void ApplyHitEffect(float speed)
+    {
+        var sounds = SoundManager.instance;
+        if (speed <= HumanStrokes.HardHitSpeed)
+        {
+            sounds.PlayBatHitSound();
+        }
+        else
+        {
+            Ball.EnablePowerShotParticle();
+            if (isPowerShotActived)
+                sounds.PlayMotionPowerShotHit();
+            else
+                sounds.PlayPowerShotHit();
+        }
+
+        if (isPowerShotActived)
+            StartSlowMotion();
+    }
+}

@@ -1,0 +1,165 @@
+namespace Velotta.Game.Match;
+
+/// <summary>The referee. It sits on the match ball, hears its every contact and awards the points.</summary>
+public sealed class ScoreControler : Component
+{
+    /// <summary>A bounce after a stroke with a higher lob than this sounds like a drop.</summary>
+    public const float HighLob = 1.1f;
+
+    public static ScoreControler instance = null!;
+
+    /// <summary>Contacts of the ball since the last stroke or serve.</summary>
+    public int collisionCounter;
+
+    /// <summary>The serve has touched the net after its first bounce.</summary>
+    public bool isTriggerNet;
+
+    /// <summary>False for a moment after each stroke.</summary>
+    public bool canDetectCollision = true;
+
+    private readonly NetRebound netRebound = new();
+
+    private static GameManager Game => GameManager.instance;
+    private static BallBody Body => TableTennisBall.instance.rigidbody;
+    private static HitTurn Server => Game.serviceTurn == ServiceTurn.AI ? HitTurn.AI : HitTurn.PLAYER;
+    private static HitTurn Receiver => Game.isPlayerTurn ? HitTurn.PLAYER : HitTurn.AI;
+    private static HitTurn Striker => BounceRules.Other(Receiver);
+    private static TennisPlayers StrikersRacket => Game.isPlayerTurn ? Game.backPlayer : Game.frontPlayer;
+
+    /// <summary>Ends the short locks of the last point, whose timers the end of a match may have stopped.</summary>
+    public void PrepareService()
+    {
+        canDetectCollision = true;
+        netRebound.Reset();
+    }
+
+    public void UpdatePoints(HitTurn turn)
+    {
+        if (Game.matchMode == MatchMode.PRACTICE)
+        {
+            // PENDING(PracticeModeManager): PracticeModeCheck(turn): report to the running lesson instead of scoring
+            return;
+        }
+
+        // PENDING(NetworkManager): NetworkManager.SendUpdatePoints(turn) in MULTIPLAYER
+        OnNetworkUpdatePoints(turn);
+    }
+
+    // PENDING(NetworkManager): join and leave NetworkManager.onUpdatePoints with this in OnEnable and OnDisable; a notice outside MULTIPLAYER adds no point
+    /// <summary>Books a decided point, whichever machine decided it.</summary>
+    public void OnNetworkUpdatePoints(HitTurn turn)
+    {
+        // PENDING(NetworkPlayers): in MULTIPLAYER on side BACK a point of AI goes to userPoints; a point of PLAYER to aiPoints
+        if (turn == HitTurn.PLAYER)
+            Game.userPoints++;
+        else
+            Game.aiPoints++;
+
+        if (turn == HitTurn.PLAYER && Striker == HitTurn.PLAYER)
+            CheerWinningShot();
+        Game.ShowScore();
+        EndRally();
+    }
+
+    /// <summary>In Wi-Fi play each machine referees only the flights that its own racket has to return.</summary>
+    public bool canCheckInMultiplayer()
+    {
+        // PENDING(NetworkPlayers): false in MULTIPLAYER when (mySide == FRONT) != Game.isPlayerTurn
+        return true;
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag != Tags.Net)
+            return;
+
+        bool isServe = !Game.isServiceOver && collisionCounter > 0;
+        isTriggerNet |= isServe;
+        netRebound.Catch(Body, other, isServe);
+    }
+
+    protected override void OnCollision(Collision collision)
+    {
+        if (!Game.IsRallyInPlay || !canDetectCollision || !canCheckInMultiplayer())
+            return;
+
+        if (Game.isServiceOver && collisionCounter == 0 && Game.isBallSpinning)
+            Spin.Kick(Body);
+        Game.isBallSpinning = false;
+
+        collisionCounter++;
+        if (collisionCounter == 1)
+            ApplySpeed();
+        else
+            DisablePowerShot();
+        PlayBounceSound();
+
+        if (!Game.isServiceOver && isTriggerNet && BounceRules.IsLet(Server, collisionCounter, collision.Tag))
+        {
+            Game.Announce(BounceRules.LetCall);
+            EndRally();
+            return;
+        }
+
+        AddPowerStrength(collision.Tag);
+        CheckCollision(collision.Tag);
+    }
+
+    private void CheckCollision(string tag)
+    {
+        var winner = Game.isServiceOver
+            ? BounceRules.JudgeRally(Receiver, collisionCounter, tag)
+            : BounceRules.JudgeService(Server, collisionCounter, tag);
+        if (winner is { } side)
+            UpdatePoints(side);
+        // PENDING(PracticeModeManager): else OnServiceOver() in PRACTICE when !Game.isServiceOver, collisionCounter == 2 and isServiceTutorialStarted
+    }
+
+    private void AddPowerStrength(string tag)
+    {
+        if (collisionCounter <= 1 && tag == Tags.HalfOf(Receiver))
+            Game.increasePowerStrength(Striker, Maths.Lerp(0, 3, Body.Velocity.Length() / 20));
+    }
+
+    private static void EndRally()
+    {
+        Game.isGameRunning = false;
+        Game.CheckScore();
+    }
+
+    private static void CheerWinningShot()
+    {
+        SoundManager.instance.PlayApplause();
+        SoundManager.instance.PlayCheers();
+        // PENDING(GamePlayView): AnimateShotIndication(Game.lastBallHitType)
+    }
+
+    private static void PlayBounceSound()
+    {
+        if (StrikersRacket.lastShotLob > HighLob)
+            SoundManager.instance.PlayBallHighLob();
+        else
+            SoundManager.instance.PlayBallSound();
+        SoundManager.instance.StopBallSpinSound();
+    }
+
+    /// <summary>A power shot leaves its bounce faster than normal play, and shakes the view.</summary>
+    private static void ApplySpeed()
+    {
+        if (!StrikersRacket.isPowerShotActived)
+            return;
+
+        StrikersRacket.isPowerShotActived = false;
+        Game.SetGameSpeed(SlowMotion.AfterBounce);
+        MainCamera.instance.isShakeEnable = true;
+        SoundManager.instance.PlayPowerShotGrunge();
+    }
+
+    private static void DisablePowerShot()
+    {
+        if (Game.matchMode is MatchMode.SIMPLE or MatchMode.HTOH && StrikersRacket.isPowerShotActived)
+            Game.SetGameSpeed(1);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Velotta.Game.Match;
+
+/// <summary>
+/// The arithmetic of a stroke played with a finger. A flight time is in seconds, so smaller is faster; a racket's stat
+/// is full at 100.
+/// </summary>
+public static class HumanStrokes
+{
+    public const float PowerShotTime = 0.275f;
+
+    /// <summary>A stroke spins when the gesture's spin depth is above this.</summary>
+    public const float SpinThreshold = 5;
+
+    /// <summary>What a fast spin stroke adds to its flight time, so that the curve has time to show.</summary>
+    public const float SpinDelay = 0.2f;
+
+    /// <summary>A stroke that leaves the racket faster than this is heard and seen as a hard one.</summary>
+    public const float HardHitSpeed = 15;
+
+    private const float ShortestFlight = 0.225f;
+
+    public static float ServiceTime(float ballHeight) => Maths.Lerp(0.025f, 0.28f, (ballHeight - 4) / 2) + 0.225f;
+
+    /// <summary>The flight time that a swipe of speed 1..10 asks for.</summary>
+    public static float SwipeTime(float swipeSpeed) => Maths.Lerp(1, 0.4f, swipeSpeed / 10);
+
+    /// <summary>A swipe's flight time, shortened for a ball close to the aim and for spin.</summary>
+    public static float RallyTime(float swipeTime, float depthToAim, float spinDepth, float longest = 1)
+    {
+        float nearness = Maths.Lerp(0.4f, 0, MathF.Abs(depthToAim) / 10);
+        float spinCut = Maths.Lerp(0, 0.05f, spinDepth / 8);
+        return Maths.Clamp(swipeTime - nearness - spinCut, ShortestFlight, longest);
+    }
+
+    /// <summary>What a racket's power multiplies the flight time by.</summary>
+    public static float PowerFactor(int power) => Maths.Lerp(1.5f, 0.75f, power / 100f);
+
+    /// <summary>What a racket's spin multiplies the spin depth by.</summary>
+    public static float SpinFactor(int spin) => Maths.Lerp(0, 3, spin / 100f);
+
+    /// <summary>Whether a stroke is slowed by <see cref="SpinDelay"/> and lands short.</summary>
+    public static bool IsFastSpin(float flightTime, float spinDepth) => flightTime < 0.6f && spinDepth > SpinThreshold;
+
+    /// <summary>How far beyond the aim marker a stroke lands: the quicker, the deeper.</summary>
+    public static float LandingDepth(float flightTime, float spinDepth) =>
+        Maths.Lerp(4.5f, 0, flightTime) - (IsFastSpin(flightTime, spinDepth) ? 3 * (1 - flightTime) : 0);
+
+    /// <param name="aim">The aim marker's position.</param>
+    /// <param name="sideways">The gesture's direction across the table, -1..1.</param>
+    public static Vector3 PowerShotTarget(Vector3 aim, float ballX, float sideways, AimLimits limits) =>
+        new(limits.Clamp(ballX + 5 * sideways, 0.25f), aim.Y, aim.Z + 3);
+
+    public static float ServiceX(float ballX, float sideways, AimLimits limits) =>
+        limits.Clamp(ballX + 0.5f * sideways, 1);
+
+    public static BallHitType Grade(float flightTime, float lob, bool isSpinning, bool isPowerShot)
+    {
+        if (isSpinning && flightTime < 0.5f && lob < 1.4f)
+            return BallHitType.FASTSWIRL;
+        if (isPowerShot)
+            return BallHitType.POWERSHOT;
+        if (isSpinning)
+            return BallHitType.SWIRL;
+        if (flightTime < 0.4f)
+            return BallHitType.FAST;
+        return flightTime > 0.5f && lob > 1.5f ? BallHitType.DEFENCIVE : BallHitType.SIMPLE;
+    }
+}

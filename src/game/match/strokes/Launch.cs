@@ -1,0 +1,34 @@
+namespace Velotta.Game.Match;
+
+/// <summary>Turns a landing point and a flight time into the velocity at which the ball leaves a racket.</summary>
+public static class Launch
+{
+    /// <summary>A human's serve is driven down into the table in this share of its flight time.</summary>
+    public const float ServiceLob = 0.35f;
+
+    private const float FastestService = 30;
+    private const float FiveDecimals = 100000;
+
+    /// <summary>
+    /// The velocity that lands the ball on the target after the flight time, rounded up to whole physics steps, times
+    /// the lob. A lob above 1 lengthens the flight and so raises the arc.
+    /// </summary>
+    public static Vector3 Velocity(Vector3 start, Vector3 target, float lob, float time)
+    {
+        const float Step = Time.FixedStep;
+        float steps = MathF.Ceiling(time / Step) * lob;
+        var fall = PhysicsWorld.Gravity * (Step * Step) * (steps + steps * steps) / 2;
+        var velocity = (target - start - fall) / steps / Step;
+        return new Vector3(Truncate(velocity.X), Truncate(velocity.Y), Truncate(velocity.Z));
+    }
+
+    /// <summary>A human's serve onto its first bounce. One that would be unplayably fast is halved.</summary>
+    public static Vector3 ServiceVelocity(Vector3 start, Vector3 target, float time)
+    {
+        var velocity = Velocity(start, target, ServiceLob, time);
+        return velocity.Length() > FastestService ? velocity / 2 : velocity;
+    }
+
+    /// <summary>Cuts a number towards zero to five decimals, so that two machines agree on it.</summary>
+    public static float Truncate(float value) => (int)(value * FiveDecimals) / FiveDecimals;
+}
