@@ -8,8 +8,8 @@ internal ref struct BallSweep(BallBody ball, List<BoxCollider> boxes, float seco
 {
     private const int MostContacts = 16;
 
-    /// <summary>Slower than this into a surface, the ball settles on it, or it would bounce for ever.</summary>
-    private const float SettlingSpeed = 0.5f;
+    /// <summary>Slower than this into a surface, the ball settles: whole steps of gravity would keep it hopping for ever.</summary>
+    private const float SettlingSpeed = 1;
 
     /// <summary>The share of the step that the ball has travelled.</summary>
     private float elapsed;

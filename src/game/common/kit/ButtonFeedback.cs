@@ -5,7 +5,7 @@ namespace Velotta.Game.Common;
 /// <summary>The hover and disabled looks that all buttons share.</summary>
 public sealed class ButtonFeedback : Component
 {
-    private const float DisabledAlpha = 0.42f;
+    private const float DisabledAlpha = 0.5f;
     private const float HoverSeconds = 0.1f;
     private const float HoverLift = 2;
 

@@ -31,6 +31,7 @@ public sealed class KitButton : TileButton
         Caption = Kit.Text("", Theme.ButtonText).Filling(Edges.Symmetric(16, 8));
         Showing(lip.Filling(), body.Filling(new Edges(Bottom: LipHeight)).With(Caption, symbol));
         (Tone, Icon, Text) = (tone, icon, text);
+        StateChanged += Refresh;
     }
 
     /// <summary>Shows the icon and the text. Set <see cref="Text"/> rather than this label's.</summary>
@@ -62,13 +63,9 @@ public sealed class KitButton : TileButton
         set
         {
             field = value;
-            lip.Style = new PanelStyle(value.Body.Darker(0.45f)) { Radius = radius, Shadow = 12 };
-            body.Style = Theme.Solid(value.Body, radius) with { Edge = Color.White.WithAlpha(0.3f) };
-            Caption.Color = value.Ink;
-            Caption.Style = Caption.Style with { HasShadow = value.Ink == Color.White };
             Refresh();
         }
-    }
+    } = ButtonTone.Main;
 
     /// <summary>A round button that shows only an icon.</summary>
     public static KitButton Round(string name, string icon, ButtonTone? tone = null, float size = RoundSize) =>
@@ -78,9 +75,14 @@ public sealed class KitButton : TileButton
 
     private void Refresh()
     {
+        var (color, ink) = Interactable ? Tone : ButtonTone.Disabled;
+        lip.Style = new PanelStyle(color.Darker(0.45f)) { Radius = radius, Shadow = 12 };
+        body.Style = Theme.Solid(color, radius) with { Edge = Color.White.WithAlpha(0.3f) };
+        (Caption.Color, Caption.Style) = (ink, Caption.Style with { HasShadow = ink == Color.White });
+
         bool isIconOnly = Text.Length == 0;
         Caption.Text = isIconOnly ? "" : $"{Markup.Icon(Icon)} {Text}";
         symbol.Source = isIconOnly ? Icon : null;
-        symbol.Color = Markup.IsGlyph(Icon) ? Tone.Ink : Color.White;
+        symbol.Color = Markup.IsGlyph(Icon) ? ink : Color.White;
     }
 }

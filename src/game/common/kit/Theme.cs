@@ -87,5 +87,5 @@ public static class Theme
 
     /// <summary>A glossy fill of one colour, for bars, badges and buttons.</summary>
     public static PanelStyle Solid(Color color, float radius = Round) =>
-        new(color.Lighter(0.2f), color.Darker(0.12f)) { Radius = radius };
+        new(color.Lighter(0.2f * color.G), color.Darker(0.14f)) { Radius = radius };
 }

@@ -1,0 +1,87 @@
+using Velotta.Engine;
+using Velotta.Engine.Animation;
+using Routine = System.Collections.Generic.IEnumerator<Velotta.Engine.Wait>;
+
+namespace Velotta.Tests.Engine;
+
+public sealed class RoutineTests : WorldTest
+{
+    private readonly Probe host = new();
+
+    public RoutineTests() => Spawn(host);
+
+    [Theory]
+    [InlineData("frame", 0, 1)]
+    [InlineData("end", 0, 1)]
+    [InlineData("real", 0, 30)]
+    [InlineData("scaled", 2, 15)]
+    [InlineData("scaled", 0, null)]
+    [InlineData("progress", 1, 30)]
+    public void AWaitEndsInItsFrame(string kind, float timeScale, int? expectedFrame)
+    {
+        const float Length = 0.495f;
+        long? endedIn = null;
+        Time.Scale = timeScale;
+        var wait = kind switch
+        {
+            "frame" => Wait.Frame,
+            "end" => Wait.EndOfFrame,
+            "real" => Wait.RealSeconds(Length),
+            "scaled" => Wait.Seconds(Length),
+            _ => Wait.Over(Length, _ => { }),
+        };
+        host.After(wait, () => endedIn = Time.Frame);
+        Step(100);
+
+        Assert.Equal(expectedFrame, endedIn);
+    }
+
+    [Fact]
+    public void RoutinesStopByHandleByNameAndWithTheirObject()
+    {
+        int[] ticks = new int[4];
+        var first = host.StartRoutine(Count(0));
+        host.StartRoutine(Count(1), "named");
+        host.StartRoutine(Count(2));
+        first.Stop();
+        Step();
+        host.StopRoutine("named");
+        Step();
+        host.Hide();
+        host.StartRoutine(Count(3));
+        host.Show();
+        Step();
+
+        Assert.Equal([1, 2, 3, 0], ticks);
+
+        Routine Count(int index)
+        {
+            for (; ; )
+            {
+                ticks[index]++;
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    [Fact]
+    public void AClipEndsExactlyOnItsPoseInEitherDirectionAlsoWhilePaused()
+    {
+        (float pose, int endings) = (-1, 0);
+        var clip = new Clip("Slide", 0.25f, progress => pose = progress)
+        {
+            TimeBase = TimeBase.Real,
+            Ended = () => endings++,
+        };
+        var player = host.Owner.Add(new ClipPlayer(clip));
+        Time.Scale = 0;
+
+        player.Play("Slide");
+        Step(30);
+        Assert.Equal((1f, 1, false), (pose, endings, player.IsPlaying));
+
+        player.PlayBackwards("Slide");
+        Step(30);
+        Assert.Equal((0f, 2), (pose, endings));
+    }
+}
