@@ -1,5 +1,7 @@
 using Velotta.Engine;
+using Velotta.Game.Common;
 using Velotta.Game.Data;
+using Velotta.Game.Match;
 
 namespace Velotta.Tests.Game;
 
@@ -8,6 +10,8 @@ public sealed class AchievementTests : SavedGameTest
     private readonly List<(AchievementType Type, int Star)> stars = [];
 
     public AchievementTests() => AchievementManager.onAchievementComplete += (type, star) => stars.Add((type, star));
+
+    private static GameManager Game => GameManager.instance;
 
     [Fact]
     public void Progress_raises_each_star_once_lowest_first_and_stops_at_the_third()
@@ -63,6 +67,73 @@ public sealed class AchievementTests : SavedGameTest
         Time.Scale = 0;
         Run(12);
         Assert.Equal(2, Get(AchievementType.TOTAL_TIME_SPEND).Value);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void A_white_wash_needs_an_opponent_without_a_point(int conceded, int whiteWashes)
+    {
+        Game.difficultyLevel = DifficultyLevel.MEDIUM;
+        AchievementManager.RaiseOnGameStart();
+        (Game.userPoints, Game.aiPoints) = (3, conceded);
+        Game.CheckScore();
+        AchievementManager.RaiseOnGameState(true, MatchMode.SIMPLE);
+
+        Assert.Equal(whiteWashes, Get(AchievementType.WHITE_WASH_MEDIUM).Value);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(4, 0)]
+    public void A_tournament_white_wash_counts_for_the_final_alone_and_not_after_resuming_with_points_lost(
+        int resumedAt,
+        int whiteWashes
+    )
+    {
+        Game.isTournamentMatch = true;
+        foreach (var round in Enum.GetValues<MatchType>())
+        {
+            Game.tournamentMatchType = round;
+            Game.aiPoints = round == MatchType.MATCH ? resumedAt : 0;
+            Play(MatchMode.CAREER, isWon: true);
+        }
+
+        Game.isTournamentMatch = false;
+        Play(MatchMode.CAREER, isWon: true);
+
+        Assert.Equal(whiteWashes, Get(AchievementType.TOURNAMENT_WHITE_WASH).Value);
+    }
+
+    [Fact]
+    public void Head_to_head_counts_either_way_and_collects_no_golden_balls()
+    {
+        Game.rewardPoints = 300;
+        Play(MatchMode.SIMPLE, isWon: false);
+        Play(MatchMode.HTOH, isWon: true);
+        Play(MatchMode.HTOH, isWon: false);
+        Assert.Equal((2, 0), (Get(AchievementType.H2H).Value, Get(AchievementType.COLLECT_GB).Value));
+
+        Play(MatchMode.SIMPLE, isWon: true);
+        Assert.Equal(300, Get(AchievementType.COLLECT_GB).Value);
+    }
+
+    [Fact]
+    public void A_defeat_starts_the_hat_trick_again()
+    {
+        Game.difficultyLevel = DifficultyLevel.MEDIUM;
+        foreach (var isWon in new[] { true, true, false, true, true })
+            Play(MatchMode.SIMPLE, isWon);
+        Assert.Equal([false, false, false], Get(AchievementType.HATTRICK_KING).IsStarAchieved);
+
+        Play(MatchMode.SIMPLE, isWon: true);
+        Assert.Equal([false, true, false], Get(AchievementType.HATTRICK_KING).IsStarAchieved);
+    }
+
+    private static void Play(MatchMode mode, bool isWon)
+    {
+        AchievementManager.RaiseOnGameStart();
+        AchievementManager.RaiseOnGameState(isWon, mode);
     }
 
     private static Achievement Get(AchievementType type) => Data.achievementData.GetAchievement(type)!;

@@ -1,6 +1,7 @@
 using Velotta.Engine;
 using Velotta.Game;
 using Velotta.Game.Data;
+using Velotta.Game.Match;
 using Velotta.Offline;
 using Velotta.Tests.Engine;
 
@@ -33,6 +34,7 @@ public abstract class SavedGameTest : IDisposable
     {
         Profile.PlayerProfiles.Add(new PlayerProfile { UserProfileName = name, CountryCode = country });
         Profile.SelectedProfile = name;
+        GameManager.instance.currentSelectedProfile = Profile.GetSelectionProfile();
         Data.WriteData();
         Data.WriteCareerData();
     }

@@ -44,6 +44,9 @@ public sealed partial class GameManager
     /// <summary>After every point and let: ends the set or the match, or starts the next service.</summary>
     public void CheckScore()
     {
+        if (aiPoints > 0)
+            AchievementManager.ClearElevenZero();
+
         var score = new SetScore(userPoints, aiPoints, noOfPointsToWin);
         if (score.Winner == Player.AI)
             CpuSet++;
