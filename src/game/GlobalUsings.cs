@@ -9,6 +9,7 @@ global using Velotta.Engine.Widgets;
 global using Velotta.Game.Common;
 global using Velotta.Game.Data;
 global using Velotta.Game.Match;
+global using Velotta.Game.Menus;
 global using Velotta.Game.Screens;
 global using Velotta.Game.Services;
 global using MatchType = Velotta.Game.Common.MatchType;

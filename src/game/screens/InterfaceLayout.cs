@@ -29,15 +29,24 @@ public static class InterfaceLayout
             // Career.
 
             // Top bar.
+            topBarView = topBar.Hold(TopBarLayout.Build()),
 
             // Popups.
 
             // Guide overlay.
 
             // Messages and dialogs.
+            setFinishPopup = messages.Hold(SetFinishLayout.Build()),
+            messageViewPanel = messages.Hold(MessageViewLayout.Build()),
+            buttonMessagePopup = messages.Hold(ButtonMessageLayout.Build()),
+            confirmationDialog = messages.Hold(ConfirmationDialogLayout.Build()),
+            loaderPopup = messages.Hold(UILoaderLayout.Build()),
+            popUpView = messages.Hold(PopUpViewLayout.Build()),
+            popUpMessagePanel = messages.Hold(PopupMessageLayout.Build()),
 
             // Covers.
             alphaSprite = covers.AddChild(Kit.Cover("CrossFade", Theme.Ground)),
+            fadeController = covers.Hold(FadeLayout.Build()),
         };
 
         canvas.Add(new UIManager());

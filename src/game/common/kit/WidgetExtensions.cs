@@ -53,6 +53,16 @@ public static class WidgetExtensions
         }
     }
 
+    extension<T>(T button)
+        where T : Button
+    {
+        public T Doing(Action onClick)
+        {
+            button.Clicked += onClick;
+            return button;
+        }
+    }
+
     extension(Label label)
     {
         public Label Aligned(Vector2 align)

@@ -53,7 +53,10 @@ public sealed class TableTennisData
         get => totalPoints;
         set
         {
-            // PENDING: GuiManager.instance: write the five labels when value == totalPoints, else TopBarView.AnimateGoldCoins(1.5f, totalPoints, value)
+            if (value == totalPoints)
+                GuiManager.instance?.topBarView.ShowBalance(value);
+            else
+                GuiManager.instance?.topBarView.AnimateGoldCoins(totalPoints, value);
             totalPoints = value;
             // PENDING: GuiManager.instance.CheckForUpgrade(before < value);
         }

@@ -13,14 +13,23 @@ public sealed partial class GuiManager
     // Career.
 
     // Top bar.
+    public required TopBarView topBarView { get; init; }
 
     // Popups.
 
     // Guide overlay.
 
     // Messages and dialogs.
+    public required SetFinishPopup setFinishPopup { get; init; }
+    public required MessageView messageViewPanel { get; init; }
+    public required ButtonMessageView buttonMessagePopup { get; init; }
+    public required ConfirmationDialog confirmationDialog { get; init; }
+    public required UILoader loaderPopup { get; init; }
+    public required PopUpView popUpView { get; init; }
+    public required PopupMessage popUpMessagePanel { get; init; }
 
     // Covers.
+    public required FadeController fadeController { get; init; }
 
     /// <summary>Hides the swap of two panels.</summary>
     public required Graphic alphaSprite { get; init; }
