@@ -8,6 +8,7 @@ global using Velotta.Engine.Storage;
 global using Velotta.Engine.Widgets;
 global using Velotta.Game.Common;
 global using Velotta.Game.Data;
+global using Velotta.Game.Levels;
 global using Velotta.Game.Match;
 global using Velotta.Game.Menus;
 global using Velotta.Game.Screens;

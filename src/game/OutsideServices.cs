@@ -7,6 +7,7 @@ public sealed record OutsideServices
 
     public required IAdNetwork Adverts { get; init; }
     public required IAnalyticsService Analytics { get; init; }
+    public required ICloudClient Cloud { get; init; }
     public required ISocialNetwork Social { get; init; }
     public required IStore Store { get; init; }
 }

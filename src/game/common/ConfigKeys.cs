@@ -5,6 +5,10 @@ public static class ConfigKeys
 {
     public const string SavePassword = "savePassword";
     public const string DeveloperTools = "developerTools";
+    public const string CloudApiKey = "cloudApiKey";
+    public const string CloudSecretKey = "cloudSecretKey";
+    public const string CloudUserPassword = "cloudUserPassword";
+    public const string LevelDataPassword = "levelDataPassword";
     public const string StorePage = "storePage";
     public const string OtherStorePage = "otherStorePage";
     public const string ConnectionProbeAddress = "connectionProbeAddress";

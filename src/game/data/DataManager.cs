@@ -29,7 +29,8 @@ public sealed partial class DataManager : Component
     /// <summary>Null until a profile has been selected.</summary>
     public TableTennisCareerData? careerData;
 
-    // PENDING: public LevelPlayerData? levelPlayerData;
+    /// <summary>The first record until the cloud's has arrived. It has no file.</summary>
+    public LevelPlayerData levelPlayerData = LevelPlayerData.LoadFirst();
 
     /// <summary>Reported by the player-journey analytics event.</summary>
     public int matchNumber;

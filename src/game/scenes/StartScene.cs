@@ -6,7 +6,15 @@ public static class StartScene
     public static SceneObject Build() =>
         new("Start")
         {
-            Children = { new MatchLayout().Root, Records(), ServicesLayout.Build(), InterfaceLayout.Build() },
+            Children =
+            {
+                new MatchLayout().Root,
+                Records(),
+                ServicesLayout.Build(),
+                ChallengeSystems.Build(),
+                AppWarpManager.Build(OutsideServices.Current.Cloud),
+                InterfaceLayout.Build(),
+            },
         };
 
     private static SceneObject Records() =>

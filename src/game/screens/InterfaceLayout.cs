@@ -34,6 +34,7 @@ public static class InterfaceLayout
             // Popups.
 
             // Guide overlay.
+            guideLineMsgView = guides.Hold(GuideLineMsgViewLayout.Build()),
 
             // Messages and dialogs.
             setFinishPopup = messages.Hold(SetFinishLayout.Build()),

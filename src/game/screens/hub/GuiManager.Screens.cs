@@ -18,6 +18,7 @@ public sealed partial class GuiManager
     // Popups.
 
     // Guide overlay.
+    public required GuideLineMsgView guideLineMsgView { get; init; }
 
     // Messages and dialogs.
     public required SetFinishPopup setFinishPopup { get; init; }

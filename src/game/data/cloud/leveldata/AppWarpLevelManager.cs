@@ -1,0 +1,94 @@
+namespace Velotta.Game.Data;
+
+/// <summary>Keeps an encrypted copy of the level-data file in step with the cloud's, and applies it once per run.</summary>
+public sealed class AppWarpLevelManager : Component
+{
+    public const string playerDataFileName = "LevelData";
+    public const string Uploader = "dorvaskelint";
+    public const string LocalCopy = $"DataBase/{playerDataFileName}.json";
+
+    public LevelDataStructure? levelDataStructure;
+
+    /// <summary>The level values have been applied.</summary>
+    public bool isDataLoaded;
+
+    private readonly string pass = Config.GetString(ConfigKeys.LevelDataPassword);
+
+    private static IUploadService Uploads => AppWarpManager.Instance.uploadService;
+    private static RegionsData Catalogue => LevelUnlockManager.instance.regionsData;
+
+    public void GetFileInfo() => Uploads.GetFiles(playerDataFileName, Uploader, new(OnGetFileInfoSuccess, LogFailure));
+
+    protected override void OnFirstFrame() => GetFileInfo();
+
+    private static void LogFailure(Exception error) => Log.Warning($"Exception {error.Message}");
+
+    private static LevelDataStructure? Parse(string? text) =>
+        Json.TryRead<LevelDataStructure>(text, out var file) && file.Fits(Catalogue) ? file : null;
+
+    private void OnGetFileInfoSuccess(IReadOnlyList<CloudFile> files)
+    {
+        if (files is not [var file, ..])
+            return;
+
+        if (CompareFileData(file.Description))
+            ApplyLevelDataStructure();
+        else
+            Uploads.Download(file.Url, new(OnDownloaded, OnDownloadFailed));
+    }
+
+    /// <summary>Reads the local copy. One that is missing or damaged counts as outdated.</summary>
+    private bool CompareFileData(string serverVersion)
+    {
+        levelDataStructure = Parse(Saves.ReadText(LocalCopy, pass));
+        return levelDataStructure?.version == serverVersion;
+    }
+
+    private void OnDownloaded(string text)
+    {
+        if (Parse(text) is not { } file)
+        {
+            OnDownloadFailed(new CloudException("data not found"));
+            return;
+        }
+
+        Saves.WriteText(LocalCopy, pass, text);
+        levelDataStructure = file;
+        ApplyLevelDataStructure();
+    }
+
+    // An outdated copy is better than a closed map.
+    private void OnDownloadFailed(Exception error)
+    {
+        LogFailure(error);
+        ApplyLevelDataStructure();
+    }
+
+    private void ApplyLevelDataStructure()
+    {
+        if (levelDataStructure is not { levels: { } levels } file)
+            return;
+
+        SetAllLevelData(levels);
+        SetDailyRewardData(file.dailyRewards);
+    }
+
+    private void SetAllLevelData(List<LevelData> entries)
+    {
+        foreach (var (level, entry) in Catalogue.AllLevels.Zip(entries))
+            entry.ApplyTo(level);
+        isDataLoaded = true;
+        LevelUnlockManager.instance.OnTicketsRecieved();
+    }
+
+    private static void SetDailyRewardData(List<Rewards>? rewards)
+    {
+        if (rewards is null)
+        {
+            Log.Info("data not found");
+            return;
+        }
+
+        // PENDING(DailyRewardView): set the calendar's rewards
+    }
+}
