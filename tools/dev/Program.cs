@@ -7,6 +7,7 @@ internal static class Program
         {
             ShotsCommand.Create(),
             JourneyCommand.Create(),
+            RallyCommand.Create(),
         }
             .Parse(arguments)
             .Invoke();
