@@ -19,6 +19,9 @@ public sealed class Material
     /// <summary>How far the surface bobs up and down, each vertex in the rhythm that its normal's x sets.</summary>
     public float Sway { get; set; }
 
+    /// <summary>Whether a mesh's lamps are baked into the parts that it builds with this material.</summary>
+    public bool TakesBakedLight { get; init; }
+
     public bool IsTwoSided { get; set; }
 
     /// <summary>Lower is drawn earlier, among opaque and among blended surfaces. Equals are sorted by distance.</summary>

@@ -13,5 +13,9 @@ public static class SceneCatalog
     public static void Register(SceneLoader scenes)
     {
         scenes.Register(Start, StartScene.Build);
+        scenes.Register(Menu, MenuScene.Build);
+        scenes.Register(Room(0), DrawingRoom.Build);
+        scenes.Register(Room(1), Stadium.Build);
+        scenes.Register(Room(2), Arena.Build);
     }
 }

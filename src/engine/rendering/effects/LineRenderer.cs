@@ -10,6 +10,9 @@ public sealed class LineRenderer(Material material) : QuadVisual(material)
     public float StartWidth { get; set; } = 0.1f;
     public float EndWidth { get; set; } = 0.1f;
 
+    /// <summary>Fades the ribbon from its middle to its sides, whatever its texture does.</summary>
+    public bool HasSoftEdges { get; set; }
+
     /// <summary>From the first point to the last.</summary>
     public Gradient Colors { get; set; } = new(Color.White);
 
@@ -20,7 +23,7 @@ public sealed class LineRenderer(Material material) : QuadVisual(material)
             return;
 
         int cuts = Math.Max(1, LeastSegments / spans);
-        batch.BeginRibbon();
+        batch.BeginRibbon(HasSoftEdges);
         for (int step = 0; step <= spans * cuts; step++)
         {
             int span = Math.Min(step / cuts, spans - 1);

@@ -6,7 +6,8 @@ public sealed class QuadBatch
     private Vertex[] vertices = new Vertex[4096];
     private Vector3 eye;
     private Quaternion view;
-    private (Vertex Left, Vertex Right)? ribbonEnd;
+    private (Vertex Left, Vertex Middle, Vertex Right)? ribbonEnd;
+    private bool hasSoftEdges;
 
     public int Count { get; private set; }
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, Count);
@@ -24,7 +25,7 @@ public sealed class QuadBatch
         AddRung(center + right, up, 1, color);
     }
 
-    public void BeginRibbon() => ribbonEnd = null;
+    public void BeginRibbon(bool softEdges = false) => (ribbonEnd, hasSoftEdges) = (null, softEdges);
 
     /// <summary>Leads the ribbon on to a point. Its texture runs along it in x and across it in y.</summary>
     public void RibbonTo(Vector3 point, Vector3 heading, float width, float u, Color color)
@@ -35,11 +36,16 @@ public sealed class QuadBatch
 
     private void AddRung(Vector3 center, Vector3 half, float u, Color color)
     {
-        var left = new Vertex(center + half, default, new Vector2(u, 0), color);
-        var right = new Vertex(center - half, default, new Vector2(u, 1), color);
-        if (ribbonEnd is var (lastLeft, lastRight))
-            Append([lastLeft, left, right, lastLeft, right, lastRight]);
-        ribbonEnd = (left, right);
+        var edge = hasSoftEdges ? color.WithAlpha(0) : color;
+        var left = new Vertex(center + half, default, new Vector2(u, 0), edge);
+        var middle = new Vertex(center, default, new Vector2(u, 0.5f), color);
+        var right = new Vertex(center - half, default, new Vector2(u, 1), edge);
+        if (ribbonEnd is var (lastLeft, lastMiddle, lastRight))
+        {
+            Append([lastLeft, left, middle, lastLeft, middle, lastMiddle]);
+            Append([lastRight, right, middle, lastRight, middle, lastMiddle]);
+        }
+        ribbonEnd = (left, middle, right);
     }
 
     private void Append(ReadOnlySpan<Vertex> added)

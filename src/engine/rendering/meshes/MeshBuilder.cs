@@ -4,9 +4,13 @@ namespace Velotta.Engine.Rendering;
 public sealed partial class MeshBuilder
 {
     private readonly List<MeshPart> parts = [];
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
-    private Material? material;
+    private readonly List<OpenPart> openParts = [];
+    private OpenPart current;
+
+    public MeshBuilder() => openParts.Add(current = new OpenPart(null));
+
+    /// <summary>Lights the parts whose materials ask for it, when the mesh is built.</summary>
+    public LightBaker Light { get; } = new();
 
     /// <summary>Flat faces are cut into cells no larger than this, so that baked light can vary across them.</summary>
     public float CellSize { get; set; } = float.PositiveInfinity;
@@ -26,20 +30,42 @@ public sealed partial class MeshBuilder
         return placement;
     }
 
-    /// <summary>Begins a new part, which is drawn with <paramref name="next"/> and culled on its own.</summary>
-    public void Use(Material? next)
+    /// <summary>Chooses the material of what is added next. All that shares one is drawn together.</summary>
+    public void Use(Material? material)
     {
-        if (indices.Count > 0)
-            parts.Add(new MeshPart(material, [.. vertices], [.. indices]));
-        vertices.Clear();
-        indices.Clear();
-        material = next;
+        if (openParts.Find(part => part.Material == material) is { } open)
+            current = open;
+        else
+            openParts.Add(current = new OpenPart(material));
     }
+
+    /// <summary>Keeps what is added next apart from what came before, so that each can be skipped while out of view.</summary>
+    public void Split()
+    {
+        foreach (var open in openParts.Where(open => open.Indices.Count > 0))
+            parts.Add(new MeshPart(open.Material, [.. open.Vertices], [.. open.Indices]));
+        openParts.Clear();
+        Use(current.Material);
+    }
+
+    /// <summary>Adds a lamp to the baked light.</summary>
+    public void Lamp(Lamp lamp) =>
+        Light.Lamps.Add(
+            lamp with
+            {
+                Position = Vector3.Transform(lamp.Position, Transform),
+                Target = lamp.Target is { } target ? Vector3.Transform(target, Transform) : null,
+            }
+        );
+
+    /// <summary>Adds an unseen box that casts baked shadows.</summary>
+    public void Blocker(Vector3 center, Vector3 size) =>
+        Light.Blockers.Add(new Blocker(Matrix4x4.CreateTranslation(center) * Transform, size));
 
     /// <summary>Adds a sheet of cells. <paramref name="at"/> gives its vertex at a column and row; seen from the front, columns run right and rows up.</summary>
     public void Sheet(int columns, int rows, Func<int, int, Vertex> at)
     {
-        int first = vertices.Count;
+        int first = current.Vertices.Count;
         for (int row = 0; row <= rows; row++)
         {
             for (int column = 0; column <= columns; column++)
@@ -57,15 +83,16 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>Ends the present part and gives all parts so far.</summary>
-    public MeshPart[] Build()
+    internal MeshPart[] Build()
     {
-        Use(material);
+        Split();
+        foreach (var part in parts.Where(part => part.Material is { TakesBakedLight: true }))
+            Light.Bake(part.Vertices);
         return [.. parts];
     }
 
     private void Add(Vertex vertex) =>
-        vertices.Add(
+        current.Vertices.Add(
             vertex with
             {
                 Position = Vector3.Transform(vertex.Position, Transform),
@@ -75,13 +102,20 @@ public sealed partial class MeshBuilder
 
     private void AddTriangle(int a, int b, int c)
     {
+        var vertices = current.Vertices;
         var (first, second, third) = (vertices[a].Position, vertices[b].Position, vertices[c].Position);
         if (first != second && second != third && third != first)
-            indices.AddRange(a, b, c);
+            current.Indices.AddRange(a, b, c);
     }
 
     public readonly struct Placement(MeshBuilder builder, Matrix4x4 previous) : IDisposable
     {
         public void Dispose() => builder.Transform = previous;
+    }
+
+    private sealed record OpenPart(Material? Material)
+    {
+        public List<Vertex> Vertices { get; } = [];
+        public List<int> Indices { get; } = [];
     }
 }

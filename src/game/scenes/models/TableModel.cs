@@ -45,6 +45,10 @@ public static class TableModel
             Children = { Net() },
         };
 
+    /// <summary>Lets the table shade the scenery that <paramref name="mesh"/> is building.</summary>
+    internal static void CastShadow(MeshBuilder mesh) =>
+        mesh.Blocker(new(0, Height - 0.5f, 0), new(2 * HalfWidth - 0.8f, 1, 2 * HalfLength - 0.8f));
+
     private static SceneObject Net()
     {
         var material = new Material

@@ -1,0 +1,166 @@
+namespace Velotta.Game.Scenery;
+
+/// <summary>The tournament's dark hall: one pool of light on the table, glowing boards, and beams through the haze.</summary>
+internal static class Arena
+{
+    private const int BoardsPerSide = 5;
+    private const float CourtHalf = BoardsPerSide * CourtSide.BoardWidth / 2;
+    private const float StandsDistance = 25;
+
+    private static readonly Color Cyan = Color.Hex(0x2CC8F0);
+    private static readonly Color Magenta = Color.Hex(0xD946EF);
+    private static readonly Color Gold = Color.Hex(0xFFC83D);
+    private static readonly Color Night = Color.Hex(0x0C1024);
+    private static readonly Stands Seating = new(Seats: Color.Hex(0x1C1C40), Concrete: Color.Hex(0x262A48))
+    {
+        Rows = 11,
+    };
+    private static readonly Texture Designs = Surfaces.Art("arena-boards");
+    private static readonly Material Screens = Surfaces.Shining(Designs);
+
+    /// <summary>The boards' designs at a size that blurs them.</summary>
+    private static readonly Material Reflections = Surfaces.Glare(Surfaces.Art("arena-boards", 32, 32));
+    private static readonly Material BigScreen = Surfaces.Shining(Surfaces.Art("big-screen", 512, 256));
+
+    /// <summary>Where the beams stand along each side, and how far they lean.</summary>
+    private static readonly (float X, float Lean, Color Color)[] Beams =
+    [
+        (-19, 13, Magenta),
+        (-11, -9, Cyan),
+        (11, 9, Cyan),
+        (19, -13, Magenta),
+    ];
+
+    public static Color TableColor { get; } = Color.Hex(0x2B3A9C);
+    public static Mesh Scenery { get; } = new(AddScenery);
+
+    public static Lighting Lighting { get; } =
+        new()
+        {
+            KeyDirection = new(0, 0.85f, -0.5f),
+            Key = new(0.56f, 0.54f, 0.5f),
+            Sky = new(0.58f, 0.6f, 0.7f),
+            Ground = new(0.44f, 0.42f, 0.6f),
+            Sheen = new(0.35f, 0.8f, 1.2f),
+            Background = Color.Hex(0x04050E),
+        };
+
+    public static SceneObject Build()
+    {
+        var room = RoomScene.Build("Arena", Scenery, Lighting, TableColor);
+        room.Children.Add([Atmosphere(yaw: 0), Atmosphere(yaw: 180)]);
+        return room;
+    }
+
+    /// <summary>The beams and the crowd's camera flashes along one side.</summary>
+    public static SceneObject Atmosphere(float yaw)
+    {
+        var side = new SceneObject("Atmosphere") { LocalEuler = new Vector3(0, yaw, 0) };
+        foreach (var (x, lean, color) in Beams)
+        {
+            var source = BeamSource(x);
+            side.AddChild(
+                ShaftProjector.Create(source, source + new Vector3(lean, 20, 0), 0.7f, 8, color.WithAlpha(0.85f))
+            );
+        }
+        side.AddChild(new SceneObject("Flashes") { LocalPosition = new Vector3(0, 7.5f, StandsDistance) })
+            .Add(
+                new ParticleEmitter(Surfaces.Glare(EffectTextures.Star))
+                {
+                    Rate = 5,
+                    Lifetime = 0.3f,
+                    Volume = new Vector3(56, 8, 0),
+                    StartSize = 1.3f,
+                    EndSize = 0.4f,
+                }
+            );
+        return side;
+    }
+
+    private static Vector3 BeamSource(float x) => new(x, 3, CourtHalf + 1.6f);
+
+    private static void AddScenery(MeshBuilder mesh)
+    {
+        (mesh.Light.Sky, mesh.Light.Ground) = (new Color(0.15f, 0.16f, 0.3f), new Color(0.12f, 0.12f, 0.24f));
+        TableModel.CastShadow(mesh);
+        mesh.Use(Surfaces.Ground);
+        mesh.InCells(1.25f, () => mesh.Floor(Vector3.Zero, new Vector2(2 * CourtHalf), Color.Hex(0x434A78)));
+        AddFloorRing(mesh, radius: 12.4f, width: 0.14f, Cyan);
+        AddFloorRing(mesh, radius: 13, width: 0.05f, Cyan.Darker(0.45f));
+        mesh.Split();
+
+        mesh.AtBothEnds(AddEnd);
+        mesh.AtBothEnds(AddSide, yaw: 90);
+        mesh.AtBothEnds(AddPerimeter);
+        mesh.AtBothEnds(AddPerimeter, yaw: 90);
+    }
+
+    private static void AddFloorRing(MeshBuilder mesh, float radius, float width, Color color)
+    {
+        mesh.Use(Surfaces.Bright);
+        mesh.Lathe(new(0, 0.03f, 0), [new(radius + width, 0), new(radius, 0)], color, sides: 72);
+    }
+
+    private static void AddEnd(MeshBuilder mesh)
+    {
+        foreach (int side in (int[])[-1, 1])
+        {
+            mesh.Lamp(
+                new Lamp(new(side * 10, 34, 9), Color.Hex(0xEEF2FF), 0.5f)
+                {
+                    Target = new(0, 0, 1),
+                    Cone = 25,
+                    Softness = 0.14f,
+                }
+            );
+            using (mesh.Standing(side * 15, 15.5f))
+                AddCupOnPlinth(mesh);
+        }
+
+        var middle = new Vector3(0, 8.2f, StandsDistance - 0.6f);
+        var size = new Vector2(13, 5.2f);
+        mesh.Use(Surfaces.Paint);
+        mesh.Box(middle.WithY(5.6f) + Vector3.UnitZ * 0.4f, new(size.X + 1, 11.2f, 0.6f), Night.Lighter(0.1f));
+        mesh.Use(BigScreen);
+        mesh.Panel(middle, size, Color.White, Surfaces.Cell(0, 1, 1));
+        mesh.Use(Surfaces.Bright);
+        foreach (int side in (int[])[-1, 1])
+            mesh.Panel(new(side * (size.X / 2 + 0.35f), 5.6f, middle.Z), new(0.12f, 11.2f), Cyan);
+    }
+
+    private static void AddCupOnPlinth(MeshBuilder mesh)
+    {
+        mesh.Use(Surfaces.Paint);
+        mesh.Cylinder(new(0, 1.2f, 0), 1.15f, 2.4f, Color.Hex(0x20254A), sides: 14);
+        mesh.Trophy(new(0, 2.4f, 0), 1.25f, Gold);
+        mesh.Use(Surfaces.Bright);
+        mesh.Lathe(new(0, 2.1f, 0), [new(1.18f, 0), new(1.18f, 0.1f)], Gold, sides: 14);
+        mesh.Halo(new(0, 4.1f, -0.9f), new Vector2(5), Gold.WithAlpha(0.3f));
+        mesh.Lamp(new Lamp(new(-1.5f, 6, -3), Color.Hex(0xFFE2B0), 5, Reach: 4.5f) { Softness = 0 });
+    }
+
+    private static void AddSide(MeshBuilder mesh)
+    {
+        using (mesh.Standing(0, 15.5f))
+            mesh.UmpireDesk(Screens, Color.Hex(0x2A3060));
+    }
+
+    private static void AddPerimeter(MeshBuilder mesh)
+    {
+        using (mesh.Standing(0, CourtHalf))
+        {
+            mesh.Boards(BoardsPerSide, Screens, Night);
+            mesh.MirroredBoards(BoardsPerSide, Reflections);
+        }
+        foreach (var (x, _, color) in Beams)
+        {
+            var source = BeamSource(x);
+            mesh.Use(Surfaces.Paint);
+            mesh.Cylinder(source.WithY(1.45f), 0.5f, 2.9f, Night.Lighter(0.15f), sides: 6);
+            mesh.Halo(source - Vector3.UnitZ * 0.6f, new Vector2(3.6f), color.Lighter(0.35f));
+            mesh.Lamp(new Lamp(new(x * 1.15f, 9, StandsDistance - 1), color, 0.9f, Reach: 9) { Softness = 0 });
+        }
+        using (mesh.Standing(0, StandsDistance))
+            Seating.Build(mesh, 2 * StandsDistance);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Velotta.Game.Scenery;
+
+/// <summary>A bright sports hall: a red court inside blue boards, and full stands under flags and banners.</summary>
+internal static class Stadium
+{
+    private const int EndBoards = 5;
+    private const int SideBoards = 5;
+    private const float CourtHalfWidth = EndBoards * CourtSide.BoardWidth / 2;
+    private const float CourtHalfLength = SideBoards * CourtSide.BoardWidth / 2;
+    private const float StandsDistance = 25;
+
+    private static readonly Color Blue = Color.Hex(0x1B49A8);
+    private static readonly Stands LowerTier = new(Seats: Color.Hex(0x1C3C88), Concrete: Color.Hex(0x56607C))
+    {
+        Rows = 6,
+    };
+    private static readonly Stands UpperTier = LowerTier with { Rows = 6, Base = 11.2f };
+    private static readonly Texture Designs = Surfaces.Art("stadium-boards");
+    private static readonly Material Printed = Surfaces.Baked(Designs);
+    private static readonly Material Banners = Surfaces.Baked(Surfaces.Art("banners", 1024, 128));
+    private static readonly Mesh Scenery = new(AddScenery);
+
+    private static readonly Lighting Lighting = new()
+    {
+        KeyDirection = new(0.25f, 0.85f, -0.45f),
+        Key = new(0.42f, 0.41f, 0.38f),
+        Sky = new(0.68f, 0.69f, 0.72f),
+        Ground = new(0.66f, 0.56f, 0.56f),
+        Sheen = new(0.8f, 0.9f, 1),
+        Background = Color.Hex(0x16244A),
+    };
+
+    public static SceneObject Build() => RoomScene.Build("Stadium", Scenery, Lighting, table: Color.Hex(0x1A56B0));
+
+    private static void AddScenery(MeshBuilder mesh)
+    {
+        (mesh.Light.Sky, mesh.Light.Ground) = (new Color(0.58f, 0.6f, 0.7f), new Color(0.58f, 0.5f, 0.54f));
+        TableModel.CastShadow(mesh);
+        AddFloor(mesh);
+        mesh.AtBothEnds(AddEnd);
+        mesh.AtBothEnds(AddSide, yaw: 90);
+        mesh.AtBothEnds(AddStands);
+        mesh.AtBothEnds(AddStands, yaw: 90);
+    }
+
+    private static void AddFloor(MeshBuilder mesh)
+    {
+        var court = new Vector2(CourtHalfWidth, CourtHalfLength) * 2;
+        mesh.Use(Surfaces.Ground);
+        mesh.InCells(1.25f, () => mesh.Floor(Vector3.Zero, court, Color.Hex(0xB8433C)));
+        mesh.Split();
+        mesh.InCells(10, () => mesh.Floor(new(0, -0.1f, 0), new Vector2(2 * StandsDistance), Color.Hex(0x27355E)));
+        mesh.Split();
+    }
+
+    private static void AddEnd(MeshBuilder mesh)
+    {
+        foreach (int side in (int[])[-1, 1])
+        {
+            mesh.Lamp(
+                new Lamp(new(side * 9, 34, 10), Color.Hex(0xFFF6E6), 0.36f)
+                {
+                    Target = new(0, 0, 2),
+                    Cone = 42,
+                    Softness = 0.16f,
+                }
+            );
+            using (mesh.Standing(side * 15.5f, 17, yaw: side * 25))
+                mesh.TowelBox(Blue, towel: Color.Hex(0xF4F7FF));
+            using (mesh.Standing(side * 21.6f, 22.4f, yaw: side * 40))
+                mesh.TelevisionCamera();
+            using (mesh.Standing(side * 9.6f, 10.5f))
+                mesh.FloorCrest(6.4f, Color.White.WithAlpha(0.55f));
+        }
+        AddCourtLine(mesh, distance: 15, halfSpan: 13.5f);
+        using (mesh.Standing(0, CourtHalfLength))
+            mesh.Boards(EndBoards, Printed, Blue.Darker(0.4f));
+    }
+
+    private static void AddSide(MeshBuilder mesh)
+    {
+        AddCourtLine(mesh, distance: 13.5f, halfSpan: 15);
+        using (mesh.Standing(0, 15.5f))
+            mesh.UmpireDesk(Printed, Blue);
+        using (mesh.Standing(0, CourtHalfWidth))
+            mesh.Boards(SideBoards, Printed, Blue.Darker(0.4f));
+    }
+
+    private static void AddCourtLine(MeshBuilder mesh, float distance, float halfSpan)
+    {
+        mesh.Use(Surfaces.Paint);
+        mesh.InCells(3, () => mesh.Floor(new(0, 0.02f, distance), new(2 * halfSpan + 0.2f, 0.2f), Color.Hex(0xF0D6CC)));
+    }
+
+    private static void AddStands(MeshBuilder mesh)
+    {
+        mesh.Lamp(
+            new Lamp(new(0, 30, 6), Color.Hex(0xFFF0DC), 0.75f)
+            {
+                Target = new(0, 4, 32),
+                Cone = 52,
+                Softness = 0,
+            }
+        );
+        float balcony = StandsDistance + LowerTier.Rows * Stands.RowDepth;
+        using (mesh.Standing(0, balcony))
+        {
+            UpperTier.Build(mesh, 2 * balcony);
+            mesh.Use(Banners);
+            mesh.InCells(
+                8,
+                () =>
+                    mesh.Panel(
+                        new(0, 10.1f, -0.1f),
+                        new(2 * balcony, 2.4f),
+                        new Color(1.15f, 1.15f, 1.15f),
+                        new Rect(0, 0.02f, 4, 0.96f)
+                    )
+            );
+        }
+        using (mesh.Standing(0, StandsDistance))
+            LowerTier.Build(mesh, 2 * StandsDistance);
+    }
+}
