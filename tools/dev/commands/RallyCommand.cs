@@ -22,7 +22,7 @@ internal static class RallyCommand
     {
         var matches = Number("--matches", 50, "Matches for each control and difficulty");
         var frameRate = Number("--fps", 60, "Frames a second");
-        var seed = Number("--seed", 1, "Seed of the game and the bot");
+        var seed = SharedOptions.Seed();
         var command = new Command("rally", "Have the bot play matches, and report legal strokes, rallies and wins")
         {
             matches,

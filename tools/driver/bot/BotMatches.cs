@@ -3,8 +3,7 @@ namespace Velotta.Driver;
 /// <summary>The short way for a journey to get through a match that it has started.</summary>
 public static class BotMatches
 {
-    // PENDING(SetFinishPopup): make sure that this names its continue button
-    private const string NextSet = "SetFinishPopup/Continue";
+    private const string NextSet = "SetFinish/Continue";
 
     /// <summary>Frames between two looks for a popup, which cost more than a frame of play.</summary>
     private const int PopupGlance = 30;

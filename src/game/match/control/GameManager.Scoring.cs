@@ -107,9 +107,11 @@ public sealed partial class GameManager
     private void OnSetWin(bool isMatchWon)
     {
         MainCamera.instance.isShakeEnable = false;
-        // PENDING(SetFinishPopup): after the wait, ShowPopup with InitSetConfig as its continue action
         if (!isMatchWon)
-            After(Wait.Seconds(SecondsBeforeSetPopup), InitSetConfig);
+            After(
+                Wait.Seconds(SecondsBeforeSetPopup),
+                () => GuiManager.instance.setFinishPopup.ShowPopup(InitSetConfig)
+            );
     }
 
     private void SaveQuickTournamentScore()
