@@ -7,6 +7,7 @@ internal static class Program
         {
             ShotsCommand.Create(),
             JourneyCommand.Create(),
+            PackageCommand.Create(),
             RallyCommand.Create(),
         }
             .Parse(arguments)
