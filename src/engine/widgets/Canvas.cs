@@ -25,7 +25,8 @@ public sealed class Canvas : Widget
     public static Vector3 FromScreen(Vector2 point) => ((point - Screen.Size / 2) / PixelsPerUnit).WithZ(0);
 
     /// <summary>The frontmost widget that would take a press at a screen pixel.</summary>
-    public Widget? WidgetAt(Vector2 point) => Hit(this, FromScreen(point).XY);
+    /// <param name="ignoring">A widget that is looked through, with all that is in it.</param>
+    public Widget? WidgetAt(Vector2 point, Widget? ignoring = null) => Hit(this, FromScreen(point).XY, ignoring);
 
     /// <summary>The frontmost widget that hides the whole window. Nothing behind it has to be drawn, the scene included.</summary>
     public Graphic? FindCurtain() => FindCurtain(this);
@@ -52,7 +53,7 @@ public sealed class Canvas : Widget
         return covered.Contains(Bounds.Min) && covered.Contains(Bounds.Max) && widget.Rotation.IsIdentity;
     }
 
-    private static Widget? Hit(Widget widget, Vector2 pointInParent)
+    private static Widget? Hit(Widget widget, Vector2 pointInParent, Widget? ignoring)
     {
         // Depth is dropped: a widget turned about x or y is pressed where it would be without perspective.
         var m = widget.LocalMatrix;
@@ -63,7 +64,11 @@ public sealed class Canvas : Widget
         bool isOutside = (widget.BlocksPointer || widget.ClipsChildren) && !widget.Bounds.Contains(point);
         for (int i = widget.Children.Count - 1; i >= 0 && !(widget.ClipsChildren && isOutside); i--)
         {
-            if (widget.Children[i] is Widget { Active: true } child && Hit(child, point) is { } hit)
+            if (
+                widget.Children[i] is Widget { Active: true } child
+                && child != ignoring
+                && Hit(child, point, ignoring) is { } hit
+            )
                 return hit;
         }
         return widget.IsModal || (widget.BlocksPointer && !isOutside) ? widget : null;

@@ -25,6 +25,7 @@ public static class InterfaceLayout
 
             // Menu screens. Those in the main panel go with it when a match or the career is shown.
             mainPanel = mainPanel,
+            mainView = mainPanel.Hold(MainLayout.Build()),
 
             // Career.
 
@@ -32,6 +33,10 @@ public static class InterfaceLayout
             topBarView = topBar.Hold(TopBarLayout.Build()),
 
             // Popups.
+            gameSettingView = popups.Hold(GameSettingLayout.Build()),
+            gameModeView = popups.Hold(GameModeLayout.BuildDrawer()),
+            difficultyPopup = popups.Hold(GameModeLayout.BuildPopup()),
+            profileView = popups.Hold(ProfileLayout.Build()),
 
             // Guide overlay.
             guideLineMsgView = guides.Hold(GuideLineMsgViewLayout.Build()),

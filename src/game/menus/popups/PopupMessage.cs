@@ -123,7 +123,7 @@ public sealed partial class PopupMessage : Component
 
     public void OnPopUpShop()
     {
-        if (Gui.mainPanel.IsLive)
+        if (Gui.mainView.IsAlone(frame))
             Gui.topBarView.OnShop();
         OnClose();
     }
@@ -189,7 +189,7 @@ public sealed partial class PopupMessage : Component
         yield return Wait.For(motion.Open(OpenSeconds));
         if (IsReward)
             yield return Wait.For(RunReward());
-        else if (kind == Kind.Upgrade && !Gui.mainPanel.IsLive)
+        else if (kind == Kind.Upgrade && !Gui.mainView.IsAlone(frame))
             OnClose();
     }
 

@@ -79,9 +79,9 @@ public static class TopBarLayout
         Array.ForEach(wallets, wallet => wallet.Clicked += view.OnStore);
         Array.ForEach(gauges, gauge => gauge.Clicked += view.OnEnergyShop);
         Array.ForEach([back, careerBack], arrow => arrow.Clicked += () => GuiManager.instance.OnTopBackButton());
-        // PENDING(MainView): playBack.Clicked += () => GuiManager.instance.mainView.OnBackGamePlayButtons();
-        // PENDING(MainView): rate.Clicked += () => GuiManager.instance.mainView.OnRateUs();
-        // PENDING(MainView): invite.Clicked += () => GuiManager.instance.mainView.OnFacebook();
+        playBack.Clicked += () => GuiManager.instance.mainView.OnBackGamePlayButtons();
+        rate.Clicked += () => GuiManager.instance.mainView.OnRateUs();
+        invite.Clicked += () => GuiManager.instance.mainView.OnFacebook();
         post.Clicked += view.OnPost;
         video.Clicked += view.OnFreeVideo;
         return view;

@@ -9,6 +9,7 @@ public sealed partial class GuiManager
 
     /// <summary>The group of menu screens, hidden while a match or the career is shown.</summary>
     public required Widget mainPanel { get; init; }
+    public required MainView mainView { get; init; }
 
     // Career.
 
@@ -16,6 +17,10 @@ public sealed partial class GuiManager
     public required TopBarView topBarView { get; init; }
 
     // Popups.
+    public required GameSettingView gameSettingView { get; init; }
+    public required GameModeView gameModeView { get; init; }
+    public required GameModeViewNew difficultyPopup { get; init; }
+    public required ProfileView profileView { get; init; }
 
     // Guide overlay.
     public required GuideLineMsgView guideLineMsgView { get; init; }

@@ -1,0 +1,140 @@
+namespace Velotta.Game.Menus;
+
+public static class MainLayout
+{
+    private const float Gap = 16;
+    private const float BlockWidth = 1458;
+    private const string ScreenName = "MainScreen";
+    private const string StateRequirement = "Enter the 5th State tournament in Career";
+
+    private static GuiManager Gui => GuiManager.instance;
+
+    public static MainView Build()
+    {
+        var career = new CareerCard();
+        var (quick, tournament, levels) = (ModeCard.QuickPlay(), ModeCard.QuickTournament(), ModeCard.Levels());
+        var (practice, headToHead, wifi) = (ModeCard.Practice(), ModeCard.HeadToHead(), ModeCard.WifiPlay());
+        var modes = new Grid
+        {
+            Columns = 3,
+            CellSize = ModeCard.StandardSize,
+            Spacing = Gap,
+        };
+        modes.With(tournament, levels, practice, quick, headToHead, wifi);
+
+        var shine = HomeTiles.Shine();
+        var shop = HomeTiles.Shop(shine);
+        var achievements = HomeTiles.Dock("Achievements", "icons/medal", 288);
+        var leaderboard = HomeTiles.Dock("Leaderboard", "icons/leaderboard", 272);
+        var settings = HomeTiles.Dock("Settings", "icons/settings", 212);
+        var credits = HomeTiles.Dock("Credits", "icons/credits", 196);
+        var exit = HomeTiles.Exit();
+
+        var starterPack = HomeTiles.Offer("StarterPack", "Starter\npack", "items/gift", Theme.Orange);
+        var freeEnergy = HomeTiles.Offer("FreeEnergy", "Free\nenergy", "items/energy-drink", Theme.Energy);
+        var freeBalls = HomeTiles.Offer("FreeGoldenBalls", "Free\nballs", Art.GoldenBall, Theme.Gold);
+
+        var buttons = Kit.Box(BlockWidth, 776)
+            .Placed(0, -Theme.TopBarHeight / 2 + 8)
+            .With(
+                Kit.Picture("logo", 520, 188).Anchored(Anchors.Top),
+                starterPack.Anchored(Anchors.TopLeft, 0, -88),
+                Kit.Row(Gap, freeEnergy, freeBalls).Anchored(Anchors.TopRight, 0, -88),
+                Kit.Column(
+                        24,
+                        Kit.Row(Gap, career.Card, modes),
+                        Kit.Row(Gap, shop, achievements, leaderboard, settings, credits, exit)
+                    )
+                    .Anchored(Anchors.Bottom, 0, 16)
+            );
+
+        var root = Kit.Layer("Home").With(Shade(), buttons);
+        var view = root.Add(
+            new MainView
+            {
+                mainButtons = buttons,
+                careerButton = career.Card,
+                shopButton = shop,
+                starterPackButton = starterPack,
+                shopPannelShine = shine,
+                lock_QuickPlay = quick.Lock("Enter the 5th Local tournament in Career"),
+                lock_HeadToHead = headToHead.Lock(StateRequirement),
+                lock_WifiMultiplayer = wifi.Lock(StateRequirement),
+                textBackground = career.TextBackground,
+                credits = root.AddChild(CreditsLayout.Build()),
+                gamePlayButtons = root.AddChild(PlayButtons()),
+                multiPlayerOptionsPanel = root.AddChild(MultiplayerOptions()),
+                overlayImage = root.AddChild(Kit.Cover("Overlay", Color.Clear)),
+                connectionProbe = root.Add(new CheckInternet()),
+            }
+        );
+
+        career.Card.Clicked += OpenCareer;
+        quick.Clicked += OpenQuickPlay;
+        tournament.Clicked += OpenQuickTournament;
+        practice.Clicked += OpenPractice;
+        levels.Clicked += OpenLevels;
+        headToHead.Clicked += OpenHeadToHead;
+        wifi.Clicked += view.OnWifiMultiplayer;
+        shop.Clicked += () => Gui.topBarView.OnShop();
+        // PENDING(AchivementPanel): achievements.Clicked opens the achievements screen
+        // PENDING(Leaderboard): leaderboard.Clicked opens the friends' leaderboard
+        settings.Clicked += () => Gui.gameSettingView.OnGameSetting();
+        credits.Clicked += view.OnCredits;
+        exit.Clicked += view.AskToExit;
+        starterPack.Clicked += view.OnStarterPackClicked;
+        freeEnergy.Clicked += () => view.OnFreeEnergy(ScreenName);
+        freeBalls.Clicked += () => view.OnFreeGB(ScreenName);
+        return view;
+    }
+
+    private static void OpenCareer()
+    {
+        // PENDING(GuiManager): Gui.OnCareerMode();
+    }
+
+    private static void OpenQuickPlay() => Gui.difficultyPopup.ShowView();
+
+    private static void OpenQuickTournament()
+    {
+        // PENDING(TournamentGui): Gui.tournamentGui.OnTournament();
+    }
+
+    private static void OpenPractice()
+    {
+        // PENDING(GuiManager): Gui.OnPracticeMode();
+    }
+
+    private static void OpenLevels()
+    {
+        // PENDING(LevelSelectionView): open the level map
+    }
+
+    private static void OpenHeadToHead()
+    {
+        Gui.mainView.OnHeadToHead();
+        // PENDING(HeadToHeadGUI): open the head-to-head screen
+    }
+
+    /// <summary>Darkens the room towards the floor, so that the cards stand out from it.</summary>
+    private static Panel Shade() =>
+        new Panel(new PanelStyle(Theme.Ground.WithAlpha(0.1f), Theme.Ground.WithAlpha(0.7f))).Filling();
+
+    private static Widget PlayButtons() =>
+        Choice(
+            "PlayButtons",
+            ModeCard.QuickTournament().Doing(OpenQuickTournament),
+            ModeCard.Practice().Doing(OpenPractice)
+        );
+
+    private static Widget MultiplayerOptions() =>
+        Choice(
+                "MultiplayerOptions",
+                ModeCard.HeadToHead().Doing(OpenHeadToHead),
+                ModeCard.WifiPlay().Doing(() => Gui.mainView.OnWifiMultiplayer())
+            )
+            .With(KitButton.Close().Placed(0, -176).Doing(() => Gui.mainView.OnMultiplayerCloseButton()));
+
+    private static Widget Choice(string name, params ModeCard[] cards) =>
+        Kit.Cover(name, Theme.Ground.WithAlpha(0.9f)).With(Kit.Row(Gap, cards));
+}

@@ -1,0 +1,76 @@
+namespace Velotta.Game.Menus;
+
+// The panels that fade in over the mode buttons.
+public sealed partial class MainView
+{
+    private const float FadeSeconds = 0.5f;
+    private const float TopBarPause = 0.4f;
+
+    private bool isAnimatingPanel;
+    private bool isAnimatingFadePlayButtons;
+
+    public required Widget credits { get; init; }
+    public required Widget gamePlayButtons { get; init; }
+    public required Widget multiPlayerOptionsPanel { get; init; }
+
+    public void OnCredits()
+    {
+        if (isAnimatingPanel)
+            return;
+
+        SoundManager.instance.PlayButtonClickDuo();
+        StartRoutine(FadeCredits(isFadeIn: true));
+        AnalyticsManager.Instance.TrackCreditsOpened();
+    }
+
+    public void OnCreditBack()
+    {
+        if (!isAnimatingPanel)
+            StartRoutine(FadeCredits(isFadeIn: false));
+    }
+
+    public void OnGamePlayButtons() => StartRoutine(FadeGamePlayButtons(isFadeIn: true));
+
+    public void OnBackGamePlayButtons() => StartRoutine(FadeGamePlayButtons(isFadeIn: false));
+
+    public void OnMultiplayer() => RestartRoutine(Fade(multiPlayerOptionsPanel, isFadeIn: true), nameof(OnMultiplayer));
+
+    public void OnMultiplayerCloseButton() =>
+        RestartRoutine(Fade(multiPlayerOptionsPanel, isFadeIn: false), nameof(OnMultiplayer));
+
+    private static Routine Fade(Widget panel, bool isFadeIn)
+    {
+        panel.Active |= isFadeIn;
+        yield return Wait.Over(FadeSeconds, progress => panel.Alpha = isFadeIn ? progress : 1 - progress);
+        panel.Active = isFadeIn;
+    }
+
+    /// <summary>The screen may have been hidden in the middle of a fade.</summary>
+    private void ResetPanels()
+    {
+        isAnimatingPanel = isAnimatingFadePlayButtons = false;
+        credits.Active = multiPlayerOptionsPanel.Active = false;
+        (mainButtons.Active, mainButtons.Alpha) = (true, 1);
+    }
+
+    private Routine FadeCredits(bool isFadeIn)
+    {
+        isAnimatingPanel = true;
+        SoundManager.instance.PlayExhaustedLaserSound();
+        StartRoutine(Fade(mainButtons, !isFadeIn));
+        yield return Wait.For(Fade(credits, isFadeIn));
+        isAnimatingPanel = false;
+    }
+
+    private Routine FadeGamePlayButtons(bool isFadeIn)
+    {
+        var bar = Gui.topBarView;
+        isAnimatingFadePlayButtons = true;
+        bar.ReverseAnimation(0);
+        yield return Wait.For(Fade(gamePlayButtons, isFadeIn));
+        yield return Wait.Seconds(TopBarPause);
+        (bar.mainContent.Active, bar.gamePlayBack.Active) = (!isFadeIn, isFadeIn);
+        bar.Show();
+        isAnimatingFadePlayButtons = false;
+    }
+}

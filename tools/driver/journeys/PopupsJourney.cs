@@ -1,0 +1,57 @@
+using Velotta.Game.Menus;
+
+namespace Velotta.Driver.Journeys;
+
+/// <summary>A new player tries the home screen's locks, panels and shared popups.</summary>
+public sealed class PopupsJourney() : Journey("popups")
+{
+    private static TableTennisData Record => DataManager.instance.tableTennisData;
+
+    protected override void Prepare(GameDriver game) =>
+        game.LaySavedGame(SavedStage.Home, data => data.Career.UserEnergy.TotalEnergy = 70);
+
+    protected override void Play(GameDriver game)
+    {
+        game.Wait(1);
+        game.Shot("home");
+        foreach (string mode in (string[])["QuickPlay", "HeadToHead", "WifiPlay"])
+            game.Expect(!game.CanPress($"Home/{mode}"), $"{mode} is locked");
+
+        game.Press("Home/Credits");
+        game.Wait(3);
+        game.Shot("credits");
+        game.Press("CreditsPanel/Back");
+
+        game.Press("Home/Exit");
+        game.Reach("Confirmation/No");
+        game.Shot("exit-question");
+        game.Press("Confirmation/No");
+
+        Rate(game);
+    }
+
+    private static void Rate(GameDriver game)
+    {
+        long before = Record.TotalPoints;
+        game.Press("TopBar/Rate");
+        game.Press("Confirmation/Later");
+        game.Press("TopBar/Rate");
+        var rateNow = GameDriver.PointOf(game.Reach("Confirmation/RateNow"));
+        game.Shot("rate");
+        game.Click(rateNow);
+        game.Click(rateNow);
+
+        game.Wait(1.2f);
+        game.Shot("reward-flight");
+        game.Back();
+        game.Reach("Message/Close");
+        game.Shot("reward");
+        game.ExpectEqual($"{before + Rating.Reward}", game.Read("TopBar/Balance"), "the wallet's label");
+        game.Press("Message/Close");
+
+        game.Restart();
+        game.ExpectEqual(before + Rating.Reward, Record.TotalPoints, "the saved balance");
+        game.WaitFor("TopBar/Invite");
+        game.Expect(!game.IsVisible("TopBar/Rate"), "the rate button is gone for good");
+    }
+}

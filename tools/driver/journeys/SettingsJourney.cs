@@ -1,0 +1,91 @@
+namespace Velotta.Driver.Journeys;
+
+/// <summary>Each setting takes effect and survives a restart, and Escape backs out of every screen to the exit question.</summary>
+public sealed class SettingsJourney() : Journey("settings")
+{
+    private const float DefaultTrail = 0.15f;
+    private const float TrailAtMiddleOfSlider = 0.25f;
+
+    /// <summary>A button of the home screen, and a control of the screen that it opens.</summary>
+    private static readonly (string Button, string Opened)[] Screens =
+    [
+        ("Settings", "SettingsPanel/Close"),
+        ("Credits", "CreditsPanel/Back"),
+        ("QuickPlay", "Difficulty/Easy"),
+    ];
+
+    private static GameManager Match => GameManager.instance;
+    private static float Trail => MathF.Round(TableTennisBall.instance.trail.Lifetime, 2);
+    private static bool IsMusicPlaying => SoundManager.instance.musicsObjects.Any(music => music.Active);
+
+    protected override void Prepare(GameDriver game) =>
+        game.LaySavedGame(SavedStage.Unlocked, data => data.tableTennisData.HasPurchasedStarterPack = true);
+
+    protected override void Play(GameDriver game)
+    {
+        OpenSettings(game);
+        game.Shot("defaults");
+        ExpectSettings(game, areOn: true, DefaultTrail);
+
+        game.Press("SettingsPanel/Trail");
+        game.ExpectEqual(TrailAtMiddleOfSlider, Trail, "the trail's length");
+        Flip(game, "Swipe");
+        game.Shot("changed");
+        ExpectSettings(game, areOn: false, trail: 0);
+
+        game.Restart();
+        ExpectSettings(game, areOn: false, trail: 0);
+        OpenSettings(game);
+        Flip(game, "Drag");
+        ExpectSettings(game, areOn: true, TrailAtMiddleOfSlider);
+        game.Press("SettingsPanel/Close");
+
+        BackOutOfEveryScreen(game);
+        Exit(game);
+    }
+
+    private static void OpenSettings(GameDriver game)
+    {
+        game.Press("Home/Settings");
+        game.Reach("SettingsPanel/Close");
+    }
+
+    private static void Flip(GameDriver game, string controlScheme)
+    {
+        foreach (string control in (string[])["Sound", "Music", "Effects", controlScheme])
+            game.Press($"SettingsPanel/{control}");
+        game.Wait(0.3f);
+    }
+
+    private static void ExpectSettings(GameDriver game, bool areOn, float trail)
+    {
+        game.ExpectEqual(areOn, SoundManager.instance.IsEnable(), "whether sounds play");
+        game.ExpectEqual(areOn, IsMusicPlaying, "whether music plays");
+        game.ExpectEqual(areOn, Match.isSpecialEffectsOn, "whether effects are on");
+        game.ExpectEqual(areOn, !Match.isSwipeOn, "whether the racket is dragged");
+        game.ExpectEqual(trail, Trail, "the trail's length");
+    }
+
+    private static void BackOutOfEveryScreen(GameDriver game)
+    {
+        foreach (var (button, opened) in Screens)
+        {
+            game.Press($"Home/{button}");
+            game.Reach(opened);
+            game.Wait(1);
+            game.Back();
+            game.Reach("Home/Career");
+            game.Expect(!game.IsVisible(opened), $"Escape has closed {button}");
+        }
+    }
+
+    private static void Exit(GameDriver game)
+    {
+        game.Back();
+        game.Press("Confirmation/No");
+        game.Expect(!game.World.App.IsQuitRequested, "the game goes on after No");
+        game.Press("Home/Exit");
+        game.Press("Confirmation/Yes");
+        game.Expect(game.World.App.IsQuitRequested, "the game quits after Yes");
+    }
+}
