@@ -36,11 +36,14 @@ public sealed partial class Bot
     private Frames DragServe()
     {
         float x = Math.Clamp(Error(1.2f), -2.5f, 2.5f);
-        hand.Approach(PixelAt(x, ReadyDepth));
-        var direction = sight.StrokeDirection(Math.Clamp(Error(0.2f), -0.4f, 0.4f));
-        var stepBack = Then(Stroke(PixelAt(x + 0.2f, ReadyDepth), 1200), Stroke(PixelAt(x, ReadyDepth), 300));
-        foreach (object? frame in Then(stepBack, Pause(0.4f)))
+        var direction = sight.StrokeDirection(Math.Clamp(Error(0.15f) - x * 0.15f, -0.6f, 0.6f));
+
+        // The view drifts after the ball, so the finger keeps correcting; and a racket follows only one that moves.
+        foreach (object? frame in Pause(0.7f))
+        {
+            hand.Approach(PixelAt(x, ReadyDepth) + Vector2.UnitY * Error(4), pixelsPerSecond: 1500);
             yield return frame;
+        }
         foreach (object? frame in Then(Stroke(hand.Point + direction * 220, 1500), Pause(0.3f)))
             yield return frame;
     }

@@ -8,7 +8,7 @@ public sealed partial class Bot
     private const float SwipeSeconds = 0.1f;
 
     /// <summary>The depth at which a swipe should find the ball: past the deepest bounce, and still in reach.</summary>
-    private const float SwipeDepth = -7.9f;
+    private const float SwipeDepth = -8.3f;
 
     private Frames SwipeServe() => Then(Pause(0.4f), Swipe(Error(0.3f), ChoosePace(1500, 4000)), Pause(0.4f));
 

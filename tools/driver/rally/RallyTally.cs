@@ -8,6 +8,7 @@ public sealed class RallyTally
 
     private readonly List<int> rallies = [];
     private Share? openStroke;
+    private bool wasGoingOut;
     private int strokes;
     private double lastEvent;
 
@@ -33,10 +34,12 @@ public sealed class RallyTally
     public bool Watch(GameDriver game, BotSkill skill)
     {
         (strokes, openStroke, lastEvent) = (0, null, Time.RealNow);
+        GameManager.onAnnouncement += OnCall;
         TableTennisPlayer.onUserHits += OnUserHits;
         TableTennisAI.onAIServiceHits += OnServe;
         TableTennisAI.onAIHits += OnOpponentHits;
         new Bot(game, new MatchSight(), skill).PlayUntil(IsOverOrStuck, "the match is over");
+        GameManager.onAnnouncement -= OnCall;
         TableTennisPlayer.onUserHits -= OnUserHits;
         TableTennisAI.onAIServiceHits -= OnServe;
         TableTennisAI.onAIHits -= OnOpponentHits;
@@ -65,6 +68,8 @@ public sealed class RallyTally
         (strokes, openStroke) = (0, null);
     }
 
+    private void OnCall(string call) => wasGoingOut = call == BounceRules.OutCall;
+
     private void OnServe() => OnStroke(Serves);
 
     private void OnUserHits(bool isSpin) => OnStroke(Match.isServiceOver ? UserStrokes : Serves);
@@ -76,14 +81,18 @@ public sealed class RallyTally
         OnStroke(isPlanned ? null : OpponentStrokes);
     }
 
-    /// <summary>A stroke that play survives shows the one before it to have been good; one that ends it is a volley.</summary>
+    /// <summary>
+    /// A stroke that play survives shows the one before it to have been good. One that ends it is a volley, which is
+    /// the striker's fault unless the ball was going out.
+    /// </summary>
     private void OnStroke(Share? kind)
     {
         (strokes, lastEvent) = (strokes + 1, Time.RealNow);
-        if (Match.isGameRunning)
-            openStroke?.Add(true);
+        if (Match.isGameRunning || wasGoingOut)
+            openStroke?.Add(!wasGoingOut);
         else
             kind?.Add(false);
+        wasGoingOut = false;
         openStroke = Match.isGameRunning ? kind : null;
     }
 }

@@ -14,8 +14,8 @@ public static class CameraLayout
             maxFov = 40,
             minPositionClamp = new Vector3(0, Height, -17),
             minFov = 35,
-            leftClamp = -2.5f,
-            rigthClamp = 2.5f,
+            leftClamp = -2.1f,
+            rigthClamp = 2.1f,
             backClamp = -18,
             forwardClamp = -17,
         };

@@ -28,7 +28,7 @@ public sealed class Court
         Net.LocalEuler = new Vector3(0, 180, 0);
         NearServiceSpot = Marker("Near service spot", 0, RacketHeight, -ServiceDepth);
         FarServiceSpot = Marker("Far service spot", 0, RacketHeight, ServiceDepth);
-        ForwardTargetLimit = Marker("Opponent's shortest return", 0, TargetHeight, -4.5f);
+        ForwardTargetLimit = Marker("Opponent's shortest return", 0, TargetHeight, -4.7f);
         BackTargetLimit = Marker("Opponent's deepest return", 0, TargetHeight, -6.5f);
         BallPrediction = Marker("Landing point", 0, TargetHeight, 0);
 
@@ -71,11 +71,12 @@ public sealed class Court
         AddBox(Tags.NearHalf, centre.WithZ(-centre.Z), size).Layer = GroundLayer;
     }
 
-    // The solid is lower than the trigger, so that a serve can clip the tape without being stopped.
+    // The net gives: a ball whose centre clears the drawn tape gets over. Its solid is lower still, so that a serve
+    // can clip the trigger without being stopped.
     private void AddNet()
     {
         const float Tape = 0.12f;
-        var size = new Vector3(2 * TableModel.NetHalfWidth, TableModel.NetTop - TableModel.Height, 0.2f);
+        var size = new Vector3(2 * TableModel.NetHalfWidth, TableModel.NetTop - BallRadius - TableModel.Height, 0.2f);
         var centre = new Vector3(0, TableModel.Height + size.Y / 2, 0);
         AddBox(Tags.Net, centre, size, BoxKind.Trigger);
         AddBox(Tags.Net, centre - Vector3.UnitY * Tape / 2, new Vector3(size.X, size.Y - Tape, 0.04f));

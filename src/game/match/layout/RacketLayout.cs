@@ -6,7 +6,13 @@ public sealed class RacketLayout
     /// <summary>
     /// The height that lobs are measured from. It lies below the real net's top, which flattens the arcs into drives.
     /// </summary>
-    public const float LobHeight = 4.0f;
+    public const float LobHeight = 3.7f;
+
+    /// <summary>
+    /// In swipe control a racket comes no closer to the net than this. Waiting at the table's end keeps most balls out
+    /// of its reach until they have bounced, so that an early swipe is not a fault.
+    /// </summary>
+    public const float ForwardDepth = 7.6f;
 
     /// <summary>The depth at which a human's racket rests, and the farthest that it backs away in swipe control.</summary>
     public const float RestDepth = 8.4f;

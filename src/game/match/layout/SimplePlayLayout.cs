@@ -16,7 +16,7 @@ public static class SimplePlayLayout
             gestureRecognizer = root.Add(new DragRecognizer()),
             mainCamera = lens,
             racket = human.Root,
-            dummyNet = court.Marker("Near net limit", 0, RacketLayout.LobHeight, -1),
+            dummyNet = court.Marker("Near net limit", 0, RacketLayout.LobHeight, -RacketLayout.ForwardDepth),
             mask = Court.DragPlane,
         };
         root.Add(detector);

@@ -174,7 +174,7 @@ public abstract partial class TennisPlayers(RacketParts parts) : Component
 
         bool wasGoingOut = Game.isServiceOver && Game.isPlayerTurn && !Limits.Contains(Ball.Position.X, -TableMargin);
         Referee.UpdatePoints(Game.isPlayerTurn && !wasGoingOut ? HitTurn.AI : HitTurn.PLAYER);
-        Game.AnnounceFault(wasGoingOut ? "Outside" : BounceRules.VolleyCall);
+        Game.AnnounceFault(wasGoingOut ? BounceRules.OutCall : BounceRules.VolleyCall);
     }
 
     /// <summary>A ball struck just off the table must not count as bouncing on it.</summary>

@@ -4,6 +4,7 @@ namespace Velotta.Game.Match;
 public static class BounceRules
 {
     public const string LetCall = "LET";
+    public const string OutCall = "Outside";
     public const string VolleyCall = "Fault, Don't hit the ball directly";
 
     public static HitTurn Other(HitTurn side) => side == HitTurn.PLAYER ? HitTurn.AI : HitTurn.PLAYER;
