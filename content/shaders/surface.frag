@@ -22,6 +22,6 @@ void main()
 #ifdef LIT
     color.rgb += surfaceShine * color.a;
 #endif
-    color *= max(surfaceColor.a, blending.x);
+    color = min(color, 1.0) * max(surfaceColor.a, blending.x);
     pixel = vec4(color.rgb, max(color.a * blending.y, blending.x));
 }

@@ -3,6 +3,9 @@ namespace Velotta.Desktop.Rendering;
 /// <summary>What one camera sees, in drawing order: opaque surfaces near to far, then blended ones far to near.</summary>
 internal sealed class DrawList
 {
+    /// <summary>Fringes follow blended scenery such as a crowd, which would paint over them, and precede effects.</summary>
+    private const int FringeOrder = -1;
+
     public List<Draw> Draws { get; } = [];
     public QuadBatch Quads { get; } = new();
 
@@ -37,7 +40,19 @@ internal sealed class DrawList
 
             var center = Vector3.Transform((part.Min + part.Max) / 2, model);
             Draws.Add(new Draw(material, part, model, 0, part.Indices.Length, RankOf(material, center, view)));
+            if (view.FeathersEdges && material is { Shader.Blending: Blending.Opaque, ShowsEdges: true })
+                AddFringe(material, part, model, view);
         }
+    }
+
+    private void AddFringe(Material material, MeshPart part, in Matrix4x4 model, in Viewpoint view)
+    {
+        int first = Quads.Count;
+        if (Matrix4x4.Invert(model, out var toPart))
+            EdgeFeather.Write(Quads, part, material.IsTwoSided, Vector3.Transform(view.Eye, toPart), view.PixelSize);
+        var rank = (1, FringeOrder, 0, Draws.Count);
+        if (Quads.Count > first)
+            Draws.Add(new Draw(material, null, model, first, Quads.Count - first, rank) { IsFringe = true });
     }
 
     private void AddQuads(QuadVisual visual, in Viewpoint view)
@@ -65,5 +80,9 @@ internal sealed class DrawList
         int First,
         int Count,
         (int Pass, int Order, float Distance, int Arrival) Rank
-    );
+    )
+    {
+        public bool IsFringe { get; init; }
+        public Blending Blending => IsFringe ? Blending.Alpha : Material.Shader.Blending;
+    }
 }

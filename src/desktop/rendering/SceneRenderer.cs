@@ -9,35 +9,30 @@ internal sealed class SceneRenderer : IDisposable
     private const int TargetKeptFrames = 30;
 
     private readonly GL gl;
+
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    private readonly bool isSoftware;
     private readonly SurfacePainter painter;
     private readonly List<Camera> cameras = [];
-    private readonly GpuCache<(int Width, int Height), RenderTarget> targets;
+    private readonly GpuCache<(int Width, int Height), MultisampledTarget> targets;
     private readonly GpuCache<(Camera Camera, int Width, int Height), ViewTexture> views;
 
     /// <param name="rasterise">Gives the premultiplied RGBA pixels of a texture that names a piece of art.</param>
     public SceneRenderer(GL gl, string contentFolder, Func<Texture, byte[]> rasterise)
     {
         this.gl = gl;
-        IsSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
-        bool isAnisotropic = !IsSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
+        isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+        bool isAnisotropic = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         painter = new SurfacePainter(gl, Path.Combine(contentFolder, "shaders"), rasterise, isAnisotropic);
-        targets = new(size => new RenderTarget(gl, size.Width, size.Height), TargetKeptFrames);
+        targets = new(size => new MultisampledTarget(gl, size.Width, size.Height), TargetKeptFrames);
         views = new(view => new ViewTexture(gl, view.Width, view.Height), TargetKeptFrames);
     }
-
-    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
-    public bool IsSoftware { get; }
 
     public void DrawScreen(World world, int width, int height)
     {
         var graphics = world.Graphics;
         graphics.FindScreenCameras(cameras);
-        var target = graphics.Quality.SmoothsEdges && cameras.Count > 0 ? targets[(width, height)] : null;
-        if (target is null)
-            gl.BindFramebuffer(GLEnum.Framebuffer, Window);
-        else
-            target.Bind();
-
+        var target = BindTarget(graphics.Quality, Window, width, height);
         Begin(graphics.Lighting.Background);
         foreach (var camera in cameras)
         {
@@ -55,11 +50,10 @@ internal sealed class SceneRenderer : IDisposable
     public uint DrawView(World world, Camera camera, int width, int height)
     {
         var view = views[(camera, width, height)];
-        var target = targets[(width, height)];
-        target.Bind();
+        var target = BindTarget(world.Graphics.Quality, view.Framebuffer, width, height);
         Begin(Color.Clear);
         DrawCamera(world, camera, new Rect(0, 0, width, height));
-        target.ResolveInto(view.Framebuffer);
+        target?.ResolveInto(view.Framebuffer);
         gl.BindFramebuffer(GLEnum.Framebuffer, Window);
         return view.Handle;
     }
@@ -79,11 +73,20 @@ internal sealed class SceneRenderer : IDisposable
         views.Dispose();
     }
 
+    /// <summary>Binds a multisampled target and answers it, or else binds the destination itself.</summary>
+    private MultisampledTarget? BindTarget(QualityLevel quality, uint destination, int width, int height)
+    {
+        var target = quality.SmoothsEdges && !isSoftware ? targets[(width, height)] : null;
+        gl.BindFramebuffer(GLEnum.Framebuffer, target?.Framebuffer ?? destination);
+        return target;
+    }
+
     private void DrawCamera(World world, Camera camera, Rect area)
     {
         gl.Viewport((int)area.Min.X, (int)area.Min.Y, (uint)area.Width, (uint)area.Height);
         var lighting = camera.Stage?.Lighting ?? world.Graphics.Lighting;
-        painter.Paint(world, new Viewpoint(camera, area.Width / area.Height, lighting));
+        bool feathersEdges = isSoftware && world.Graphics.Quality.SmoothsEdges;
+        painter.Paint(world, new Viewpoint(camera, area.Size, lighting, feathersEdges));
     }
 
     /// <summary>Sets every state that matters, since the interface's painter shares the context, and clears.</summary>

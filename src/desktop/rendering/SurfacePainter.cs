@@ -46,8 +46,8 @@ internal sealed class SurfacePainter : IDisposable
             var program = programs[(material.Shader.IsLit, BindTexture(material))];
             if (program != inUse)
                 (inUse = program).Use(view);
-            program.SetSurface(material, draw.Model, seconds);
-            SetBlending(material.Shader);
+            program.SetSurface(draw, seconds);
+            SetBlending(draw);
             Switch(EnableCap.CullFace, draw.Part is not null && !material.IsTwoSided);
             (draw.Part is null ? quads : meshes[draw.Part]).Draw(draw.First, draw.Count);
         }
@@ -81,11 +81,11 @@ internal sealed class SurfacePainter : IDisposable
         return true;
     }
 
-    private void SetBlending(Shader shader)
+    private void SetBlending(in DrawList.Draw draw)
     {
-        Switch(EnableCap.Blend, shader.Blending != Blending.Opaque);
+        Switch(EnableCap.Blend, draw.Blending != Blending.Opaque);
         // A see-through solid still hides its own far parts.
-        gl.DepthMask(shader.Blending == Blending.Opaque || shader.IsLit);
+        gl.DepthMask(draw.Blending == Blending.Opaque || (draw.Material.Shader.IsLit && !draw.IsFringe));
     }
 
     private void Switch(EnableCap capability, bool isOn)

@@ -34,12 +34,12 @@ internal sealed unsafe class SurfaceProgram : IDisposable
         Set("sheen", view.Lighting.Sheen);
     }
 
-    public void SetSurface(Material material, Matrix4x4 model, float seconds)
+    public void SetSurface(in DrawList.Draw draw, float seconds)
     {
-        var (color, blending) = (material.Color, material.Shader.Blending);
-        Set("model", model);
+        var (material, color, blending) = (draw.Material, draw.Material.Color, draw.Blending);
+        Set("model", draw.Model);
         Set("emission", material.Emission);
-        gl.Uniform4(At("tint"), color.R, color.G, color.B, color.A);
+        gl.Uniform4(At("tint"), color.R, color.G, color.B, draw.IsFringe ? 1 : color.A);
         gl.Uniform1(At("gloss"), material.Gloss);
         gl.Uniform2(At("uvOffset"), material.TextureOffset);
         gl.Uniform2(At("sway"), material.Sway, seconds);

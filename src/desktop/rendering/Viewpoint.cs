@@ -1,12 +1,16 @@
 namespace Velotta.Desktop.Rendering;
 
 /// <summary>What stays the same for everything that one camera sees in one frame.</summary>
-internal readonly struct Viewpoint(Camera camera, float aspect, Lighting lighting)
+internal readonly struct Viewpoint(Camera camera, Vector2 pixels, Lighting lighting, bool feathersEdges)
 {
     public Camera Camera { get; } = camera;
     public Lighting Lighting { get; } = lighting;
     public Vector3 Eye { get; } = camera.Owner.Position;
-    public Matrix4x4 ViewProjection { get; } = camera.ViewMatrix * camera.Projection(aspect);
+    public Matrix4x4 ViewProjection { get; } = camera.ViewMatrix * camera.Projection(pixels.X / pixels.Y);
+    public bool FeathersEdges { get; } = feathersEdges;
+
+    /// <summary>A pixel's size at a distance of one.</summary>
+    public float PixelSize { get; } = 2 / (camera.Projection(1).M22 * pixels.Y);
 
     /// <summary>False when all corners of the part's bounds lie beyond the same side of the view.</summary>
     public bool MaySee(MeshPart part, in Matrix4x4 model)

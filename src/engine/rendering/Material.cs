@@ -24,6 +24,9 @@ public sealed class Material
 
     public bool IsTwoSided { get; set; }
 
+    /// <summary>Off for a backdrop whose edges are hidden, which spares the work of smoothing them.</summary>
+    public bool ShowsEdges { get; set; } = true;
+
     /// <summary>Lower is drawn earlier, among opaque and among blended surfaces. Equals are sorted by distance.</summary>
     public int Order { get; set; }
 

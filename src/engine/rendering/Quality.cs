@@ -1,6 +1,6 @@
 namespace Velotta.Engine.Rendering;
 
-/// <param name="SmoothsEdges">Whether the scene is multisampled.</param>
+/// <param name="SmoothsEdges">Whether the steps in slanting edges are smoothed away.</param>
 /// <param name="DrawsAtmosphere">Whether materials marked <see cref="Material.IsAtmosphere"/> are drawn.</param>
 public sealed record QualityLevel(string Name, bool SmoothsEdges, bool DrawsAtmosphere);
 

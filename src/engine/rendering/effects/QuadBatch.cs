@@ -14,6 +14,15 @@ public sealed class QuadBatch
 
     public void Begin(Camera camera) => (Count, eye, view) = (0, camera.Owner.Position, camera.Owner.Rotation);
 
+    public void Quad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        ReadOnlySpan<Vertex> corners = [a, b, c, a, c, d];
+        if (Count + corners.Length > vertices.Length)
+            Array.Resize(ref vertices, vertices.Length * 2);
+        corners.CopyTo(vertices.AsSpan(Count));
+        Count += corners.Length;
+    }
+
     /// <summary>A square that faces the eye, turned by <paramref name="radians"/>.</summary>
     public void Sprite(Vector3 center, float size, float radians, Color color)
     {
@@ -42,17 +51,9 @@ public sealed class QuadBatch
         var right = new Vertex(center - half, default, new Vector2(u, 1), edge);
         if (ribbonEnd is var (lastLeft, lastMiddle, lastRight))
         {
-            Append([lastLeft, left, middle, lastLeft, middle, lastMiddle]);
-            Append([lastRight, right, middle, lastRight, middle, lastMiddle]);
+            Quad(lastLeft, left, middle, lastMiddle);
+            Quad(lastRight, right, middle, lastMiddle);
         }
         ribbonEnd = (left, middle, right);
-    }
-
-    private void Append(ReadOnlySpan<Vertex> added)
-    {
-        if (Count + added.Length > vertices.Length)
-            Array.Resize(ref vertices, vertices.Length * 2);
-        added.CopyTo(vertices.AsSpan(Count));
-        Count += added.Length;
     }
 }

@@ -19,6 +19,7 @@ public sealed class RacketModel : SceneObject
         Face = new Material { Color = design.Rubber, Gloss = 0.3f };
         Add(new MeshRenderer(design.Faces, Face));
         Add(new MeshRenderer(design.Frame, Frame));
+        Add(new TableShadow(new Vector2(1.4f, 0.9f)));
     }
 
     public int Id { get; }

@@ -17,7 +17,7 @@ public static class TableModel
     private const float LegX = 3.2f;
 
     private static readonly float[] LegZs = [-5.4f, -1.3f, 1.3f, 5.4f];
-    private static readonly Color Steel = Color.Hex(0x2A2E3A);
+    private static readonly Color Steel = Color.Hex(0x394052);
     private static readonly Color Chalk = Color.Hex(0xF4F7FF);
     private static readonly Color Accent = Color.Hex(0xFF7A1A);
 
@@ -36,7 +36,7 @@ public static class TableModel
                     new Material
                     {
                         Color = surface,
-                        Gloss = 0.22f,
+                        Gloss = 0.28f,
                         Order = 1,
                     }
                 ),
@@ -80,7 +80,7 @@ public static class TableModel
     private static void AddFrame(MeshBuilder mesh)
     {
         const float Paint = Height + 0.003f;
-        mesh.Floor(new(0, Paint, 0), new(0.045f, 2 * HalfLength), Chalk);
+        mesh.Floor(new(0, Paint, 0), new(0.035f, 2 * HalfLength), Chalk);
         foreach (int side in (int[])[-1, 1])
         {
             mesh.Floor(new(side * (HalfWidth - LineWidth / 2), Paint, 0), new(LineWidth, 2 * HalfLength), Chalk);

@@ -59,7 +59,7 @@ internal sealed record Stands(Color Seats, Color Concrete)
         float x = seat * SeatWidth;
         if (Math.Abs(seat) % (SeatsBetweenAisles + 1) == SeatsBetweenAisles / 2 + 1)
         {
-            mesh.Use(Surfaces.Paint);
+            mesh.Use(Surfaces.Ground);
             mesh.Panel(new(x, -RowRise / 2, -0.03f), new(SeatWidth, RowRise), Concrete.Lighter(0.1f));
             mesh.Panel(new(x, -0.06f, -0.06f), new(SeatWidth, 0.12f), Color.Hex(0xFFC83D));
             return;

@@ -25,10 +25,10 @@ internal static class Arena
     /// <summary>Where the beams stand along each side, and how far they lean.</summary>
     private static readonly (float X, float Lean, Color Color)[] Beams =
     [
-        (-19, 13, Magenta),
-        (-11, -9, Cyan),
-        (11, 9, Cyan),
-        (19, -13, Magenta),
+        (-21, 9, Magenta),
+        (-10.5f, -12, Cyan),
+        (10.5f, 12, Cyan),
+        (21, -9, Magenta),
     ];
 
     public static Color TableColor { get; } = Color.Hex(0x2B3A9C);
@@ -84,7 +84,7 @@ internal static class Arena
         (mesh.Light.Sky, mesh.Light.Ground) = (new Color(0.15f, 0.16f, 0.3f), new Color(0.12f, 0.12f, 0.24f));
         TableModel.CastShadow(mesh);
         mesh.Use(Surfaces.Ground);
-        mesh.InCells(1.25f, () => mesh.Floor(Vector3.Zero, new Vector2(2 * CourtHalf), Color.Hex(0x434A78)));
+        mesh.InCells(1.25f, () => mesh.Floor(Vector3.Zero, new Vector2(2 * CourtHalf), Color.Hex(0x343A66)));
         AddFloorRing(mesh, radius: 12.4f, width: 0.14f, Cyan);
         AddFloorRing(mesh, radius: 13, width: 0.05f, Cyan.Darker(0.45f));
         mesh.Split();
@@ -106,14 +106,14 @@ internal static class Arena
         foreach (int side in (int[])[-1, 1])
         {
             mesh.Lamp(
-                new Lamp(new(side * 10, 34, 9), Color.Hex(0xEEF2FF), 0.5f)
+                new Lamp(new(side * 10, 34, 9), Color.Hex(0xEEF2FF), 0.72f)
                 {
                     Target = new(0, 0, 1),
-                    Cone = 25,
+                    Cone = 23,
                     Softness = 0.14f,
                 }
             );
-            using (mesh.Standing(side * 15, 15.5f))
+            using (mesh.Standing(side * 13.4f, 13))
                 AddCupOnPlinth(mesh);
         }
 
@@ -126,6 +126,20 @@ internal static class Arena
         mesh.Use(Surfaces.Bright);
         foreach (int side in (int[])[-1, 1])
             mesh.Panel(new(side * (size.X / 2 + 0.35f), 5.6f, middle.Z), new(0.12f, 11.2f), Cyan);
+        AddLevelBars(mesh, middle.WithY(2));
+    }
+
+    /// <summary>Dim bars under the big screen, dark enough for the ball to be seen against.</summary>
+    private static void AddLevelBars(MeshBuilder mesh, Vector3 foot)
+    {
+        const int BarsPerSide = 10;
+        for (int bar = -BarsPerSide; bar <= BarsPerSide; bar++)
+        {
+            float outwards = MathF.Abs(bar) / BarsPerSide;
+            float height = 0.9f + 1.7f * outwards + 0.8f * Noise.Hash(Math.Abs(bar));
+            var color = Color.Lerp(Color.Hex(0x141A52), Color.Hex(0x3A2490), outwards);
+            mesh.Panel(foot + new Vector3(bar * 0.6f, height / 2, 0), new(0.4f, height), color);
+        }
     }
 
     private static void AddCupOnPlinth(MeshBuilder mesh)

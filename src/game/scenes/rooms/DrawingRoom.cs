@@ -114,11 +114,11 @@ internal static class DrawingRoom
     {
         using (mesh.Standing(14.6f, 11.5f, yaw: 62))
             mesh.Sofa(seats: 3, Color.Hex(0x2F6A78), cushion: Color.Hex(0xE8B04A));
-        using (mesh.Standing(17.2f, 18.4f))
+        using (mesh.Standing(20.6f, 17))
             mesh.ShadedLamp(height: 7, radius: 1.3f, power: 4);
         using (mesh.Standing(-13.2f, 10.5f, yaw: -48))
             mesh.Sofa(seats: 1, Color.Hex(0xC98A35), cushion: Color.Hex(0x8E2630));
-        using (mesh.Standing(-16.6f, 14.8f))
+        using (mesh.Standing(-17.6f, 8))
         {
             mesh.SideTable();
             using (mesh.At(new(0, 2.6f, 0)))

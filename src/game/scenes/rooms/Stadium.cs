@@ -34,7 +34,7 @@ internal static class Stadium
 
     private static void AddScenery(MeshBuilder mesh)
     {
-        (mesh.Light.Sky, mesh.Light.Ground) = (new Color(0.58f, 0.6f, 0.7f), new Color(0.58f, 0.5f, 0.54f));
+        (mesh.Light.Sky, mesh.Light.Ground) = (new Color(0.54f, 0.56f, 0.68f), new Color(0.6f, 0.52f, 0.56f));
         TableModel.CastShadow(mesh);
         AddFloor(mesh);
         mesh.AtBothEnds(AddEnd);
@@ -47,7 +47,7 @@ internal static class Stadium
     {
         var court = new Vector2(CourtHalfWidth, CourtHalfLength) * 2;
         mesh.Use(Surfaces.Ground);
-        mesh.InCells(1.25f, () => mesh.Floor(Vector3.Zero, court, Color.Hex(0xB8433C)));
+        mesh.InCells(1.25f, () => mesh.Floor(Vector3.Zero, court, Color.Hex(0xA83A38)));
         mesh.Split();
         mesh.InCells(10, () => mesh.Floor(new(0, -0.1f, 0), new Vector2(2 * StandsDistance), Color.Hex(0x27355E)));
         mesh.Split();
@@ -61,25 +61,63 @@ internal static class Stadium
                 new Lamp(new(side * 9, 34, 10), Color.Hex(0xFFF6E6), 0.36f)
                 {
                     Target = new(0, 0, 2),
-                    Cone = 42,
+                    Cone = 36,
                     Softness = 0.16f,
                 }
             );
-            using (mesh.Standing(side * 15.5f, 17, yaw: side * 25))
+            using (mesh.Standing(side * 15.2f, 10.5f, yaw: side * 35))
                 mesh.TowelBox(Blue, towel: Color.Hex(0xF4F7FF));
             using (mesh.Standing(side * 21.6f, 22.4f, yaw: side * 40))
                 mesh.TelevisionCamera();
-            using (mesh.Standing(side * 9.6f, 10.5f))
-                mesh.FloorCrest(6.4f, Color.White.WithAlpha(0.55f));
+            using (mesh.Standing(side * 9.4f, 8.5f))
+                mesh.FloorCrest(5.6f, Color.White.WithAlpha(0.4f));
         }
-        AddCourtLine(mesh, distance: 15, halfSpan: 13.5f);
+        AddCourtLine(mesh, distance: 15, halfSpan: 13);
+        mesh.Lamp(
+            new Lamp(new(0, 6, 4), Color.White, 0.45f)
+            {
+                Target = new(0, 6, 30),
+                Cone = 75,
+                Softness = 0,
+            }
+        );
+        using (mesh.Standing(0, StandsDistance - 1))
+            AddEntrance(mesh);
         using (mesh.Standing(0, CourtHalfLength))
             mesh.Boards(EndBoards, Printed, Blue.Darker(0.4f));
     }
 
+    /// <summary>The players' way in. Its dark cloth is also what the ball is seen against at the far end.</summary>
+    private static void AddEntrance(MeshBuilder mesh)
+    {
+        const float Width = 13;
+        const float Height = 6.4f;
+        const int Folds = 44;
+        var cloth = Color.Hex(0x12224E);
+        mesh.Use(Surfaces.Ground);
+        mesh.Sheet(Folds, 1, Fold);
+        mesh.Use(Surfaces.Paint);
+        mesh.Box(new(0, Height + 0.6f, 0.4f), new(Width + 1.4f, 1.5f, 1.4f), Blue.Darker(0.25f));
+        foreach (int side in (int[])[-1, 1])
+        {
+            mesh.Box(new(side * (Width + 0.7f) / 2, Height / 2, 0.4f), new(0.7f, Height, 1.3f), Blue);
+            mesh.Panel(new(side * Width / 2, Height / 2, -0.3f), new(0.12f, Height), Color.Hex(0xFF7A1A));
+        }
+        mesh.Use(Printed);
+        mesh.Panel(new(0, Height + 0.6f, -0.33f), new(6, 1.5f), Color.White, Surfaces.Cell(3, 1, 4));
+
+        Vertex Fold(int column, int row) =>
+            new(
+                new Vector3(Width * column / Folds - Width / 2, row * Height, 0),
+                -Vector3.UnitZ,
+                default,
+                cloth.Darker(column % 2 * 0.25f + row * 0.25f)
+            );
+    }
+
     private static void AddSide(MeshBuilder mesh)
     {
-        AddCourtLine(mesh, distance: 13.5f, halfSpan: 15);
+        AddCourtLine(mesh, distance: 13, halfSpan: 15);
         using (mesh.Standing(0, 15.5f))
             mesh.UmpireDesk(Printed, Blue);
         using (mesh.Standing(0, CourtHalfWidth))
@@ -95,10 +133,10 @@ internal static class Stadium
     private static void AddStands(MeshBuilder mesh)
     {
         mesh.Lamp(
-            new Lamp(new(0, 30, 6), Color.Hex(0xFFF0DC), 0.75f)
+            new Lamp(new(0, 30, 6), Color.Hex(0xFFF0DC), 1.05f)
             {
                 Target = new(0, 4, 32),
-                Cone = 52,
+                Cone = 70,
                 Softness = 0,
             }
         );

@@ -25,6 +25,7 @@ internal static class Surfaces
             Texture = texture,
             TakesBakedLight = true,
             Order = order,
+            ShowsEdges = order != Backdrop,
         };
 
     public static Material Shining(Texture? texture) =>

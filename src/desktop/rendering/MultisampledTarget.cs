@@ -2,27 +2,26 @@ using Silk.NET.OpenGL;
 
 namespace Velotta.Desktop.Rendering;
 
-/// <summary>A multisampled framebuffer with depth, which is resolved into another once it is drawn.</summary>
-internal sealed class RenderTarget : IDisposable
+/// <summary>Smooths edges with several samples for each pixel, which a graphics card does almost for free.</summary>
+internal sealed class MultisampledTarget : IDisposable
 {
     private const uint Samples = 4;
 
     private readonly GL gl;
-    private readonly uint framebuffer;
     private readonly uint color;
     private readonly uint depth;
     private readonly int width;
     private readonly int height;
 
-    public RenderTarget(GL gl, int width, int height)
+    public MultisampledTarget(GL gl, int width, int height)
     {
-        (this.gl, this.width, this.height, framebuffer) = (gl, width, height, gl.GenFramebuffer());
-        Bind();
+        (this.gl, this.width, this.height, Framebuffer) = (gl, width, height, gl.GenFramebuffer());
+        gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
         color = Attach(GLEnum.Rgba8, GLEnum.ColorAttachment0);
         depth = Attach(GLEnum.DepthComponent24, GLEnum.DepthAttachment);
     }
 
-    public void Bind() => gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+    public uint Framebuffer { get; }
 
     public void ResolveInto(uint destination)
     {
@@ -33,7 +32,7 @@ internal sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteRenderbuffers([color, depth]);
     }
 

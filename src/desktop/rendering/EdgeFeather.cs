@@ -1,0 +1,58 @@
+using System.Runtime.CompilerServices;
+
+namespace Velotta.Desktop.Rendering;
+
+/// <summary>
+/// Smooths edges by giving each a fringe one pixel wide that fades out. Its cost follows the length of the edges
+/// rather than the area of the screen, which is what a software renderer can afford.
+/// </summary>
+internal static class EdgeFeather
+{
+    /// <summary>A triangle seen flatter than this cannot be grown within its own plane.</summary>
+    private const float Grazing = 0.1f;
+
+    /// <summary>In pixels. Shorter edges have no steps to hide.</summary>
+    private const float Shortest = 2;
+
+    private static readonly ConditionalWeakTable<MeshPart, MeshEdges.Edge[]> Edges = [];
+
+    /// <param name="eye">In the part's own space, as are the quads.</param>
+    /// <param name="pixel">A pixel's size at a distance of one.</param>
+    public static void Write(QuadBatch quads, MeshPart part, bool isTwoSided, Vector3 eye, float pixel)
+    {
+        foreach (ref readonly var edge in Edges.GetValue(part, MeshEdges.Of).AsSpan())
+        {
+            var toEye = eye - part.Vertices[edge.One.From].Position;
+            bool seesOne = Vector3.Dot(edge.One.Facing, toEye) > 0;
+            bool seesOther = Vector3.Dot(edge.Other.Facing, toEye) > 0;
+            if (seesOne != seesOther || (edge.IsCrease && (seesOne || isTwoSided)))
+                WriteFringe(quads, part, seesOther ? edge.Other : edge.One, eye, pixel);
+        }
+    }
+
+    private static void WriteFringe(QuadBatch quads, MeshPart part, in MeshEdges.Side side, Vector3 eye, float pixel)
+    {
+        var (from, to) = (part.Vertices[side.From], part.Vertices[side.To]);
+        var (toFrom, toTo) = (from.Position - eye, to.Position - eye);
+        var across = Vector3.Cross(toFrom, toTo);
+        var (fromDistance, toDistance, span) = (toFrom.Length(), toTo.Length(), across.Length());
+        if (span < Shortest * pixel * fromDistance * toDistance)
+            return;
+
+        // Growing a triangle within its plane keeps the fringe of a painted line above what it is painted on.
+        across /= span;
+        float seenShare = Vector3.Dot(side.Outward, across);
+        var step =
+            MathF.Abs(seenShare) > Grazing
+                ? side.Outward / MathF.Abs(seenShare)
+                : across * MathF.CopySign(1, seenShare);
+        quads.Quad(from, to, Faded(to, step * (pixel * toDistance)), Faded(from, step * (pixel * fromDistance)));
+    }
+
+    private static Vertex Faded(in Vertex vertex, Vector3 offset) =>
+        vertex with
+        {
+            Position = vertex.Position + offset,
+            Color = vertex.Color with { A = 0 },
+        };
+}

@@ -1,0 +1,49 @@
+namespace Velotta.Desktop.Rendering;
+
+/// <summary>The edges of a mesh part at which its picture can change abruptly: borders, creases and silhouettes.</summary>
+internal static class MeshEdges
+{
+    /// <summary>Corners closer than one in this many units are the same corner.</summary>
+    private const float WeldingGrid = 2000;
+    private const float Parallel = 0.9995f;
+
+    public static Edge[] Of(MeshPart part)
+    {
+        var edges = new List<Edge>();
+        var unpaired = new Dictionary<(Vector3, Vector3), Side>();
+        for (int corner = 0; corner < part.Indices.Length; corner++)
+        {
+            var side = SideAt(part, corner);
+            var (from, to) = (Weld(part.Vertices[side.From]), Weld(part.Vertices[side.To]));
+            if (!unpaired.Remove((to, from), out var other))
+                unpaired[(from, to)] = side;
+            else if (Vector3.Dot(side.Facing, other.Facing) < Parallel)
+                edges.Add(new Edge(side, other, IsCrease(part.Vertices[side.From], part.Vertices[other.To])));
+        }
+        edges.AddRange(unpaired.Values.Select(side => new Edge(side, default, IsCrease: true)));
+        return [.. edges];
+    }
+
+    private static Side SideAt(MeshPart part, int corner)
+    {
+        int first = corner - corner % 3;
+        var (from, to) = (part.Indices[corner], part.Indices[first + (corner + 1) % 3]);
+        var start = part.Vertices[from].Position;
+        var along = part.Vertices[to].Position - start;
+        var toThird = part.Vertices[part.Indices[first + (corner + 2) % 3]].Position - start;
+        var facing = Vector3.Normalize(Vector3.Cross(along, toThird));
+        return new Side(from, to, facing, Vector3.Normalize(Vector3.Cross(along, facing)));
+    }
+
+    private static Vector3 Weld(in Vertex vertex) => Vector3.Round(vertex.Position * WeldingGrid);
+
+    private static bool IsCrease(in Vertex one, in Vertex other) => Vector3.Dot(one.Normal, other.Normal) < Parallel;
+
+    /// <summary>An edge as one of its triangles has it.</summary>
+    /// <param name="Outward">Away from the triangle, in its plane.</param>
+    public readonly record struct Side(int From, int To, Vector3 Facing, Vector3 Outward);
+
+    /// <param name="Other">Faces nowhere at a border.</param>
+    /// <param name="IsCrease">Whether the edge shows even while both its triangles do.</param>
+    public readonly record struct Edge(Side One, Side Other, bool IsCrease);
+}
