@@ -21,7 +21,16 @@ public static class InterfaceLayout
         // Within a layer, a later line stands in front of an earlier one.
         var hub = new GuiManager
         {
-            // Match displays, and the cards before and after a match.
+            popupLayers = [popups, messages, covers],
+
+            // Match displays, and the cards before and after a match. The pause menu covers a card that is fading.
+            gamePlayInfo = matchDisplays.Hold(GamePlayInfoLayout.Build()),
+            yourServePanel = matchDisplays.AddChild(InstructionBannerLayout.BuildServeHint()),
+            gameInstruction = matchDisplays.Hold(InstructionBannerLayout.Build()),
+            gamePlayView = matchDisplays.Hold(GamePlayViewLayout.Build()),
+            gameStatePanel = matchDisplays.Hold(WinnerPanelLayout.Build()),
+            gameStatePopup = matchDisplays.Hold(GameStatePopupLayout.Build()),
+            gameFinishStateCollider = matchDisplays.AddChild(Kit.Cover("RewardBlocker", Color.Clear)),
 
             // Menu screens. Those in the main panel go with it when a match or the career is shown.
             mainPanel = mainPanel,
@@ -51,6 +60,7 @@ public static class InterfaceLayout
             popUpMessagePanel = messages.Hold(PopupMessageLayout.Build()),
 
             // Covers.
+            waitPanel = covers.Hold(WaitPanelLayout.Build()),
             alphaSprite = covers.AddChild(Kit.Cover("CrossFade", Theme.Ground)),
             fadeController = covers.Hold(FadeLayout.Build()),
         };

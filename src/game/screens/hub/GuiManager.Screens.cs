@@ -3,7 +3,26 @@ namespace Velotta.Game.Screens;
 // Every screen of the game, by the layer in which InterfaceLayout stacks it.
 public sealed partial class GuiManager
 {
+    public required Widget[] popupLayers { private get; init; }
+
+    /// <summary>The camera and rackets of matches against the computer.</summary>
+    public SceneObject simplePlayObject => Game.simplePlayObject;
+
     // Match displays.
+    public required GamePlayInfo gamePlayInfo { get; init; }
+    public required Widget yourServePanel { get; init; }
+    public required InstructionBanner gameInstruction { get; init; }
+    public required GamePlayView gamePlayView { get; init; }
+    public required WinnerPanel gameStatePanel { get; init; }
+    public required GameStatePopup gameStatePopup { get; init; }
+
+    /// <summary>Keeps input from the result card while the reward is counted.</summary>
+    public required Widget gameFinishStateCollider { get; init; }
+
+    public SceneObject gamePlayPanel => gamePlayView.Owner;
+
+    /// <summary>The dimming behind the pause menu.</summary>
+    public Graphic alphaFadeSprite => gamePlayView.pauseDimming;
 
     // Menu screens.
 
@@ -35,6 +54,7 @@ public sealed partial class GuiManager
     public required PopupMessage popUpMessagePanel { get; init; }
 
     // Covers.
+    public required WaitPanel waitPanel { get; init; }
     public required FadeController fadeController { get; init; }
 
     /// <summary>Hides the swap of two panels.</summary>

@@ -23,6 +23,15 @@ public sealed partial class GuiManager : Component
     /// <summary>A transition between screens has finished.</summary>
     public static event Action? onFadingOver;
 
+    /// <summary>The career tournament that the chart last opened.</summary>
+    // PENDING(TournamentGui): => (tournamentGui.careerLevel, tournamentGui.tournamentIndex)
+    public (CareerLevel Level, int Index) CareerTournament => (Data.Career.LocalLevel, 0);
+
+    private static GameManager Game => GameManager.instance;
+    private static SoundManager Sound => SoundManager.instance;
+    private static DataManager Data => DataManager.instance;
+    private static TableTennisData Record => Data.tableTennisData;
+
     public static void RaiseOnGamePauseLeave() => onGamePauseLeave?.Invoke();
 
     public static void RaiseOnFadingOver() => onFadingOver?.Invoke();
@@ -30,10 +39,18 @@ public sealed partial class GuiManager : Component
     public void OnTopBackButton()
     {
         onTopBack?.Invoke();
+        Sound.PlayButtonClickDuo();
     }
 
-    protected override void OnCreate()
+    /// <summary>Gives the table to the challenge levels, or takes their objects off it.</summary>
+    public void SetActiveLevelGamePlayObject(bool isActive)
     {
-        instance = this;
+        // PENDING(LevelManager): levelGameplayObject.Active = isActive;
+        if (!isActive)
+            return;
+
+        simplePlayObject.Hide();
+        // PENDING(HeadToHeadGUI): heahToheadModeObject.Hide();
+        // PENDING(MultiplayerManager): multiplayerModeObject.Hide();
     }
 }

@@ -1,0 +1,226 @@
+namespace Velotta.Game.Screens;
+
+/// <summary>
+/// The card before a match against the computer. It fills in a quick match's opponent itself; for any other match the
+/// screen that led here has written the title, names and flags.
+/// </summary>
+public sealed class GamePlayInfo : Component
+{
+    private const string NoEnergyMessage =
+        "Oops ! Seems like you are running out of energy. For instant play get some energy from shop or take a rest for sometimes untill your energy will be increased.";
+    private const string NamelessOpponent = "CPU";
+    private const float FadeSeconds = 0.5f;
+    private const float PlayFadeSeconds = 1;
+
+    private List<string> simpleMatchPlayers = [];
+
+    public required Widget alphaPanel { get; init; }
+    public required Label labelMatchTitel { get; init; }
+    public required Label labelPlayerName { get; init; }
+    public required Label labelCpuName { get; init; }
+    public required Picture spritePlayerCountry { get; init; }
+    public required Picture spriteCpuCountry { get; init; }
+    public required Label matchInfo { get; init; }
+    public required Label lableGoldCoins { get; init; }
+    public required Widget skipButton { get; init; }
+    public required Widget skipPopup { get; init; }
+    public required Widget glowRings { get; init; }
+
+    private static GameManager Game => GameManager.instance;
+    private static GuiManager Hub => GuiManager.instance;
+    private static TopBarView TopBar => Hub.topBarView;
+    private static DataManager Data => DataManager.instance;
+
+    private bool IsLeaving => !alphaPanel.TakesInput;
+
+    public void OnPlay()
+    {
+        PlayButtonSound();
+        SoundManager.instance.PlayGamePlayMusic();
+        if (Data.Career.UserEnergy.TotalEnergy < Energy.MatchCost)
+        {
+            Hub.popUpMessagePanel.SetInstructions(NoEnergyMessage, "", "", false, false);
+            Hub.popUpMessagePanel.Show();
+            // PENDING(EnergyShop): Hub.energyShop.Show();
+            return;
+        }
+
+        StartRoutine(FadeOut(PlayFadeSeconds, isPlaying: true));
+        Data.DecreaseEnergy();
+        Hub.gamePlayPanel.Show();
+        Game.InitConfig();
+    }
+
+    public void OnTopBack()
+    {
+        if (IsLeaving)
+            return;
+
+        TopBar.ReverseAnimation(0);
+        StartRoutine(FadeOut(FadeSeconds, isPlaying: false));
+        Hub.OnGameStateLeave();
+    }
+
+    public void OnSkipMisssion()
+    {
+        PlayButtonSound();
+        skipPopup.Show();
+    }
+
+    public void OnSkipPopupClose()
+    {
+        PlayButtonSound();
+        skipPopup.Hide();
+    }
+
+    public void OnSkip()
+    {
+        PlayButtonSound();
+        Hub.ShowSkipPopup(positiveAction: null, negativeAction: null);
+    }
+
+    /// <summary>The skip has been paid, and the match counts as won.</summary>
+    public void OnSkipSuccess()
+    {
+        PlayButtonSound();
+        if (Game.isTournamentMatch)
+            Game.UpdateCareerTournamentData(isUserWin: true);
+        else if (Game.matchMode == MatchMode.CAREER)
+            Game.UpdateWarmUPData();
+
+        skipPopup.Hide();
+        StartRoutine(FadeOut(FadeSeconds, isPlaying: false));
+        if (Hub.gameStatePopup.IsShown)
+            Hub.gameStatePopup.OnCareerNext();
+        else
+            Hub.OnGameStateLeave();
+    }
+
+    protected override void OnEnable()
+    {
+        TopBar.careerContent.Hide();
+        TopBar.energyContent.Show();
+        if (Game.matchMode == MatchMode.PRACTICE)
+        {
+            TopBar.ReverseAnimation(0);
+            // PENDING(PracticeModeManager): PracticeModeManager.instance.ShowView(); then ShowStartInstruction();
+            Hide();
+            return;
+        }
+
+        FillCard();
+        StartRoutine(FadeIn());
+        TopBar.Show();
+        TopBar.mainContent.Hide();
+        if (Game.matchMode != MatchMode.CAREER)
+            TopBar.onlyBackContent.Show();
+        GuiManager.onTopBack += OnTopBack;
+    }
+
+    protected override void OnDisable() => GuiManager.onTopBack -= OnTopBack;
+
+    protected override bool OnBackKey()
+    {
+        if (skipPopup.Active)
+            OnSkipPopupClose();
+        else
+            OnTopBack();
+        return true;
+    }
+
+    private static void PlayButtonSound() => SoundManager.instance.PlayButtonClickDuo();
+
+    private static int GetRewardCoins() =>
+        Game.matchMode switch
+        {
+            MatchMode.SIMPLE => Game.difficultyLevel switch
+            {
+                DifficultyLevel.HARD => 300,
+                DifficultyLevel.MEDIUM => 200,
+                _ => 100,
+            },
+            MatchMode.CAREER when Game.isTournamentMatch => Data.careerStatistics.GetRewardGB(
+                Hub.CareerTournament.Level.Level,
+                Game.tournamentMatchType,
+                Hub.CareerTournament.Index
+            ),
+            MatchMode.CAREER => Data.careerStatistics.GetRewardGB(
+                PlayerLevel.WARMUP,
+                MatchType.MATCH,
+                Game.currentCarrerModeMatchIndex
+            ),
+            _ => 0,
+        };
+
+    private void FillCard()
+    {
+        bool isQuick = Game.matchMode == MatchMode.SIMPLE;
+        if (isQuick)
+            labelMatchTitel.Text = "Quick Match";
+        if (isQuick && !Game.isTournamentMatch && Game.currentSelectedProfile is { } profile)
+            DrawOpponent(profile);
+
+        skipButton.Active = !isQuick;
+        skipPopup.Hide();
+        (Hub.userFlag.Source, Hub.cpuFlag.Source) = (spritePlayerCountry.Source, spriteCpuCountry.Source);
+        Hub.ResetScores();
+        Game.rewardPoints = GetRewardCoins();
+        lableGoldCoins.Text = Hub.simpleMatchRewardPoints.Text = $"{Game.rewardPoints}";
+        matchInfo.Text = $"Set : {Game.noOfSet}    |    Points : {Game.noOfPointsToWin}";
+    }
+
+    /// <summary>A quick match is played against a countryman.</summary>
+    private void DrawOpponent(PlayerProfile profile)
+    {
+        if (simpleMatchPlayers.Count == 0)
+            simpleMatchPlayers = Data.GetPlayersName(profile.CountryCode);
+
+        string opponent = simpleMatchPlayers.Count > 0 ? Rng.Pick(simpleMatchPlayers) : NamelessOpponent;
+        labelPlayerName.Text = Hub.playerLable.Text = profile.UserProfileName;
+        labelCpuName.Text = Hub.cpuLable.Text = Utility.GetFirstName(opponent);
+        spritePlayerCountry.Source = spriteCpuCountry.Source = GuiManager.FlagOf(profile.CountryCode);
+    }
+
+    private Routine FadeIn()
+    {
+        alphaPanel.TakesInput = true;
+        glowRings.Hide();
+        yield return Wait.Over(FadeSeconds, progress => alphaPanel.Alpha = progress);
+        glowRings.Active = !IsLeaving;
+    }
+
+    private Routine FadeOut(float seconds, bool isPlaying)
+    {
+        alphaPanel.TakesInput = false;
+        glowRings.Hide();
+        yield return Wait.Over(
+            seconds,
+            progress =>
+            {
+                alphaPanel.Alpha = 1 - progress;
+                if (isPlaying && progress > 0.5f)
+                    ShowEnergySpent();
+            }
+        );
+        yield return Wait.Seconds(seconds / 2);
+
+        TopBar.ReverseAnimation(0);
+        TopBar.energyViewAnimationObject.Hide();
+        if (!isPlaying && Game.matchMode != MatchMode.CAREER)
+        {
+            TopBar.onlyBackContent.Hide();
+            TopBar.mainContent.Show();
+        }
+
+        Hide();
+    }
+
+    private static void ShowEnergySpent()
+    {
+        if (TopBar.energyViewAnimationObject.Active)
+            return;
+
+        TopBar.energyViewAnimationObject.Show();
+        SoundManager.instance.PlayBubbleHighlightSound();
+    }
+}

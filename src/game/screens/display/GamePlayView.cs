@@ -1,0 +1,131 @@
+namespace Velotta.Game.Screens;
+
+/// <summary>The display over a match against the computer or over Wi-Fi.</summary>
+public sealed class GamePlayView : Component
+{
+    private const float FullPowerSeconds = 4;
+    private const float FullPowerGuideShare = 0.15f;
+
+    /// <summary>The pause button.</summary>
+    public required Widget pauseMenu { get; init; }
+
+    /// <summary>The camera button.</summary>
+    public required Widget zoomingMenu { get; init; }
+
+    public required ScorePanel scoreAnimation { get; init; }
+    public required ShotWords shotWords { get; init; }
+    public required PowerShotView powerShotView { get; init; }
+    public required PowerIndication powerIndication { get; init; }
+    public required CameraSettingContent cameraSettings { get; init; }
+    public required Graphic pauseDimming { get; init; }
+    public required SlidingPanel pauseContent { get; init; }
+    public required Button pauseRetry { get; init; }
+    public required Button pauseLeave { get; init; }
+
+    /// <summary>A photo goes into <see cref="Picture.Encoded"/>; without one the frame shows its placeholder.</summary>
+    public Picture userPhotoTexture => scoreAnimation.userRow.Photo;
+
+    /// <inheritdoc cref="userPhotoTexture"/>
+    public Picture cpuPhotoTexture => scoreAnimation.cpuRow.Photo;
+
+    private static GameManager Game => GameManager.instance;
+    private static GuiManager Hub => GuiManager.instance;
+    private static SoundManager Sound => SoundManager.instance;
+    private static bool IsHeadToHead => Game.matchMode == MatchMode.HTOH;
+
+    /// <summary>Opens the pause menu, or closes it. While a panel slides, and once the match is decided, it does nothing.</summary>
+    public void OnPause()
+    {
+        bool isOpening = pauseContent.IsAway && cameraSettings.slide.IsAway && !Game.isGameOver;
+        if (!isOpening && !pauseContent.IsOpen)
+            return;
+
+        Hub.OnPause();
+        if (isOpening)
+            pauseContent.Forward();
+        else
+            pauseContent.Reverse();
+    }
+
+    public void OnCameraButton()
+    {
+        if (pauseContent.IsAway && !Game.isGameOver)
+            cameraSettings.OnCameraSetting();
+    }
+
+    public void ForwardScoreAnimation()
+    {
+        if (IsHeadToHead || !scoreAnimation.IsTuckedAway)
+            return;
+
+        StopPowerIndication(isDeactShine: false);
+        Sound.PlayGamePlayScoreSliderOut();
+        scoreAnimation.SlideIn();
+    }
+
+    public void ReverseScoreAnimation()
+    {
+        if (IsHeadToHead || !scoreAnimation.IsInView)
+            return;
+
+        Sound.PlayGamePlayScoreSliderIn();
+        scoreAnimation.TuckAway();
+    }
+
+    /// <summary>The player won a point with a stroke of this grade.</summary>
+    public void AnimateShotIndication(BallHitType type)
+    {
+        if (!IsHeadToHead)
+            shotWords.Praise(type);
+    }
+
+    public void ShowFullPowerIndicator() => StartRoutine(AnimateScoreSliderForWhile(FullPowerSeconds));
+
+    public void StartPowerIndication() => powerIndication.Start();
+
+    public void StopPowerIndication(bool isDeactShine) => powerIndication.Stop(isDeactShine);
+
+    protected override void OnEnable()
+    {
+        if (Game.matchMode == MatchMode.SIMPLE)
+            userPhotoTexture.Encoded = cpuPhotoTexture.Encoded = null;
+
+        bool isWifi = Game.matchMode == MatchMode.MULTIPLAYER;
+        pauseMenu.Active = zoomingMenu.Active = !isWifi;
+        if (!isWifi)
+            return;
+
+        Hub.ResetScores();
+        // PENDING(NetworkManager): NetworkManager.SendMyFlag(Game.currentSelectedProfile.CountryCode)
+    }
+
+    protected override void OnDisable() => pauseDimming.Hide();
+
+    protected override bool OnBackKey()
+    {
+        if (!Hub.gamePlayInfo.IsShown)
+            OnPause();
+        return true;
+    }
+
+    protected override void OnAppPause(bool isPaused)
+    {
+        if (!isPaused)
+            return;
+
+        Hub.SaveRunningCareerMatch();
+        if (Time.Scale != 0)
+            OnPause();
+    }
+
+    private Routine AnimateScoreSliderForWhile(float waitTime)
+    {
+        powerIndication.Shine();
+        Sound.PlayGamePlayScoreSliderOut();
+        ForwardScoreAnimation();
+        GameManager.RaiseOnPowerShotBarAnimation(waitTime * FullPowerGuideShare);
+        yield return Wait.Seconds(waitTime);
+        Sound.PlayGamePlayScoreSliderIn();
+        ReverseScoreAnimation();
+    }
+}

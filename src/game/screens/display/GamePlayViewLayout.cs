@@ -1,0 +1,92 @@
+namespace Velotta.Game.Screens;
+
+/// <summary>Everything stands along the top edge, which leaves the table free.</summary>
+public static class GamePlayViewLayout
+{
+    private const float Margin = 24;
+
+    public static GamePlayView Build()
+    {
+        var score = Score();
+        var shotWords = ShotWordsLayout.Build();
+        var meter = PowerShotViewLayout.Build();
+        var camera = CameraSettingContentLayout.Build();
+        var cameraButton = KitButton.Round("Camera", "icons/camera");
+        var pauseButton = KitButton.Round("Pause", "icons/pause");
+        var dimming = Kit.Cover("PauseDimming", Theme.Ground.Darker(0.4f));
+        var resume = new KitButton("Resume", "Resume", "icons/play", ButtonTone.Main, 384, 88);
+        var retry = new KitButton("Retry", "Retry", "icons/replay", ButtonTone.Quiet, 384);
+        var leave = new KitButton("Leave", "Leave", "icons/exit", ButtonTone.Quiet, 384);
+        var pauseCard = PauseCard(resume, retry, leave);
+
+        var root = Kit.Screen("MatchDisplay")
+            .With(
+                score.Owner,
+                Kit.Box(0, 0).Anchored(Anchors.Top, 0, -208).With(shotWords.Owner),
+                Kit.Row(16, meter.Owner, cameraButton, pauseButton).Anchored(Anchors.TopRight, -Margin, -Margin),
+                camera.Owner,
+                dimming,
+                pauseCard
+            );
+        var view = new GamePlayView
+        {
+            pauseMenu = pauseButton,
+            zoomingMenu = cameraButton,
+            scoreAnimation = score,
+            shotWords = shotWords,
+            powerShotView = meter,
+            powerIndication = Indication(score.userRow.Power),
+            cameraSettings = camera,
+            pauseDimming = dimming,
+            pauseContent = root.Add(new SlidingPanel(pauseCard, new Vector2(0, 480))),
+            pauseRetry = retry,
+            pauseLeave = leave,
+        };
+        pauseButton.Clicked += view.OnPause;
+        cameraButton.Clicked += view.OnCameraButton;
+        view.pauseContent.Closed += () => GuiManager.instance.OnPauseAnimationOver();
+        resume.Clicked += () => GuiManager.instance.OnPausePlay();
+        retry.Clicked += () => GuiManager.instance.OnPauseRetry();
+        leave.Clicked += () => GuiManager.instance.OnPauseLeave();
+        return root.Add(view);
+    }
+
+    private static ScorePanel Score()
+    {
+        var user = new ScoreRow("UserScore", Theme.Orange, Color.White);
+        var cpu = new ScoreRow("CpuScore", Theme.Cyan, Theme.Ground);
+        (user.Photo.Source, cpu.Photo.Source) = (Art.Avatar, "match/rival-avatar");
+
+        // The plate starts beyond the edge of the screen, so that only its right corners are round.
+        var panel = Kit.Box(ScoreRow.RowWidth + 8, 2 * ScoreRow.RowHeight + 10, "ScorePanel")
+            .Anchored(Anchors.TopLeft, 0, -Margin)
+            .With(
+                new Panel(Theme.Glass with { Shadow = 14 }).Filling(new Edges(Left: -Margin)),
+                Kit.Rule(316).Anchored(Anchors.Left, Margin),
+                Kit.Column(0, user, cpu).Anchored(Anchors.Left)
+            );
+        return panel.Add(new ScorePanel { panel = panel, userRow = user, cpuRow = cpu });
+    }
+
+    private static PowerIndication Indication(PowerBar bar)
+    {
+        var glow = Theme.Solid(Theme.Gold) with { Shadow = 14, ShadowColor = Theme.Gold, ShadowDrop = 0 };
+        var shine = new Panel(glow).Filling();
+        var sparks = Kit.Burst(Theme.Gold).Anchored(Anchors.Right);
+        var pulse = new Panel(glow).Filling().With(Kit.Twinkle(bar.Width, bar.Height, Theme.Gold));
+        pulse.Looping(0.8f, progress => pulse.Alpha = Curve.Pulse.Evaluate(progress));
+        return bar.With(shine, pulse, sparks).Add(new PowerIndication { shine = shine, shineSparks = sparks, pulse = pulse });
+    }
+
+    private static Panel PauseCard(params Widget[] buttons)
+    {
+        var picture = new Picture("match/time-out") { Size = new Vector2(432, 432), Fit = PictureFit.Cover, Radius = 18 };
+        var title = Kit.Line("Paused", Theme.Display with { Size = 64 }, 384);
+        return Kit.Card(912, 456)
+            .Named("PauseMenu")
+            .With(
+                picture.Anchored(Anchors.Left, 12),
+                Kit.Column(20, [title, .. buttons]).Anchored(Anchors.Right, -42, 4)
+            );
+    }
+}

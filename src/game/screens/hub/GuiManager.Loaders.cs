@@ -1,0 +1,161 @@
+using Velotta.Game.Scenery;
+
+namespace Velotta.Game.Screens;
+
+// The ways between the menu, the career map and the rooms. Each covers the screen, swaps what is behind and uncovers.
+public sealed partial class GuiManager
+{
+    private const int LastRoom = 2;
+    private const float LoaderWait = 2;
+    private const float CareerBackWait = 4;
+
+    /// <summary>The share of a loader's wait that passes between uncovering a room and going on.</summary>
+    private const float UncoverShare = 1 / 1.5f;
+
+    private static bool IsCareer => Game.matchMode == MatchMode.CAREER;
+
+    public int GetLastActivetedRoomID() => Math.Clamp(Prefs.GetInt(SettingKeys.SelectedRoomID), 0, LastRoom);
+
+    public void OnCareerMode()
+    {
+        GameAnalyticsManager.Instance.TrackCarrierGamePlay();
+        Sound.PlaySpecialButtonClick();
+        StartRoutine(FadeInAndOutAlphaLoaderCareer(LoaderWait));
+        Game.matchMode = MatchMode.CAREER;
+        topBarView.ReverseAnimation(0);
+    }
+
+    public void OnCareerModeBack()
+    {
+        topBarView.ReverseAnimation(0);
+        StartRoutine(FadeInAndOutAlphaLoaderCareerBack(CareerBackWait));
+        Game.matchMode = MatchMode.SIMPLE;
+    }
+
+    /// <summary>Lasts at least <paramref name="seconds"/>, and longer on a machine that needs longer for the scene.</summary>
+    public static Routine LoadScene(int index, float seconds)
+    {
+        var load = Scenes.LoadInBackground(index);
+        yield return Wait.Seconds(seconds);
+        yield return Wait.Until(() => load.IsDone);
+    }
+
+    private Wait Cover(float seconds)
+    {
+        fadeController.TriggerFadeIn();
+        return Wait.Seconds(seconds);
+    }
+
+    private Wait Uncover(float seconds)
+    {
+        fadeController.TriggerFadeOut();
+        return Wait.Seconds(seconds);
+    }
+
+    private Routine FadeInAndOutAlphaLoader(float waitTime)
+    {
+        yield return Cover(waitTime);
+        SetCareerPanelShown(false);
+        mainPanel.Hide();
+        TableTennisAI.instance?.SetRandomRacket();
+        yield return Wait.For(LoadScene(SceneCatalog.Room(GetLastActivetedRoomID()), waitTime));
+        yield return Uncover(waitTime * UncoverShare);
+        gamePlayInfo.Show();
+    }
+
+    private Routine FadeInAndOutAlphaLoaderMultiplayer(float waitTime)
+    {
+        yield return Cover(waitTime);
+        mainPanel.Hide();
+        // PENDING(MultiplayerManager): the room is MultiplayerManager.Instance.sceneID
+        yield return Wait.For(LoadScene(SceneCatalog.Room(0), waitTime));
+        yield return Uncover(waitTime * UncoverShare);
+        topBarView.Show();
+        // PENDING(MultiplayerManager): MultiplayerManager.Instance.StartMultiPlayer();
+    }
+
+    private Routine FadeInAndOutAlphaLoaderReverse(float waitTime)
+    {
+        yield return Cover(waitTime);
+        TableTennisPlayer.instance.StopWaitInstruction();
+        gamePlayPanel.Hide();
+        if (IsCareer)
+            ReturnToCareer();
+        else
+            mainPanel.Show();
+        yield return Wait.For(LoadScene(SceneCatalog.Menu, waitTime));
+
+        simplePlayObject.Hide();
+        // PENDING(MultiplayerManager): multiplayerModeObject.Hide();
+        ResetTopBarAfterMatch();
+        yield return Uncover(waitTime * UncoverShare);
+        if (!IsCareer)
+            topBarView.Show();
+        RaiseOnFadingOver();
+    }
+
+    private Routine FadeInAndOutAlphaLoaderCareer(float waitTime)
+    {
+        yield return Cover(waitTime);
+        mainPanel.Hide();
+        topBarView.careerContent.Show();
+        topBarView.energyContent.Hide();
+        yield return Wait.Seconds(waitTime);
+        yield return Uncover(waitTime / 4);
+        SetCareerPanelShown(true);
+        ShowCareerTopBar();
+    }
+
+    private Routine FadeInAndOutAlphaLoaderCareerBack(float waitTime)
+    {
+        yield return Cover(waitTime);
+        SetCareerPanelShown(false);
+        topBarView.careerContent.Hide();
+        topBarView.energyContent.Show();
+        mainPanel.Show();
+        yield return Uncover(waitTime / 2);
+        ShowHomeTopBar();
+        RaiseOnFadingOver();
+    }
+
+    private void SetCareerPanelShown(bool isShown)
+    {
+        // PENDING(CareerView): CareerView.Instance.careerPanel.Active = isShown;
+    }
+
+    private void ReturnToCareer()
+    {
+        SetCareerPanelShown(true);
+        // PENDING(TournamentGui): when Game.isTournamentMatch, tournamentGui.LoadCareerTournamentChart(tournamentGui.careerLevel, tournamentGui.tournamentIndex)
+    }
+
+    private void ResetTopBarAfterMatch()
+    {
+        topBarView.scoreDisplayContent.Hide();
+        if (IsCareer)
+        {
+            topBarView.careerModeContent.Show();
+            return;
+        }
+
+        topBarView.onlyBackContent.Hide();
+        topBarView.mainContent.Show();
+    }
+
+    private void ShowCareerTopBar()
+    {
+        topBarView.labelTitle.Text = "[ Career Map ]";
+        topBarView.labelTitle.Show();
+        topBarView.Show();
+        topBarView.mainContent.Hide();
+        topBarView.careerModeContent.Show();
+    }
+
+    private void ShowHomeTopBar()
+    {
+        topBarView.Show();
+        topBarView.labelTitle.Hide();
+        topBarView.mainContent.Show();
+        topBarView.careerModeContent.Hide();
+    }
+}

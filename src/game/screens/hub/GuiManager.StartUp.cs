@@ -1,0 +1,77 @@
+namespace Velotta.Game.Screens;
+
+// The first frames: default settings, and where a player who has not finished the first steps is sent.
+public sealed partial class GuiManager
+{
+    private const float DefaultTrailLength = 0.15f;
+    private const int SettlingFrames = 4;
+
+    /// <summary>Long enough for a loader that starts at the same moment to have covered the screen.</summary>
+    private const float SecondsUntilCovered = 2.5f;
+
+    public void ShowProfileView(bool withDelay)
+    {
+        if (withDelay)
+        {
+            After(Wait.Seconds(SecondsUntilCovered), () => ShowProfileView(withDelay: false));
+            return;
+        }
+
+        profileView.Show();
+        mainPanel.Show();
+    }
+
+    /// <summary>Makes a new player's first press the career button.</summary>
+    public void HandleFirstTimeEntryToMainPanel()
+    {
+        // PENDING(GuideLineMsgView): guideLineMsgView.ShowViewForceClickNoMsg(the career button's Position, onClick, 450, 330), where onClick runs OnCareerMode(), mainView.EnableOverLayImage(), guideLineMsgView.HideView()
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        After(Wait.EndOfFrame, StoreMissingSettings);
+        // PENDING(BatSelectionView): BatConfig.OnUpgrade() for each of batSelectionListPanel.bats
+    }
+
+    protected override void OnFirstFrame()
+    {
+        CheckForProfile();
+        if (Data.careerData is not null)
+            Record.RefreshBalance();
+        CheckForUpgrade(isRaise: true);
+        GameManager.onGBUpdate += () => CheckForUpgrade(isRaise: true);
+    }
+
+    private static void SetPrefrences(params ReadOnlySpan<string> names)
+    {
+        foreach (var name in names)
+        {
+            if (!Prefs.HasKey(name))
+                Prefs.SetInt(name, 1);
+        }
+    }
+
+    private void StoreMissingSettings()
+    {
+        SetPrefrences(
+            SettingKeys.Sound,
+            SettingKeys.GraphicsQuality,
+            SettingKeys.SpecialEffects,
+            SettingKeys.UserControl,
+            SettingKeys.AutoCamera
+        );
+        if (!Prefs.HasKey(SettingKeys.TrailLength))
+            Prefs.SetFloat(SettingKeys.TrailLength, DefaultTrailLength);
+        SetGameMode();
+    }
+
+    private void CheckForProfile()
+    {
+        // PENDING(PracticeModeManager): first case, !Record.IsPracticeCompleted: show imageBG; after SettlingFrames OnTutorialPlay(); SecondsUntilCovered later hide imageBG
+        if (!Record.HasProfileCreated)
+            ShowProfileView(withDelay: false);
+        else if (Record.IsFirstMatch)
+            After(Wait.Frames(SettlingFrames), HandleFirstTimeEntryToMainPanel);
+    }
+}
