@@ -8,6 +8,7 @@ internal static class Program
             ShotsCommand.Create(),
             JourneyCommand.Create(),
             PackageCommand.Create(),
+            ProfileCommand.Create(),
             RallyCommand.Create(),
         }
             .Parse(arguments)

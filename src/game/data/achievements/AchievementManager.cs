@@ -133,9 +133,7 @@ public sealed partial class AchievementManager : Component
     private void OnGameStartEvent()
     {
         powerShotCounter = 0;
-        var room = 0; // PENDING: GuiManager.instance.GetLastActivetedRoomID()
-        if (room >= 0 && room < ByRoom.Length)
-            Count(ByRoom[room]);
+        Count(ByRoom[GuiManager.instance.GetLastActivetedRoomID()]);
 
         // A tournament match can resume with the opponent already on the board.
         var isUnbeaten = Game is { aiPoints: 0, CpuSet: 0 };

@@ -57,8 +57,9 @@ public sealed class TableTennisData
                 GuiManager.instance?.topBarView.ShowBalance(value);
             else
                 GuiManager.instance?.topBarView.AnimateGoldCoins(totalPoints, value);
+            bool hasGrown = value > totalPoints;
             totalPoints = value;
-            // PENDING: GuiManager.instance.CheckForUpgrade(before < value);
+            GuiManager.instance?.CheckForUpgrade(hasGrown);
         }
     }
 

@@ -29,7 +29,7 @@ public sealed partial class GameManager
         if (isUserWin)
             BookWin();
         After(Wait.Seconds(SecondsBeforeResult), () => ShowResult(isUserWin));
-        if (AdManager.Instance.IsShowForceAd())
+        if (AdManager.IsShowForceAd())
             AdManager.Instance.ShowInterstitialAd();
         TrackMatchEnd(margin);
     }
@@ -110,7 +110,7 @@ public sealed partial class GameManager
         Hub.ShowWinnerPanel(isUserWin);
         if (!isUserWin && isTournamentMatch)
             BookTournamentMatch(isUserWin: false);
-        ManageAd(MatchStatus.END, isUserWin ? MatchResult.WIN : MatchResult.LOSE);
+        // PENDING(ManageAd): ManageAd(MatchStatus.END, isUserWin ? MatchResult.WIN : MatchResult.LOSE);
     }
 
     /// <summary>The share of the reward that an advert adds; null where the offer stays as it was.</summary>

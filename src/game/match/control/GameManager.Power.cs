@@ -43,11 +43,18 @@ public sealed partial class GameManager
         if (turn == HitTurn.AI)
         {
             aiPowerStrength = OnBar(aiPowerStrength + change);
+            ShowPowerBars();
             return;
         }
 
         userPowerStrength = OnBar(userPowerStrength + change);
-        // PENDING(PowerShotView): SetProgress((int)userPowerStrength), which arms the shot, in place of the next line
-        frontPlayer.dragDetector.isDoubleTap = userPowerStrength == FullPower;
+        ShowPowerBars();
+        Hub.gamePlayView.powerShotView.SetProgress((int)userPowerStrength);
+    }
+
+    private void ShowPowerBars()
+    {
+        Hub.SetPowerStrengthProgress(HitTurn.PLAYER, userPowerStrength / FullPower);
+        Hub.SetPowerStrengthProgress(HitTurn.AI, aiPowerStrength / FullPower);
     }
 }

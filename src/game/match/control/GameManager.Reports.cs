@@ -53,7 +53,8 @@ public sealed partial class GameManager
                 Analytics.TrackCareerGameLost(margin);
         }
 
-        bool isLastMatch = (level, index, round) is (PlayerLevel.INTERNATIONAL, CareerLevel.EntryCount - 1, MatchType.FINAL);
+        bool isLastMatch =
+            (level, index, round) is (PlayerLevel.INTERNATIONAL, CareerLevel.EntryCount - 1, MatchType.FINAL);
         if (!isLastMatch || winningPlayer != Player.PLAYER || Prefs.GetBool(SettingKeys.TrackCareerCompleted))
             return;
 

@@ -13,11 +13,17 @@ public sealed partial class GameManager
     /// <summary>The umpire has made a call, such as "Deuce".</summary>
     public static event Action<string>? onAnnouncement;
 
-    // PENDING(GuiManager): the setter first calls GuiManager.instance.SetSetScore(true, value)
-    public int UserSet { get; set; }
+    public int UserSet
+    {
+        get;
+        set => Hub.SetSetScore(isUserSet: true, field = value);
+    }
 
-    // PENDING(GuiManager): the setter first calls GuiManager.instance.SetSetScore(false, value)
-    public int CpuSet { get; set; }
+    public int CpuSet
+    {
+        get;
+        set => Hub.SetSetScore(isUserSet: false, field = value);
+    }
 
     private int SetsToWin => noOfSet / 2 + 1;
 
@@ -36,7 +42,7 @@ public sealed partial class GameManager
         frontPlayer.isPowerShotActived = backPlayer.isPowerShotActived = false;
         yield return Wait.Seconds(serviceWaitingTime);
 
-        // PENDING(GamePlayView): ReverseScoreAnimation()
+        Hub.gamePlayView.ReverseScoreAnimation();
         if (!isGameOver)
             (server == ServiceTurn.AI ? backPlayer : frontPlayer).StartService();
     }
@@ -65,13 +71,14 @@ public sealed partial class GameManager
 
     public void ShowScore()
     {
-        // PENDING(GuiManager): GuiManager.instance.SetScore() unless HTOH
+        if (matchMode != MatchMode.HTOH)
+            Hub.SetScore();
         // PENDING(HeadToHeadGUI): SetScore() in HTOH
     }
 
     public void Announce(string call)
     {
-        // PENDING(GuiManager): GuiManager.instance.ShowInstruction(call)
+        Hub.ShowInstruction(call);
         onAnnouncement?.Invoke(call);
     }
 
@@ -80,12 +87,11 @@ public sealed partial class GameManager
         if (isGameOver)
             return;
 
-        // PENDING(GuiManager): GuiManager.instance.ShowFaultInstruction(call)
+        Hub.ShowFaultInstruction(call);
         onAnnouncement?.Invoke(call);
     }
 
-    // PENDING(GuiManager): the text of playerLable when userPoints > aiPoints, else of cpuLable
-    public string GetAdvantagePlayerName() => userPoints > aiPoints ? "YOU" : "CPU";
+    public string GetAdvantagePlayerName() => (userPoints > aiPoints ? Hub.playerLable : Hub.cpuLable).Text;
 
     private void StartNextPoint(SetScore score)
     {

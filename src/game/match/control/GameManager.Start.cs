@@ -37,7 +37,8 @@ public sealed partial class GameManager
     /// <summary>A tournament match goes on where it was left; any other starts from nothing.</summary>
     public void SetPlayerPoints()
     {
-        // PENDING(GuiManager): GuiManager.instance.SetGameMode() when !isTournamentMatch && matchMode != MatchMode.CAREER
+        if (!isTournamentMatch && matchMode != MatchMode.CAREER)
+            Hub.SetGameMode();
         var resumed = isTournamentMatch ? RunningTournament : null;
         aiPoints = resumed?.CpuPoints ?? 0;
         userPoints = resumed?.UserPoints ?? 0;
@@ -75,12 +76,13 @@ public sealed partial class GameManager
 
     private void StartSet(float serviceWait)
     {
-        // PENDING(GamePlayView): put scoreAnimation at local x 0
+        Hub.gamePlayView.scoreAnimation.ShowAtOnce();
         StopAllRoutines();
         isGameOver = false;
         SetColliders();
         ShowScore();
-        // PENDING(GuiManager): disable both power sliders, and SetPowerStrengthProgress to 0 for PLAYER and AI
+        ShowPowerBars();
+        Hub.gamePlayView.powerShotView.FollowBar();
         StartRoutine(StartService(ServiceTurn.PLAYER, serviceWait));
         InitializeDefaultSpeed();
         SetGameSpeed(1);

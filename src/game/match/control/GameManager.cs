@@ -123,7 +123,7 @@ public sealed partial class GameManager : Component
     /// <summary>The picture of a country's flag, as a path under the art folder.</summary>
     public static string LoadCountryTextureFromResource(string countryCode) => $"CountryFlags/{countryCode}";
 
-    // PENDING(GuiManager): public bool IsAnyPopupActive(): whether the fade controller, popup message, loader, confirmation dialog, message view, lock message, in-app view, energy shop or set-finish popup is shown
+    public bool IsAnyPopupActive() => Hub.IsAnyPopupShown;
 
     public void ActivateGameplayGenerals(bool isActive, bool isLevelGamePlay)
     {
@@ -156,11 +156,8 @@ public sealed partial class GameManager : Component
 
     protected override void OnAppQuit()
     {
-        if (DataManager.instance is not { tableTennisData.IsFirstMatch: true } data)
-            return;
-
-        data.tableTennisData.IsFirstMatch = false;
-        data.WriteCareerData();
+        if (DataManager.instance is { tableTennisData.IsFirstMatch: true })
+            ForgetFirstMatch();
     }
 
     protected override void OnDestroy() => DataManager.instance?.WriteAchievementsData();

@@ -11,7 +11,7 @@ public sealed partial class TableTennisPlayer
         private set
         {
             field = value;
-            // PENDING(GuiManager): GuiManager.instance?.yourServePanel.Active = value
+            GuiManager.instance?.yourServePanel.Active = value;
             // PENDING(PracticeModeManager): PracticeModeManager.instance?.serviceAnimation.Active = value
         }
     }

@@ -30,7 +30,7 @@ public sealed partial class TableTennisPlayer
     {
         if (TrySpendPowerShot())
         {
-            // PENDING(PowerShotView): Reset()
+            GuiManager.instance.gamePlayView.powerShotView.Reset();
             return HumanStrokes.PowerShotTime;
         }
         if (Game.isServiceStarted)

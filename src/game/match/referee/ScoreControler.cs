@@ -133,7 +133,7 @@ public sealed class ScoreControler : Component
     {
         SoundManager.instance.PlayApplause();
         SoundManager.instance.PlayCheers();
-        // PENDING(GamePlayView): AnimateShotIndication(Game.lastBallHitType)
+        GuiManager.instance.gamePlayView.AnimateShotIndication(Game.lastBallHitType);
     }
 
     private static void PlayBounceSound()

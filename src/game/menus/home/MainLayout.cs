@@ -90,7 +90,7 @@ public static class MainLayout
 
     private static void OpenCareer()
     {
-        // PENDING(GuiManager): Gui.OnCareerMode();
+        Gui.OnCareerMode();
     }
 
     private static void OpenQuickPlay() => Gui.difficultyPopup.ShowView();
@@ -102,7 +102,7 @@ public static class MainLayout
 
     private static void OpenPractice()
     {
-        // PENDING(GuiManager): Gui.OnPracticeMode();
+        Gui.OnPracticeMode();
     }
 
     private static void OpenLevels()

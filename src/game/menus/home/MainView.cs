@@ -65,13 +65,13 @@ public sealed partial class MainView : Component
 
     public void OnFreeEnergy(string fromScreen)
     {
-        // PENDING(GuiManager): Gui.OnGetFreeEnergy();
+        Gui.OnGetFreeEnergy();
         AnalyticsManager.Instance.TrackWatchAd(reason: 1, fromScreen);
     }
 
     public void OnFreeGB(string fromScreen)
     {
-        // PENDING(GuiManager): Gui.OnGetExtaGBs();
+        Gui.OnGetExtaGBs();
         AnalyticsManager.Instance.TrackWatchAd(reason: 0, fromScreen);
     }
 

@@ -42,7 +42,8 @@ public sealed partial class PopupMessage
         yield return Wait.For(RewardEffects.Count(0, incrVal, seconds, counterParticles, label, ShowAmount));
 
         // A rematch may already be running behind an advert's reward, and needs its display.
-        // PENDING(GuiManager): if (game.isGameOver) Gui.gamePlayPanel.Hide();
+        if (game.isGameOver)
+            Gui.gamePlayPanel.Hide();
         yield return Wait.For(kind == Kind.Energy ? DeliverEnergy(seconds) : DeliverGoldenBalls(seconds));
         EndReward();
     }

@@ -30,10 +30,10 @@ public sealed class SetFinishPopup : SwellingPopup
             < 0 => ("trail", Theme.Danger),
             _ => ("each", Theme.Gold),
         };
-        // PENDING(GuiManager): labelStateUser.Text = $"{Gui.playerLable.Text.ToLowerInvariant()} : {game.UserSet}";
-        // PENDING(GuiManager): labelStateBot.Text = $"{game.CpuSet} : {Gui.cpuLable.Text.ToLowerInvariant()}";
+        labelStateUser.Text = $"{Gui.playerLable.Text.ToLowerInvariant()} : {game.UserSet}";
+        labelStateBot.Text = $"{game.CpuSet} : {Gui.cpuLable.Text.ToLowerInvariant()}";
         labelInstruction.Text = $"best of {game.noOfSet} sets";
-        // PENDING(GuiManager): (userFlag.Source, botFlag.Source) = (Gui.userFlag.Source, Gui.cpuFlag.Source);
+        (userFlag.Source, botFlag.Source) = (Gui.userFlag.Source, Gui.cpuFlag.Source);
         positiveCall = axn;
         FinishClosing();
         Show();
@@ -47,7 +47,7 @@ public sealed class SetFinishPopup : SwellingPopup
 
     public void OnPositiveResponce()
     {
-        // PENDING(GuiManager): Gui.gamePlayPanel.Show();
+        Gui.gamePlayPanel.Show();
         HideConfirmation();
         positiveCall?.Invoke();
     }
@@ -60,7 +60,7 @@ public sealed class SetFinishPopup : SwellingPopup
 
     protected override void OnEnable()
     {
-        // PENDING(GuiManager): After(Wait.EndOfFrame, Gui.gamePlayPanel.Hide);
+        After(Wait.EndOfFrame, Gui.gamePlayPanel.Hide);
         base.OnEnable();
     }
 

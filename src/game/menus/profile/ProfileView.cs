@@ -41,7 +41,7 @@ public sealed class ProfileView : Component
         SoundManager.instance.PlaySpecialButtonClick();
         CreateProfile(name);
         Owner.Destroy();
-        // PENDING(GuiManager): GuiManager.instance.HandleFirstTimeEntryToMainPanel();
+        GuiManager.instance.HandleFirstTimeEntryToMainPanel();
     }
 
     protected override void OnFirstFrame()

@@ -15,6 +15,6 @@ public static class QuickMatch
     {
         Prefs.SetInt(SettingKeys.GameMode, (int)level + 1);
         GameManager.instance.noOfPointsToWin = PointsToWin;
-        // PENDING(GuiManager): GuiManager.instance.OnDefficultyPlay();
+        GuiManager.instance.OnDefficultyPlay();
     }
 }

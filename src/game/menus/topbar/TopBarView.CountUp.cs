@@ -31,10 +31,11 @@ public sealed partial class TopBarView
     {
         yield return Wait.Seconds(PauseBeforeCount);
         yield return Wait.For(CountReward(to - from));
-        // PENDING(GuiManager): Gui.gamePlayPanel.Hide();
+        Gui.gamePlayPanel.Hide();
 
-        // PENDING(GuiManager): fly from Gui.goldenBallSimpleWinnerBox in place of Owner
-        yield return Wait.For(RewardEffects.Fly(rewardCoinsSprite, Owner, coinIcon, topBarParticles));
+        yield return Wait.For(
+            RewardEffects.Fly(rewardCoinsSprite, Gui.goldenBallSimpleWinnerBox, coinIcon, topBarParticles)
+        );
         StartRoutine(RewardEffects.Pulse(coinIcon, WalletCountSeconds));
         yield return Wait.For(
             RewardEffects.Count(from, to, WalletCountSeconds, topBarCounterParticles, coinsLabelMain, WriteWallets)
@@ -44,7 +45,7 @@ public sealed partial class TopBarView
 
     private Routine CountReward(long reward)
     {
-        var label = coinsLabelShop; // PENDING(GuiManager): Gui.simpleMatchRewardPoints
+        var label = Gui.simpleMatchRewardPoints;
         return RewardEffects.Count(
             0,
             reward,
@@ -66,6 +67,6 @@ public sealed partial class TopBarView
         rewardCoinsSprite.Hide();
         coinIcon.Scale = 1;
         WriteWallets(DataManager.instance.tableTennisData.TotalPoints);
-        // PENDING(GuiManager): Gui.gameFinishStateCollider.Hide();
+        Gui.gameFinishStateCollider.Hide();
     }
 }

@@ -84,7 +84,7 @@ public sealed partial class TopBarView : Component
 
     public void OnFreeVideo()
     {
-        // PENDING(GuiManager): Gui.OnGetExtaGBs();
+        Gui.OnGetExtaGBs();
     }
 
     public void OnPost()
@@ -110,10 +110,4 @@ public sealed partial class TopBarView : Component
     }
 
     protected override void OnDisable() => EndCountUp();
-
-    protected override bool OnBackKey()
-    {
-        // PENDING(GuiManager): if Gui.gameStatePanel is live, gameFinishStateCollider is not and no fade is shown: Gui.OnGameStateLeave() and answer true
-        return false;
-    }
 }

@@ -30,7 +30,9 @@ public static class GamePlayInfoLayout
                 NamePlate(cpuName, cpuFlag, side: 1),
                 skip.Anchored(Anchors.TopRight, -16, -16)
             );
-        var card = Kit.Card(CardWidth, CardHeight).Placed(0, -56).With(poster, TitlePlate(title), Footer(format, play, reward));
+        var card = Kit.Card(CardWidth, CardHeight)
+            .Placed(0, -56)
+            .With(poster, TitlePlate(title), Footer(format, play, reward));
         var root = Kit.Cover("PreMatch", Theme.Ground.WithAlpha(0.62f)).With(card, skipPopup);
         var view = new GamePlayInfo
         {
@@ -102,7 +104,10 @@ public static class GamePlayInfoLayout
             .With(
                 Term("Format", format).Anchored(Anchors.Left, 24),
                 play,
-                Term("Win to earn", Kit.Box(232, 56).With(Kit.Icon(Art.GoldenBall, 52).Placed(-60, 0), reward.Placed(60, 0)))
+                Term(
+                        "Win to earn",
+                        Kit.Box(232, 56).With(Kit.Icon(Art.GoldenBall, 52).Placed(-60, 0), reward.Placed(60, 0))
+                    )
                     .Anchored(Anchors.Right, -24)
             );
     }
@@ -117,7 +122,15 @@ public static class GamePlayInfoLayout
         frame.Body.With(
             Kit.Glow(280, Theme.Gold.WithAlpha(0.5f)).Placed(-232, 48),
             Kit.Icon(Art.Trophy, 176).Placed(-232, 48),
-            Kit.Text("Go straight on to the next match. This one counts as won.", Theme.Body with { Size = 30 }, 440, 160)
+            Kit.Text(
+                    "Go straight on to the next match. This one counts as won.",
+                    Theme.Body with
+                    {
+                        Size = 30,
+                    },
+                    440,
+                    160
+                )
                 .Aligned(Anchors.Left)
                 .Placed(112, 48),
             buy.Anchored(Anchors.Bottom)

@@ -7,7 +7,8 @@ public sealed class GameResultActionView(Widget alphaPanel) : Component
 
     public void OnSkipPopupClose() => Hide();
 
-    protected override void OnEnable() => StartRoutine(Tween.Over(FadeSeconds, progress => alphaPanel.Alpha = progress));
+    protected override void OnEnable() =>
+        StartRoutine(Tween.Over(FadeSeconds, progress => alphaPanel.Alpha = progress));
 
     protected override bool OnBackKey()
     {

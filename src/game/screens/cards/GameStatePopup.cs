@@ -54,7 +54,11 @@ public sealed class GameStatePopup : Component
             CheckForAchievement();
 
         var display = Hub.gamePlayView;
-        userSide.Fill($"{Hub.playerLable.Text.ToLowerInvariant()} : {Game.UserSet}", Hub.userFlag, display.userPhotoTexture);
+        userSide.Fill(
+            $"{Hub.playerLable.Text.ToLowerInvariant()} : {Game.UserSet}",
+            Hub.userFlag,
+            display.userPhotoTexture
+        );
         botSide.Fill($"{Game.CpuSet} : {Hub.cpuLable.Text.ToLowerInvariant()}", Hub.cpuFlag, display.cpuPhotoTexture);
         Show();
     }
@@ -128,7 +132,7 @@ public sealed class GameStatePopup : Component
     private static void CheckForAchievement()
     {
         var achievements = DataManager.instance.achievementData;
-        var mastery = Game.selectedRacket switch
+        var mastery = DataManager.instance.tableTennisData.SelectedBatID switch
         {
             1 => AchievementType.SMASHER_MASTER,
             2 => AchievementType.RUINER_MASTER,
@@ -143,7 +147,7 @@ public sealed class GameStatePopup : Component
 
     private static void ShowMultiPlayerVideo()
     {
-        if (DataManager.instance.tableTennisData.IsInAppPurchased || !IsWifi || !AdManager.Instance.IsShowForceAd())
+        if (DataManager.instance.tableTennisData.IsInAppPurchased || !IsWifi || !AdManager.IsShowForceAd())
             return;
 
         AdManager.Instance.ShowInterstitialAd();

@@ -14,7 +14,9 @@ public static class GameStatePopupLayout
         var verdict = Kit.Line("", Theme.Display with { Size = 112 }, TextWidth).Named("Verdict");
         var sentence = Kit.Line("", Theme.Heading with { IsUpperCase = true, Size = 28 }, TextWidth).Named("Sentence");
         var (user, bot) = (new ResultSide("UserResult", Theme.Orange, -1), new ResultSide("BotResult", Theme.Cyan, 1));
-        var reward = Kit.Line("0", Theme.Display with { Size = 56 }, 184, Theme.Gold).Aligned(Anchors.Left).Named("Reward");
+        var reward = Kit.Line("0", Theme.Display with { Size = 56 }, 184, Theme.Gold)
+            .Aligned(Anchors.Left)
+            .Named("Reward");
         var ball = Kit.Icon(Art.GoldenBall, 80);
         var bonus = Kit.Line("+100", Theme.Heading, 120, ButtonTone.Gold.Ink).Aligned(Anchors.Left).Named("Bonus");
         var watchAd = WatchAdButton(bonus);
@@ -39,7 +41,9 @@ public static class GameStatePopupLayout
                 advice.Placed(0, -172)
             );
         var card = Kit.Card(CardWidth, CardHeight).Anchored(Anchors.Top).With(triumph, defeat, particles, result);
-        var content = Kit.Box(CardWidth, CardHeight + 32 + ButtonHeight).Placed(0, -36).With(card, buttons.Anchored(Anchors.Bottom));
+        var content = Kit.Box(CardWidth, CardHeight + 32 + ButtonHeight)
+            .Placed(0, -36)
+            .With(card, buttons.Anchored(Anchors.Bottom));
         var root = Kit.Cover("Result", Theme.Ground.WithAlpha(0.74f)).With(rays, content, confetti);
         var view = new GameStatePopup
         {
@@ -73,11 +77,20 @@ public static class GameStatePopupLayout
         var trophy = Kit.Icon(Art.Trophy, size);
         trophy.Looping(2.6f, progress => trophy.Placed(0, 10 * Curve.Pulse.Evaluate(progress)));
         return Kit.Box(size, size)
-            .With(Kit.Rays(size * 1.7f, Theme.Gold.WithAlpha(0.6f)), Kit.Glow(size * 1.6f, Theme.Gold.WithAlpha(0.7f)), trophy);
+            .With(
+                Kit.Rays(size * 1.7f, Theme.Gold.WithAlpha(0.6f)),
+                Kit.Glow(size * 1.6f, Theme.Gold.WithAlpha(0.7f)),
+                trophy
+            );
     }
 
     private static Picture Hero(string source) =>
-        new Picture(source) { Size = new Vector2(HeroSize), Fit = PictureFit.Cover, Radius = 18 }.Anchored(Anchors.Left, 12);
+        new Picture(source)
+        {
+            Size = new Vector2(HeroSize),
+            Fit = PictureFit.Cover,
+            Radius = 18,
+        }.Anchored(Anchors.Left, 12);
 
     public static Picture Triumph() => Hero("match/triumph").With(Trophy(288).Placed(0, 24));
 
@@ -85,7 +98,9 @@ public static class GameStatePopupLayout
         Kit.Panel(Theme.Well with { Edge = Theme.Gold.WithAlpha(0.6f) }, 324, 128)
             .With(
                 ball.Anchored(Anchors.Left, 24),
-                Kit.Line("Reward", Theme.Overline, 184, Theme.SoftText).Aligned(Anchors.Left).Anchored(Anchors.Left, 124, 34),
+                Kit.Line("Reward", Theme.Overline, 184, Theme.SoftText)
+                    .Aligned(Anchors.Left)
+                    .Anchored(Anchors.Left, 124, 34),
                 amount.Anchored(Anchors.Left, 124, -14)
             );
 
@@ -93,8 +108,12 @@ public static class GameStatePopupLayout
         new TileButton("WatchAd", 324, 128).Showing(
             new Panel(Theme.Solid(Theme.Gold, Theme.Corner) with { Shadow = 12 }).Filling(),
             Kit.Icon("items/video", 88).Anchored(Anchors.Left, 20),
-            Kit.Line("Watch Ad", Theme.ButtonText, 184, ButtonTone.Gold.Ink).Aligned(Anchors.Left).Anchored(Anchors.Left, 124, 24),
-            Kit.Panel(Theme.Solid(ButtonTone.Gold.Ink), 40, 40).Anchored(Anchors.Left, 124, -22).With(Kit.Icon(Art.GoldenBall, 36)),
+            Kit.Line("Watch Ad", Theme.ButtonText, 184, ButtonTone.Gold.Ink)
+                .Aligned(Anchors.Left)
+                .Anchored(Anchors.Left, 124, 24),
+            Kit.Panel(Theme.Solid(ButtonTone.Gold.Ink), 40, 40)
+                .Anchored(Anchors.Left, 124, -22)
+                .With(Kit.Icon(Art.GoldenBall, 36)),
             bonus.Anchored(Anchors.Left, 172, -22)
         );
 
@@ -102,7 +121,13 @@ public static class GameStatePopupLayout
         Kit.Panel(Theme.Well, TextWidth, 128)
             .With(
                 Kit.Icon("items/racket", 96).Anchored(Anchors.Left, 24),
-                Kit.Text("More power, spin and control are waiting for you in the racket shop.", Theme.Body, 490, 96, Theme.SoftText)
+                Kit.Text(
+                        "More power, spin and control are waiting for you in the racket shop.",
+                        Theme.Body,
+                        490,
+                        96,
+                        Theme.SoftText
+                    )
                     .Aligned(Anchors.Left)
                     .Anchored(Anchors.Left, 144)
             );

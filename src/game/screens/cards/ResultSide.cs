@@ -5,7 +5,12 @@ public sealed class ResultSide : Panel
 {
     private readonly Label state = Kit.Line("", Theme.Heading with { IsUpperCase = true }, 212).Plain();
     private readonly Picture flag = Kit.Flag(60);
-    private readonly Picture photo = new() { Size = new Vector2(56), Radius = 28, Fit = PictureFit.Cover };
+    private readonly Picture photo = new()
+    {
+        Size = new Vector2(56),
+        Radius = 28,
+        Fit = PictureFit.Cover,
+    };
 
     /// <param name="side">-1 for the left half, 1 for the right.</param>
     public ResultSide(string name, Color color, int side)

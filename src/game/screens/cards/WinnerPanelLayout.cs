@@ -18,6 +18,13 @@ public static class WinnerPanelLayout
                 Kit.Row(20, menu, again).Placed(264, -168)
             );
         var root = Kit.Cover("WinnerPanel", Theme.Ground.WithAlpha(0.74f)).With(card, Kit.Confetti());
-        return root.Add(new WinnerPanel { panel = root, card = card, gameStateLabel = winner });
+        return root.Add(
+            new WinnerPanel
+            {
+                panel = root,
+                card = card,
+                gameStateLabel = winner,
+            }
+        );
     }
 }

@@ -5,7 +5,7 @@ public sealed class CameraSettingContent : Component
 {
     private const float LockedAlpha = 0.35f;
 
-    public required SlidingPanel slide { get; init; }
+    public required PanelSlide slide { get; init; }
     public required Toggle autoCameraOnOff { get; init; }
     public required Slider zoomSlider { get; init; }
 

@@ -22,7 +22,7 @@ public static class CameraSettingContentLayout
         var view = root.Add(
             new CameraSettingContent
             {
-                slide = root.Add(new SlidingPanel(card, card.At with { X = Width })),
+                slide = root.Add(new PanelSlide(card, card.At with { X = Width })),
                 autoCameraOnOff = toggle,
                 zoomSlider = zoom,
                 imageAlpha = cover,
@@ -40,7 +40,9 @@ public static class CameraSettingContentLayout
         Kit.Box(RowWidth, 72)
             .With(
                 Kit.Icon("icons/camera", 44, Theme.Gold).Anchored(Anchors.Left, 12),
-                Kit.Line("Camera", Theme.Title with { Size = 36 }, 260).Aligned(Anchors.Left).Anchored(Anchors.Left, 72),
+                Kit.Line("Camera", Theme.Title with { Size = 36 }, 260)
+                    .Aligned(Anchors.Left)
+                    .Anchored(Anchors.Left, 72),
                 close.Anchored(Anchors.Right)
             );
 

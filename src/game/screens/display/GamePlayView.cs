@@ -18,7 +18,7 @@ public sealed class GamePlayView : Component
     public required PowerIndication powerIndication { get; init; }
     public required CameraSettingContent cameraSettings { get; init; }
     public required Graphic pauseDimming { get; init; }
-    public required SlidingPanel pauseContent { get; init; }
+    public required PanelSlide pauseContent { get; init; }
     public required Button pauseRetry { get; init; }
     public required Button pauseLeave { get; init; }
 
@@ -30,7 +30,6 @@ public sealed class GamePlayView : Component
 
     private static GameManager Game => GameManager.instance;
     private static GuiManager Hub => GuiManager.instance;
-    private static SoundManager Sound => SoundManager.instance;
     private static bool IsHeadToHead => Game.matchMode == MatchMode.HTOH;
 
     /// <summary>Opens the pause menu, or closes it. While a panel slides, and once the match is decided, it does nothing.</summary>
@@ -59,7 +58,6 @@ public sealed class GamePlayView : Component
             return;
 
         StopPowerIndication(isDeactShine: false);
-        Sound.PlayGamePlayScoreSliderOut();
         scoreAnimation.SlideIn();
     }
 
@@ -68,7 +66,6 @@ public sealed class GamePlayView : Component
         if (IsHeadToHead || !scoreAnimation.IsInView)
             return;
 
-        Sound.PlayGamePlayScoreSliderIn();
         scoreAnimation.TuckAway();
     }
 
@@ -121,11 +118,9 @@ public sealed class GamePlayView : Component
     private Routine AnimateScoreSliderForWhile(float waitTime)
     {
         powerIndication.Shine();
-        Sound.PlayGamePlayScoreSliderOut();
         ForwardScoreAnimation();
         GameManager.RaiseOnPowerShotBarAnimation(waitTime * FullPowerGuideShare);
         yield return Wait.Seconds(waitTime);
-        Sound.PlayGamePlayScoreSliderIn();
         ReverseScoreAnimation();
     }
 }

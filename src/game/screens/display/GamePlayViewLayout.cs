@@ -38,7 +38,7 @@ public static class GamePlayViewLayout
             powerIndication = Indication(score.userRow.Power),
             cameraSettings = camera,
             pauseDimming = dimming,
-            pauseContent = root.Add(new SlidingPanel(pauseCard, new Vector2(0, 480))),
+            pauseContent = root.Add(new PanelSlide(pauseCard, new Vector2(0, 480))),
             pauseRetry = retry,
             pauseLeave = leave,
         };
@@ -65,7 +65,14 @@ public static class GamePlayViewLayout
                 Kit.Rule(316).Anchored(Anchors.Left, Margin),
                 Kit.Column(0, user, cpu).Anchored(Anchors.Left)
             );
-        return panel.Add(new ScorePanel { panel = panel, userRow = user, cpuRow = cpu });
+        return panel.Add(
+            new ScorePanel
+            {
+                panel = panel,
+                userRow = user,
+                cpuRow = cpu,
+            }
+        );
     }
 
     private static PowerIndication Indication(PowerBar bar)
@@ -75,12 +82,25 @@ public static class GamePlayViewLayout
         var sparks = Kit.Burst(Theme.Gold).Anchored(Anchors.Right);
         var pulse = new Panel(glow).Filling().With(Kit.Twinkle(bar.Width, bar.Height, Theme.Gold));
         pulse.Looping(0.8f, progress => pulse.Alpha = Curve.Pulse.Evaluate(progress));
-        return bar.With(shine, pulse, sparks).Add(new PowerIndication { shine = shine, shineSparks = sparks, pulse = pulse });
+        return bar.With(shine, pulse, sparks)
+            .Add(
+                new PowerIndication
+                {
+                    shine = shine,
+                    shineSparks = sparks,
+                    pulse = pulse,
+                }
+            );
     }
 
     private static Panel PauseCard(params Widget[] buttons)
     {
-        var picture = new Picture("match/time-out") { Size = new Vector2(432, 432), Fit = PictureFit.Cover, Radius = 18 };
+        var picture = new Picture("match/time-out")
+        {
+            Size = new Vector2(432, 432),
+            Fit = PictureFit.Cover,
+            Radius = 18,
+        };
         var title = Kit.Line("Paused", Theme.Display with { Size = 64 }, 384);
         return Kit.Card(912, 456)
             .Named("PauseMenu")

@@ -17,7 +17,8 @@ public sealed class InstructionBanner : Component
         Show();
     }
 
-    protected override void OnEnable() => StartRoutine(Tween.Value(0, 1, DropSeconds, Curve.EaseOut, Pose, TimeBase.Real));
+    protected override void OnEnable() =>
+        StartRoutine(Tween.Value(0, 1, DropSeconds, Curve.EaseOut, Pose, TimeBase.Real));
 
     private void Pose(float shown) => (plate.At, plate.Alpha) = (new Vector2(0, Drop * (1 - shown)), shown);
 }

@@ -15,7 +15,9 @@ public static class PowerShotViewLayout
             .Named("PowerMeter")
             .With(
                 Bolt(Theme.RaisedBlue, Theme.Gold),
-                Kit.Line("Power shot", Theme.Overline, BarWidth).Aligned(Anchors.Left).Anchored(Anchors.Left, TextLeft, 11),
+                Kit.Line("Power shot", Theme.Overline, BarWidth)
+                    .Aligned(Anchors.Left)
+                    .Anchored(Anchors.Left, TextLeft, 11),
                 bar.Anchored(Anchors.Left, TextLeft, -14),
                 effects
             );

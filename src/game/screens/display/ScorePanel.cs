@@ -40,7 +40,8 @@ public sealed class ScorePanel : Component
         cpuRow.Power.Reveal(1);
     }
 
-    private void Slide(float x) => slide = StartRoutine(Tween.Value(panel.At.X, x, SlideSeconds, Curve.EaseInOut, MoveTo));
+    private void Slide(float x) =>
+        slide = StartRoutine(Tween.Value(panel.At.X, x, SlideSeconds, Curve.EaseInOut, MoveTo));
 
     private void MoveTo(float x) => panel.Placed(x, panel.At.Y);
 }

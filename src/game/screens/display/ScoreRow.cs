@@ -27,7 +27,13 @@ public sealed class ScoreRow : Widget
         );
     }
 
-    public Picture Photo { get; } = new() { Size = new Vector2(48), Radius = 24, Fit = PictureFit.Cover };
+    public Picture Photo { get; } =
+        new()
+        {
+            Size = new Vector2(48),
+            Radius = 24,
+            Fit = PictureFit.Cover,
+        };
     public Label NameLabel { get; }
     public PowerBar Power { get; }
     public Picture Flag { get; } = Kit.Flag(45);

@@ -31,12 +31,35 @@ public static class ShotWordsLayout
 
     private static LetterPose[] EntryPoses() =>
         [
-            LetterPose.Hidden with { Offset = new Vector2(0, 1.2f) },
-            LetterPose.Hidden with { Offset = new Vector2(0, -1.2f) },
-            LetterPose.Hidden with { Offset = new Vector2(3, 0) },
-            LetterPose.Hidden with { Scale = new Vector2(3) },
-            LetterPose.Hidden with { Scale = Vector2.Zero, Turn = 180 },
-            LetterPose.Hidden with { Scale = new Vector2(1, 0) },
-            LetterPose.Hidden with { Offset = new Vector2(-1.5f, 0.8f), Turn = 60 },
+            LetterPose.Hidden with
+            {
+                Offset = new Vector2(0, 1.2f),
+            },
+            LetterPose.Hidden with
+            {
+                Offset = new Vector2(0, -1.2f),
+            },
+            LetterPose.Hidden with
+            {
+                Offset = new Vector2(3, 0),
+            },
+            LetterPose.Hidden with
+            {
+                Scale = new Vector2(3),
+            },
+            LetterPose.Hidden with
+            {
+                Scale = Vector2.Zero,
+                Turn = 180,
+            },
+            LetterPose.Hidden with
+            {
+                Scale = new Vector2(1, 0),
+            },
+            LetterPose.Hidden with
+            {
+                Offset = new Vector2(-1.5f, 0.8f),
+                Turn = 60,
+            },
         ];
 }

@@ -86,6 +86,7 @@ public sealed partial class GuiManager
         yield return Wait.For(LoadScene(SceneCatalog.Menu, waitTime));
 
         simplePlayObject.Hide();
+        yourServePanel.Hide();
         // PENDING(MultiplayerManager): multiplayerModeObject.Hide();
         ResetTopBarAfterMatch();
         yield return Uncover(waitTime * UncoverShare);

@@ -4,7 +4,6 @@ namespace Velotta.Game.Screens;
 public sealed partial class GuiManager
 {
     private const float NoticeDelay = 5;
-    private const int RatingReward = 500;
 
     /// <summary>The rackets that a notice may speak of, by id.</summary>
     private static readonly IReadOnlyList<string> NoticeRackets = ["[ Smasher ]", "[ Ruiner ]", "[ Terminator ]"];
@@ -49,15 +48,8 @@ public sealed partial class GuiManager
 
     public void OnRateUs()
     {
-        popUpMessagePanel.SetInstructions("Congrtatulations ! You get free Golden Balls.", "", $"{RatingReward}", true, false);
-        popUpMessagePanel.Show();
-        // PENDING(InAppView): inAppView.OnClose(); inAppView.rateUS.Hide();
-        Record.TotalPoints += RatingReward;
-        Data.WriteDataInApp();
         Sound.PlayButtonClickDuo();
-        Prefs.SetInt(SettingKeys.IsRated, 1);
-        topBarView.rateUs.Hide();
-        OpenStorePage();
+        Rating.RateNow();
     }
 
     private static bool ShowsModal(SceneObject node) =>

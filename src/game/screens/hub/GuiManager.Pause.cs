@@ -43,7 +43,7 @@ public sealed partial class GuiManager
     public void OnPauseRetry()
     {
         (Game.isGameOver, Game.isGameRunning) = (true, false);
-        TableTennisBall.instance.body.IsKinematic = true;
+        TableTennisBall.instance.rigidbody.IsKinematic = true;
         ClosePauseMenu();
         Game.InitConfig();
         Sound.PlayPanelSlideOut();
@@ -61,7 +61,7 @@ public sealed partial class GuiManager
         LeaveRoom();
         RaiseOnGamePauseLeave();
         TrackAbandonedMatch();
-        Game.ManageAd(MatchStatus.ABANDONED, MatchResult.LOSE);
+        // PENDING(ManageAd): Game.ManageAd(MatchStatus.ABANDONED, MatchResult.LOSE);
     }
 
     /// <summary>Keeps the score of a career tournament match, so that it can be taken up again.</summary>

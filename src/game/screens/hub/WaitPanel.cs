@@ -22,7 +22,8 @@ public sealed class WaitPanel : Component
         return Wait.Over(seconds, progress => racketAnimationPanel.Alpha = progress);
     }
 
-    public Wait FadeRacketOut(float seconds) => Wait.Over(seconds, progress => racketAnimationPanel.Alpha = 1 - progress);
+    public Wait FadeRacketOut(float seconds) =>
+        Wait.Over(seconds, progress => racketAnimationPanel.Alpha = 1 - progress);
 
     /// <summary>Fades the racket in, and out again after a rest.</summary>
     public Wait ShowRacket(float fadeSeconds, float restSeconds) => Wait.For(RacketRoutine(fadeSeconds, restSeconds));

@@ -2,7 +2,7 @@ namespace Velotta.Game.Screens;
 
 /// <summary>Slides a panel over a frozen match and away again, in real time. It takes input only at rest.</summary>
 /// <param name="away">The panel's place out of view; where it stands when built is its place in view.</param>
-public sealed class SlidingPanel(Widget panel, Vector2 away) : Component
+public sealed class PanelSlide(Widget panel, Vector2 away) : Component
 {
     private const float SlideSeconds = 0.3f;
 
@@ -49,5 +49,6 @@ public sealed class SlidingPanel(Widget panel, Vector2 away) : Component
         }
     }
 
-    private void Pose(float amount) => (shown, panel.At, panel.Alpha) = (amount, Maths.Lerp(away, open, amount), amount);
+    private void Pose(float amount) =>
+        (shown, panel.At, panel.Alpha) = (amount, Maths.Lerp(away, open, amount), amount);
 }
