@@ -35,6 +35,9 @@ public static class InterfaceLayout
             // Menu screens. Those in the main panel go with it when a match or the career is shown.
             mainPanel = mainPanel,
             mainView = mainPanel.Hold(MainLayout.Build()),
+            selectionPanel = menuScreens.Hold(SelectionLayout.Build()),
+            batSelectionListPanel = menuScreens.Hold(BatSelectionLayout.Build()),
+            environmentSelectionListPanel = menuScreens.Hold(EnvironmentSelectionLayout.Build(bannerLayer: guides)),
 
             // Career.
 
@@ -46,6 +49,9 @@ public static class InterfaceLayout
             gameModeView = popups.Hold(GameModeLayout.BuildDrawer()),
             difficultyPopup = popups.Hold(GameModeLayout.BuildPopup()),
             profileView = popups.Hold(ProfileLayout.Build()),
+            ballSelectionPanel = popups.Hold(BallSelectionLayout.Build()),
+            energyShop = popups.Hold(EnergyShopLayout.Build()),
+            lockMessageView = popups.Hold(LockMessageLayout.Build()),
 
             // Guide overlay.
             guideLineMsgView = guides.Hold(GuideLineMsgViewLayout.Build()),
@@ -58,6 +64,7 @@ public static class InterfaceLayout
             loaderPopup = messages.Hold(UILoaderLayout.Build()),
             popUpView = messages.Hold(PopUpViewLayout.Build()),
             popUpMessagePanel = messages.Hold(PopupMessageLayout.Build()),
+            achievementPopup = messages.Hold(AchievementPopupLayout.Build(popups.Hold(AchievementsLayout.Build()))),
 
             // Covers.
             waitPanel = covers.Hold(WaitPanelLayout.Build()),

@@ -83,7 +83,8 @@ public sealed partial class AchievementManager : Component
         achievement.IsStarAchieved[star] = true;
         if (Game.isGameRunning)
             Log.Info("Sorry Game Running");
-        // PENDING: else AchievementPopup.ShowPopup($"{achievement.Title.ToLowerInvariant()} Complete");
+        else
+            GuiManager.instance.achievementPopup.ShowPopup($"{achievement.Title.ToLowerInvariant()} Complete");
         achievement.IsAchieved = !achievement.IsStarAchieved.Contains(false);
     }
 

@@ -77,7 +77,7 @@ public static class MainLayout
         headToHead.Clicked += OpenHeadToHead;
         wifi.Clicked += view.OnWifiMultiplayer;
         shop.Clicked += () => Gui.topBarView.OnShop();
-        // PENDING(AchivementPanel): achievements.Clicked opens the achievements screen
+        achievements.Clicked += () => Gui.achievementPopup.achievementsPanels.Show();
         // PENDING(Leaderboard): leaderboard.Clicked opens the friends' leaderboard
         settings.Clicked += () => Gui.gameSettingView.OnGameSetting();
         credits.Clicked += view.OnCredits;

@@ -61,7 +61,14 @@ public sealed partial class TopBarView : Component
     public void OnShop()
     {
         SoundManager.instance.PlayButtonClickDuo();
-        // PENDING(SelectionView): ReverseAnimation(0); labelTitle.Text = "[Shop]"; Gui.StartFadeInOutAlpha(activate [selectionPanel], deactivate [mainPanel], at last activate [Owner, onlyBackContent, labelTitle], at last deactivate [mainContent, careerModeContent], title "")
+        ReverseAnimation(0);
+        labelTitle.Text = "[Shop]";
+        Gui.StartFadeInOutAlpha(
+            [Gui.selectionPanel.Owner],
+            [Gui.mainPanel],
+            [Owner, onlyBackContent, labelTitle],
+            [mainContent, careerModeContent]
+        );
     }
 
     public void OnStore()
@@ -79,7 +86,7 @@ public sealed partial class TopBarView : Component
         }
 
         SoundManager.instance.PlayButtonClickDuo();
-        // PENDING(EnergyShop): Gui.energyShop.Show();
+        Gui.energyShop.Show();
     }
 
     public void OnFreeVideo()

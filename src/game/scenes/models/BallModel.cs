@@ -60,7 +60,7 @@ public static class BallModel
     private static Mesh Tile(float size) => new(mesh => mesh.Floor(Vector3.Zero, new Vector2(size), Color.White));
 
     private static Texture Banded(Color ground, Color band) =>
-        new(64, 32, uv => Color.Lerp(ground, band, Noise.Step(0.09f, 0.05f, DistanceFromSeam(uv))));
+        new(256, 128, uv => Color.Lerp(ground, band, Noise.Step(0.09f, 0.05f, DistanceFromSeam(uv))));
 
     private static float DistanceFromSeam(Vector2 uv) => MathF.Abs(uv.Y - 0.5f - 0.16f * float.SinPi(uv.X * 4));
 }

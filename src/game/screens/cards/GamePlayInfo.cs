@@ -41,7 +41,7 @@ public sealed class GamePlayInfo : Component
         {
             Hub.popUpMessagePanel.SetInstructions(NoEnergyMessage, "", "", false, false);
             Hub.popUpMessagePanel.Show();
-            // PENDING(EnergyShop): Hub.energyShop.Show();
+            Hub.energyShop.Show();
             return;
         }
 

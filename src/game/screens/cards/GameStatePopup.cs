@@ -94,8 +94,10 @@ public sealed class GameStatePopup : Component
         (particles.Active, thisPanel.TakesInput) = (false, false);
         Animate(Tween.Over(ShopFadeSeconds, progress => thisPanel.Alpha = 1 - progress));
         title.Show();
-        // PENDING(BatSelectionView): Hub.batSelectionListPanel.isFromGamePlay = true; ShowSlectedBat(); and its Owner as the one object to show below
-        Hub.StartFadeInOutAlpha([], [], [Hub.topBarView.Owner]);
+        var wheel = Hub.batSelectionListPanel;
+        wheel.isFromGamePlay = true;
+        wheel.ShowSlectedBat();
+        Hub.StartFadeInOutAlpha([wheel.Owner], [], [Hub.topBarView.Owner]);
         AnalyticsManager.Instance.TrackUpgradeOpened();
     }
 

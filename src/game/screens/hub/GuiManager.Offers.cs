@@ -34,7 +34,7 @@ public sealed partial class GuiManager
 
     public void OnGetFreeEnergy()
     {
-        // PENDING(EnergyShop): energyShop.OnClose();
+        energyShop.OnClose();
         Sound.PlayButtonClickDuo();
         AdManager.Instance.ShowRewardAd(VideoAdPurpose.XTRAENERGY);
     }

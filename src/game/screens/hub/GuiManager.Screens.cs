@@ -29,6 +29,11 @@ public sealed partial class GuiManager
     /// <summary>The group of menu screens, hidden while a match or the career is shown.</summary>
     public required Widget mainPanel { get; init; }
     public required MainView mainView { get; init; }
+    public required SelectionView selectionPanel { get; init; }
+    public required BatSelectionView batSelectionListPanel { get; init; }
+    public required EnvironmentSelectionView environmentSelectionListPanel { get; init; }
+
+    public RacketStickerView racketStrickerView => batSelectionListPanel.batViewPanel;
 
     // Career.
 
@@ -36,6 +41,10 @@ public sealed partial class GuiManager
     public required TopBarView topBarView { get; init; }
 
     // Popups.
+    public required BallSelectionView ballSelectionPanel { get; init; }
+    public required EnergyShop energyShop { get; init; }
+    public required LockMessageView lockMessageView { get; init; }
+    public required AchievementPopup achievementPopup { get; init; }
     public required GameSettingView gameSettingView { get; init; }
     public required GameModeView gameModeView { get; init; }
     public required GameModeViewNew difficultyPopup { get; init; }

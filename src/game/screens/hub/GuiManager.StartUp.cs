@@ -31,7 +31,8 @@ public sealed partial class GuiManager
     {
         instance = this;
         After(Wait.EndOfFrame, StoreMissingSettings);
-        // PENDING(BatSelectionView): BatConfig.OnUpgrade() for each of batSelectionListPanel.bats
+        foreach (var card in batSelectionListPanel.bats)
+            card.OnUpgrade();
     }
 
     protected override void OnFirstFrame()

@@ -1,0 +1,23 @@
+namespace Velotta.Game.Menus;
+
+/// <summary>Where everything that costs golden balls is paid for.</summary>
+public static class ShopTill
+{
+    /// <summary>
+    /// Takes the price, or opens the golden-ball store for a player who is short. The caller hands over the goods and
+    /// saves.
+    /// </summary>
+    /// <param name="mustRemain">What the wallet has to hold after the purchase.</param>
+    public static bool TryPay(int price, int mustRemain = 0)
+    {
+        var profile = DataManager.instance.tableTennisData;
+        if (profile.TotalPoints < price + mustRemain)
+        {
+            // PENDING(InAppView): GuiManager.instance.inAppView.Show();
+            return false;
+        }
+
+        profile.TotalPoints -= price;
+        return true;
+    }
+}
