@@ -8,6 +8,8 @@ internal sealed class SceneRenderer : IDisposable
     private const uint Window = 0;
     private const int TargetKeptFrames = 30;
 
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software"];
+
     private readonly GL gl;
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
@@ -21,7 +23,7 @@ internal sealed class SceneRenderer : IDisposable
     public SceneRenderer(GL gl, string contentFolder, Func<Texture, byte[]> rasterise)
     {
         this.gl = gl;
-        isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+        isSoftware = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
         bool isAnisotropic = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
         painter = new SurfacePainter(gl, Path.Combine(contentFolder, "shaders"), rasterise, isAnisotropic);
         targets = new(size => new MultisampledTarget(gl, size.Width, size.Height), TargetKeptFrames);

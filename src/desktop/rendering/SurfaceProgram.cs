@@ -27,7 +27,7 @@ internal sealed unsafe class SurfaceProgram : IDisposable
         gl.UseProgram(handle);
         Set("viewProjection", view.ViewProjection);
         gl.Uniform3(At("eye"), view.Eye);
-        gl.Uniform3(At("keyDirection"), view.Lighting.KeyDirection.Normalized);
+        gl.Uniform3(At("keyDirection"), view.KeyDirection);
         Set("key", view.Lighting.Key);
         Set("sky", view.Lighting.Sky);
         Set("ground", view.Lighting.Ground);

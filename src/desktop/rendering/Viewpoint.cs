@@ -7,6 +7,8 @@ internal readonly struct Viewpoint(Camera camera, Vector2 pixels, Lighting light
     public Lighting Lighting { get; } = lighting;
     public Vector3 Eye { get; } = camera.Owner.Position;
     public Matrix4x4 ViewProjection { get; } = camera.ViewMatrix * camera.Projection(pixels.X / pixels.Y);
+    public Vector3 KeyDirection { get; } =
+        Vector3.Transform(lighting.KeyDirection.Normalized, Rotations.Looking(camera.Owner.Forward.WithY(0)));
     public bool FeathersEdges { get; } = feathersEdges;
 
     /// <summary>A pixel's size at a distance of one.</summary>

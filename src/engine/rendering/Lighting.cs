@@ -5,7 +5,7 @@ public sealed record Lighting
 {
     public static Lighting Studio { get; } = new();
 
-    /// <summary>Towards the key light.</summary>
+    /// <summary>Towards the key light. It turns with the viewer, so that both ends of a table are lit alike.</summary>
     public Vector3 KeyDirection { get; init; } = new(-0.4f, 0.65f, -0.65f);
     public Color Key { get; init; } = new(0.56f, 0.53f, 0.48f);
     public Color Sky { get; init; } = new(0.62f, 0.64f, 0.7f);

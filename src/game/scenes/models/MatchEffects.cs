@@ -70,15 +70,15 @@ public static class MatchEffects
     public static SceneObject PowerShot() =>
         Hidden(
             "Power shot",
-            new ParticleEmitter(Light(EffectTextures.Glow))
+            new ParticleEmitter(Fire())
             {
                 Rate = 420,
                 Lifetime = 0.22f,
                 Speed = 0.9f,
                 Drift = new Vector3(0, 0.8f, 0),
-                StartSize = 0.62f,
-                EndSize = 0.15f,
-                Colors = Fading(Gold.WithAlpha(0.6f), Flame.WithAlpha(0.7f), Color.Hex(0xC01808).WithAlpha(0.5f)),
+                StartSize = 0.7f,
+                EndSize = 0.3f,
+                Colors = Fading(Gold.WithAlpha(0.25f), Flame, Color.Hex(0xE0200C).WithAlpha(0.7f)),
             },
             Glitter(rate: 90, Gold)
         );
@@ -89,11 +89,11 @@ public static class MatchEffects
             "Spin shot",
             new ParticleEmitter(Light(EffectTextures.Swirl))
             {
-                Rate = 45,
+                Rate = 30,
                 Lifetime = 0.24f,
                 StartSize = 0.42f,
                 EndSize = 0.85f,
-                Colors = Fading(Color.White, Ice.WithAlpha(0.7f)),
+                Colors = Fading(Ice.WithAlpha(0.8f), Ice.WithAlpha(0.6f)),
             },
             Glitter(rate: 40, Ice)
         );
@@ -112,6 +112,9 @@ public static class MatchEffects
         };
 
     private static Material Light(Texture texture) => new() { Shader = Shader.Additive, Texture = texture };
+
+    /// <summary>Fire covers what is behind it; as added light it would turn white over a blue table.</summary>
+    private static Material Fire() => new() { Shader = Shader.UnlitTransparent, Texture = EffectTextures.Glow };
 
     private static Gradient Fading(params Color[] colors) => new([.. colors, colors[^1].WithAlpha(0)]);
 

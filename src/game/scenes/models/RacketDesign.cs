@@ -11,6 +11,9 @@ internal sealed class RacketDesign
 
     private static readonly Color Plywood = Color.Hex(0xE9C68F);
 
+    /// <summary>An upright face catches little of a room's light, and the racket must stand out.</summary>
+    private static readonly Color RubberLight = new(1.12f, 1.12f, 1.12f);
+
     private RacketDesign()
     {
         Faces = new Mesh(AddFaces);
@@ -87,7 +90,7 @@ internal sealed class RacketDesign
     {
         Vector2[] rubber = [.. Outline(0.955f).Select(point => point with { Y = MathF.Max(point.Y, RubberEnd) })];
         var textured = new Rect(new Vector2(-Radii.Y), new Vector2(2 * Radii.Y));
-        OnBothSides(mesh, () => mesh.Polygon(rubber, -HalfThickness - 0.006f, Color.White, textured));
+        OnBothSides(mesh, () => mesh.Polygon(rubber, -HalfThickness - 0.006f, RubberLight, textured));
     }
 
     private void AddFrame(MeshBuilder mesh)

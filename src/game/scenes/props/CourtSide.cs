@@ -8,6 +8,9 @@ internal static class CourtSide
 
     private const int BoardDesigns = 4;
 
+    /// <summary>The design that bears the tour's name.</summary>
+    public static readonly Rect Wordmark = Surfaces.Cell(3, 1, BoardDesigns);
+
     private static readonly Color Steel = Color.Hex(0x252A38);
     private static readonly Material Crest = new()
     {
@@ -17,7 +20,7 @@ internal static class CourtSide
         Order = -5,
     };
 
-    /// <summary>A run of advertising boards, whose designs take turns outwards from the middle.</summary>
+    /// <summary>A run of advertising boards. The middle one, which the ball is seen against, is the plainest.</summary>
     public static void Boards(this MeshBuilder mesh, int count, Material faces, Color frame)
     {
         for (int board = 0; board < count; board++)
@@ -83,7 +86,7 @@ internal static class CourtSide
         mesh.Bottle(new(-1.6f, 3.18f, -0.2f), Color.Hex(0x7FD6F5));
         mesh.Blocker(new(0, 1.5f, 0), new(4.4f, 2.9f, 1.8f));
         mesh.Use(faces);
-        mesh.Panel(new(0, 1.9f, -1.03f), new(4.4f, 1.1f), Color.White, Surfaces.Cell(0, 1, BoardDesigns));
+        mesh.Panel(new(0, 1.9f, -1.03f), new(4.4f, 1.1f), Color.White, Wordmark);
     }
 
     /// <summary>A player's corner: a box with a towel over its edge, and drinks.</summary>

@@ -48,7 +48,7 @@ internal static class Arena
     public static SceneObject Build()
     {
         var room = RoomScene.Build("Arena", Scenery, Lighting, TableColor);
-        room.Children.Add([Atmosphere(yaw: 0), Atmosphere(yaw: 180)]);
+        room.Children.Add([Atmosphere(yaw: 0), Atmosphere(yaw: 90), Atmosphere(yaw: 180), Atmosphere(yaw: 270)]);
         return room;
     }
 

@@ -51,7 +51,7 @@ internal static class DrawingRoom
 
     private static void AddScenery(MeshBuilder mesh)
     {
-        (mesh.Light.Sky, mesh.Light.Ground) = (new Color(0.43f, 0.39f, 0.42f), new Color(0.42f, 0.33f, 0.28f));
+        (mesh.Light.Sky, mesh.Light.Ground) = (new Color(0.42f, 0.38f, 0.42f), new Color(0.42f, 0.33f, 0.28f));
         mesh.Lamp(new Lamp(new(0, 17, 0), Color.Hex(0xFFE6C4), 2.3f, Reach: 27));
         TableModel.CastShadow(mesh);
 
@@ -134,11 +134,16 @@ internal static class DrawingRoom
         foreach (int side in (int[])[-1, 1])
         {
             mesh.Sconce(side * 4.6f, 9);
-            mesh.Painting(new(side * 20.5f, 8.6f), new(2.6f, 3.2f), picture: 2 + side);
+            mesh.Painting(new(side * 20.5f, 8.6f), new(2.6f, 3.2f), picture: 2 - side);
             using (mesh.Standing(side * 11.5f, 0))
                 mesh.Window(width: 5.4f, view: new Vector2(0.25f + side * 0.25f, 0.75f + side * 0.25f));
         }
         using (mesh.Standing(0, -1.4f))
+        {
             mesh.Sideboard(doors: 3);
+            mesh.Trophy(new(-2.4f, 3.9f, 0), 0.8f, Furniture.Brass);
+            using (mesh.At(new(2.6f, 3.9f, 0)))
+                mesh.Plant(0.42f, Color.Hex(0x4E7CA8));
+        }
     }
 }

@@ -8,7 +8,7 @@ internal sealed class DriftingCamera : Component
     private double seconds;
 
     public Vector3 Focus { get; init; } = new(0, 4.6f, 0);
-    public float Distance { get; init; } = 23;
+    public float Distance { get; init; } = 20;
 
     /// <summary>Degrees, as is everything below.</summary>
     public float Pitch { get; init; } = 12;

@@ -47,7 +47,7 @@ internal static class Stadium
     {
         var court = new Vector2(CourtHalfWidth, CourtHalfLength) * 2;
         mesh.Use(Surfaces.Ground);
-        mesh.InCells(1.25f, () => mesh.Floor(Vector3.Zero, court, Color.Hex(0xA83A38)));
+        mesh.InCells(1.25f, () => mesh.Floor(Vector3.Zero, court, Color.Hex(0x9C3636)));
         mesh.Split();
         mesh.InCells(10, () => mesh.Floor(new(0, -0.1f, 0), new Vector2(2 * StandsDistance), Color.Hex(0x27355E)));
         mesh.Split();
@@ -104,7 +104,7 @@ internal static class Stadium
             mesh.Panel(new(side * Width / 2, Height / 2, -0.3f), new(0.12f, Height), Color.Hex(0xFF7A1A));
         }
         mesh.Use(Printed);
-        mesh.Panel(new(0, Height + 0.6f, -0.33f), new(6, 1.5f), Color.White, Surfaces.Cell(3, 1, 4));
+        mesh.Panel(new(0, Height + 0.6f, -0.33f), new(6, 1.5f), Color.White, CourtSide.Wordmark);
 
         Vertex Fold(int column, int row) =>
             new(
@@ -130,6 +130,22 @@ internal static class Stadium
         mesh.InCells(3, () => mesh.Floor(new(0, 0.02f, distance), new(2 * halfSpan + 0.2f, 0.2f), Color.Hex(0xF0D6CC)));
     }
 
+    private static void AddFloodlights(MeshBuilder mesh, float width)
+    {
+        const float Height = 21.5f;
+        const float Spacing = 11;
+        mesh.Use(Surfaces.Paint);
+        mesh.Box(new(0, Height + 1.3f, 4.5f), new(width + 9, 1, 0.6f), Color.Hex(0x3A4468));
+        for (int bank = -3; bank <= 3; bank++)
+        {
+            var middle = new Vector3(bank * Spacing, Height, 4);
+            mesh.Use(Surfaces.Bright);
+            for (int bulb = -1; bulb <= 1; bulb++)
+                mesh.Panel(middle + new Vector3(bulb * 1.3f, 0, 0), new(1.05f, 1.3f), Color.Hex(0xFFF8E8));
+            mesh.Halo(middle - Vector3.UnitZ, new(14, 9), Color.Hex(0xBFD4FF).WithAlpha(0.7f));
+        }
+    }
+
     private static void AddStands(MeshBuilder mesh)
     {
         mesh.Lamp(
@@ -144,6 +160,7 @@ internal static class Stadium
         using (mesh.Standing(0, balcony))
         {
             UpperTier.Build(mesh, 2 * balcony);
+            AddFloodlights(mesh, 2 * balcony);
             mesh.Use(Banners);
             mesh.InCells(
                 8,
