@@ -3,9 +3,12 @@ namespace Velotta.Game.Scenery;
 /// <summary>Everything that lives for the whole run. Objects are created in the order in which they stand here.</summary>
 public static class StartScene
 {
-    public static SceneObject Build() =>
-        new("Start")
+    public static SceneObject Build() => new("Start") { Children = { Managers() } };
+
+    private static SceneObject Managers() =>
+        new("Managers")
         {
+            Components = { new Lasting() },
             Children =
             {
                 new MatchLayout().Root,
@@ -19,4 +22,10 @@ public static class StartScene
 
     private static SceneObject Records() =>
         new("Records") { Components = { new DataManager(), new AchievementManager() } };
+
+    /// <summary>The start scene gives way to the menu scene at once, and must not take the managers with it.</summary>
+    private sealed class Lasting : Component
+    {
+        protected override void OnCreate() => Owner.KeepAcrossScenes();
+    }
 }

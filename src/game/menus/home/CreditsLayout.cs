@@ -26,24 +26,25 @@ internal static class CreditsLayout
         back.Clicked += () => GuiManager.instance.mainView.OnCreditBack();
 
         var content = Kit.Column(
-            24,
+            20,
             Kit.Picture("logo", 520, 188),
             entries,
             Kit.Line("Thank you for playing", Theme.Title with { Size = 36 }, 800, Theme.Gold),
             back
         );
-        return Kit.Cover("CreditsPanel", Theme.Ground).With(slideshow, content.Placed(0, -Theme.TopBarHeight / 2));
+        return Kit.Cover("CreditsPanel", Theme.Ground)
+            .With(slideshow, Kit.Card(976, 728).Placed(0, -Theme.TopBarHeight / 2).With(content));
     }
 
     private static Picture Slide(string name) => Kit.Backdrop($"backdrops/{name}");
 
     private static Panel Entry(string icon, string role, string who) =>
-        Kit.Panel(Theme.Glass, EntryWidth, 136)
+        Kit.Panel(Theme.Raised, EntryWidth, 136)
             .With(
                 Kit.Icon(icon, 52, Theme.Cyan).Anchored(Anchors.Left, 24),
                 Kit.Line(role, Theme.Overline, 328, Theme.Orange)
                     .Aligned(Anchors.Left)
                     .Anchored(Anchors.TopLeft, 100, -20),
-                Kit.Text(who, Theme.Strong, 328, 72).Aligned(Anchors.TopLeft).Anchored(Anchors.TopLeft, 100, -50)
+                Kit.Text(who, Theme.Strong, 328, 72).Aligned(Anchors.Left).Anchored(Anchors.TopLeft, 100, -50)
             );
 }

@@ -57,7 +57,7 @@ internal static class HomeTiles
 
     public static TileButton Offer(string name, string text, string picture, Color color) =>
         new TileButton(name, 204, 80).Showing(
-            new Panel(Theme.Glass with { Edge = color.WithAlpha(0.6f), Shadow = 12 }).Filling(),
+            new Panel(Theme.Card with { Radius = Theme.Corner, Edge = color.WithAlpha(0.6f), Shadow = 12 }).Filling(),
             Kit.Box(80, 80).Anchored(Anchors.Left, 4).With(Kit.Glow(120, color.WithAlpha(0.6f)), Kit.Icon(picture, 64)),
             Kit.Text(text, Caption with { Size = 21 }, 112, 64).Aligned(Anchors.Left).Anchored(Anchors.Left, 86)
         );

@@ -116,9 +116,9 @@ public static class MainLayout
         // PENDING(HeadToHeadGUI): open the head-to-head screen
     }
 
-    /// <summary>Darkens the room towards the floor, so that the cards stand out from it.</summary>
+    /// <summary>Dims the room, so that the logo and the cards stand out from it.</summary>
     private static Panel Shade() =>
-        new Panel(new PanelStyle(Theme.Ground.WithAlpha(0.1f), Theme.Ground.WithAlpha(0.7f))).Filling();
+        new Panel(new PanelStyle(Theme.Ground.WithAlpha(0.6f), Theme.Ground.WithAlpha(0.35f))).Filling();
 
     private static Widget PlayButtons() =>
         Choice(
