@@ -16,7 +16,7 @@ internal sealed class SurfacePainter : IDisposable
     private readonly GL gl;
     private readonly DrawList list = new();
     private readonly GpuMesh quads;
-    private readonly GpuCache<MeshPart, GpuMesh> meshes;
+    private readonly GpuCache<(MeshPart Part, int Revision), GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly GpuCache<(bool IsLit, bool IsTextured), SurfaceProgram> programs;
 
@@ -24,7 +24,7 @@ internal sealed class SurfacePainter : IDisposable
     {
         this.gl = gl;
         quads = new GpuMesh(gl);
-        meshes = new(part => new GpuMesh(gl, part), KeptFrames);
+        meshes = new(key => new GpuMesh(gl, key.Part), KeptFrames);
         programs = new(kind => new SurfaceProgram(gl, shaderFolder, kind.IsLit, kind.IsTextured), int.MaxValue);
         textures = new(
             texture => new(gl, texture.Width, texture.Height, texture.Pixels ?? rasterise(texture), isAnisotropic),
@@ -49,7 +49,7 @@ internal sealed class SurfacePainter : IDisposable
             program.SetSurface(draw, seconds);
             SetBlending(draw);
             Switch(EnableCap.CullFace, draw.Part is not null && !material.IsTwoSided);
-            (draw.Part is null ? quads : meshes[draw.Part]).Draw(draw.First, draw.Count);
+            (draw.Part is null ? quads : meshes[(draw.Part, draw.Part.Revision)]).Draw(draw.First, draw.Count);
         }
         gl.DepthMask(true);
     }

@@ -16,4 +16,10 @@ public sealed class MeshPart
     public int[] Indices { get; }
     public Vector3 Min { get; }
     public Vector3 Max { get; }
+
+    /// <summary>Counts the calls of <see cref="MarkChanged"/>.</summary>
+    public int Revision { get; private set; }
+
+    /// <summary>Has the vertices sent to the graphics card again, after their colours were changed.</summary>
+    public void MarkChanged() => Revision++;
 }
