@@ -41,10 +41,14 @@ internal static class Program
         {
             DataFolder = options.DataFolder,
             BuildScenesOnWorker = true,
+            OpenLink = DesktopShell.OpenLink,
             DeviceMemoryMb = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte),
         };
         using var window = new GameWindow(options.Window);
-        using var game = VelottaGame.Start(worldOptions, OfflineServices.Connect);
+        using var game = VelottaGame.Start(
+            worldOptions,
+            world => OfflineServices.Connect(world, DesktopShell.TryNotify)
+        );
         using var sound = SoundDevice.TryOpen(game.World.Audio, game.World.Log.Write);
         RunFrames(game.World, window);
     }

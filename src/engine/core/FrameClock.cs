@@ -20,6 +20,9 @@ public sealed class FrameClock
                     : throw new ArgumentOutOfRangeException(nameof(value), value, "Not a usable time scale.");
     } = 1;
 
+    /// <summary>Stops game time whatever the scale is, while something from outside covers the game.</summary>
+    public bool IsHeld { get; set; }
+
     public long Frame { get; private set; }
     public double Now { get; private set; }
     public double RealNow { get; private set; }
@@ -34,7 +37,7 @@ public sealed class FrameClock
         Frame++;
         RealNow += realSeconds;
         RealDelta = MathF.Min(realSeconds, LongestFrame);
-        frameDelta = RealDelta * Scale;
+        frameDelta = IsHeld ? 0 : RealDelta * Scale;
         Now += frameDelta;
         unsteppedTime += frameDelta;
     }

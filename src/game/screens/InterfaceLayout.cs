@@ -52,6 +52,9 @@ public static class InterfaceLayout
             ballSelectionPanel = popups.Hold(BallSelectionLayout.Build()),
             energyShop = popups.Hold(EnergyShopLayout.Build()),
             lockMessageView = popups.Hold(LockMessageLayout.Build()),
+            leaderboardView = popups.Hold(LeaderboardLayout.Build()),
+            starterPackView = popups.Hold(StarterPackLayout.Build()),
+            inAppView = popups.Hold(InAppViewLayout.Build()),
 
             // Guide overlay.
             guideLineMsgView = guides.Hold(GuideLineMsgViewLayout.Build()),

@@ -14,7 +14,9 @@ public static class ServicesLayout
                 },
                 Adverts(),
                 Store(),
-                new SceneObject("Social") { Components = { new FacebookManager1() } },
+                new SceneObject("Social") { Components = { new FacebookManager1(), new GPlusManager() } },
+                new SceneObject("Notifications") { Components = { new LocalNotification() } },
+                new SceneObject("Promotion") { Components = { new FirebaseManager() } },
             },
         };
 
@@ -36,7 +38,8 @@ public static class ServicesLayout
     private static SceneObject Store()
     {
         var store = new SceneObject("Store");
-        store.Add(new IAPManager { products = ProductData.LoadCatalogue() });
+        var manager = store.Add(new IAPManager { products = ProductData.LoadCatalogue() });
+        store.Add(new Purchaser { iapManager = manager });
         store.Add(new InAppPurchaseManager());
         return store;
     }

@@ -6,7 +6,10 @@ namespace Velotta.Offline;
 public sealed class LocalSocialNetwork(World world) : ISocialNetwork
 {
     private const string GrantedPermissionsKey = "LocalSocialPermissions";
+    private const string Unreachable = "The network cannot be reached.";
     private const int PictureSize = 128;
+
+    private Action<bool>? onGameShown;
 
     public bool IsInitialized { get; private set; }
     public AccessToken? AccessToken { get; private set; }
@@ -21,6 +24,7 @@ public sealed class LocalSocialNetwork(World world) : ISocialNetwork
     public void Initialize(Action onDone, Action<bool> onGameShown) =>
         world.Post(() =>
         {
+            this.onGameShown = onGameShown;
             IsInitialized = !IsFailing;
             if (IsInitialized && Prefs.HasKey(GrantedPermissionsKey))
                 SignIn(Prefs.GetString(GrantedPermissionsKey).Split(','));
@@ -29,25 +33,49 @@ public sealed class LocalSocialNetwork(World world) : ISocialNetwork
 
     public void ActivateApp() => Log.Info("The game was reported active to the local social network.");
 
-    public void LogIn(IReadOnlyList<string> permissions, Action<SocialResult> onResult)
+    public void LogIn(IReadOnlyList<string> permissions, Action<SocialResult> onResult) =>
+        Cover(
+            onResult,
+            answer =>
+                SocialDialogs.SignIn(
+                    SocialCircle.Account,
+                    isAccepted =>
+                    {
+                        if (isAccepted)
+                            SignIn(permissions);
+                        answer(isAccepted ? new { } : null);
+                    }
+                )
+        );
+
+    public void Query(string query, Action<SocialResult> onResult) => world.Post(() => onResult(Read(query)));
+
+    public void SendAppRequest(AppRequest request, Action<SocialResult> onResult)
     {
-        SignIn(permissions);
-        Answer(onResult, new { });
+        var candidates = SocialCircle.Friends.Where(friend => !friend.Plays || request.Filter != AppRequest.NonUsers);
+        Cover(
+            onResult,
+            answer =>
+                InvitePicker.Open(
+                    candidates,
+                    request.MaxRecipients,
+                    picked =>
+                        answer(
+                            picked is null ? null : new { to = string.Join(',', picked.Select(friend => friend.Id)) }
+                        )
+                )
+        );
     }
 
-    public void Query(string query, Action<SocialResult> onResult)
-    {
-        if (IsFailing || AccessToken is null)
-            world.Post(() => onResult(new SocialResult("", "Nobody is signed in.")));
-        else if (query.StartsWith("me/friends", StringComparison.Ordinal))
-            Answer(onResult, new { data = SocialCircle.PlayingFriends.Select(Describe) });
-        else
-            Answer(onResult, Describe(SocialCircle.Account));
-    }
+    public void Share(FeedPost post, Action<SocialResult> onResult) =>
+        Cover(
+            onResult,
+            answer => SocialDialogs.Share(SocialCircle.Account, post, isPosted => answer(isPosted ? new { } : null))
+        );
 
-    public void SendAppRequest(AppRequest request, Action<SocialResult> onResult) => Answer(onResult, new { });
+    private static SocialResult Success(object reply) => new(Json.Write(reply));
 
-    public void Share(FeedPost post, Action<SocialResult> onResult) => Answer(onResult, new { });
+    private static SocialResult Failure(string error) => new("", error);
 
     private static FBUser Describe(Person person) =>
         new()
@@ -74,6 +102,28 @@ public sealed class LocalSocialNetwork(World world) : ISocialNetwork
         Prefs.SetString(GrantedPermissionsKey, string.Join(',', permissions));
     }
 
-    private void Answer(Action<SocialResult> onResult, object reply) =>
-        world.Post(() => onResult(new SocialResult(Json.Write(reply))));
+    private SocialResult Read(string query) =>
+        IsFailing ? Failure(Unreachable)
+        : AccessToken is null ? Failure("Nobody is signed in.")
+        : query.StartsWith("me/friends", StringComparison.Ordinal)
+            ? Success(new { data = SocialCircle.PlayingFriends.Select(Describe) })
+        : Success(Describe(SocialCircle.Account));
+
+    /// <summary>Covers the game with one of the network's screens, which answers null when it is cancelled.</summary>
+    private void Cover(Action<SocialResult> onResult, Action<Action<object?>> open) =>
+        world.Post(() =>
+        {
+            if (IsFailing || !IsInitialized)
+            {
+                onResult(Failure(Unreachable));
+                return;
+            }
+
+            onGameShown?.Invoke(false);
+            open(reply =>
+            {
+                onGameShown?.Invoke(true);
+                onResult(Success(reply ?? new { cancelled = true }));
+            });
+        });
 }

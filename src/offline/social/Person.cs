@@ -12,7 +12,7 @@ public sealed record Person(
     bool Plays = true
 )
 {
-    public string Name => $"{FirstName} {LastName}";
-    public string Art => $"people/{Portrait}";
-    public string PictureAddress => $"{Web.ContentScheme}art/{Art}.svg";
+    public string Name => $"{FirstName} {LastName}".TrimEnd();
+    public string Art => Portrait == "player" ? Game.Common.Art.Avatar : $"people/{Portrait}";
+    public string PictureAddress => $"{Web.ContentScheme}remote/people/{Portrait}.png";
 }

@@ -1,9 +1,13 @@
+using Velotta.Game.Data;
+
 namespace Velotta.Offline;
 
 /// <summary>The one account of the local social network, and its friends.</summary>
 public static class SocialCircle
 {
-    public static Person Account { get; } = new("7001000", "Alex", "Rally", "player");
+    /// <summary>It goes by the name of the player's profile.</summary>
+    public static Person Account =>
+        new("7001000", DataManager.instance.tableTennisData.SelectedProfile ?? "Player", "", "player");
 
     public static IReadOnlyList<Person> Friends { get; } =
     [

@@ -12,6 +12,7 @@ public sealed class PopupsJourney() : Journey("popups")
 
     protected override void Play(GameDriver game)
     {
+        game.Press("StarterPack/Close");
         game.Wait(1);
         game.Shot("home");
         foreach (string mode in (string[])["QuickPlay", "HeadToHead", "WifiPlay"])

@@ -110,7 +110,7 @@ public sealed partial class GameManager
         Hub.ShowWinnerPanel(isUserWin);
         if (!isUserWin && isTournamentMatch)
             BookTournamentMatch(isUserWin: false);
-        // PENDING(ManageAd): ManageAd(MatchStatus.END, isUserWin ? MatchResult.WIN : MatchResult.LOSE);
+        ManageAd(MatchStatus.END, isUserWin ? MatchResult.WIN : MatchResult.LOSE);
     }
 
     /// <summary>The share of the reward that an advert adds; null where the offer stays as it was.</summary>

@@ -146,12 +146,10 @@ public sealed partial class GameManager : Component
         After(Wait.EndOfFrame, FinishStartUp);
     }
 
-    // PENDING(IAPManager): join and leave the store's purchase events in OnEnable and OnDisable
-
     protected override void OnFirstFrame()
     {
         isPlayerTurn = true;
-        // PENDING(InAppPurchaseManager): join its success and failure events, then RequestRewardAndAdvertising()
+        CheckForRewardAndAdvertisingUpdate();
     }
 
     protected override void OnAppQuit()
@@ -172,7 +170,6 @@ public sealed partial class GameManager : Component
 
     private void FinishStartUp()
     {
-        // PENDING(FacebookManager1): show the social sign-in object
         simplePlayObject.Hide();
         // PENDING(LevelManager): hide GuiManager.levelGameplayObject
         TableTennisAI.instance.HitBallDummy();

@@ -39,6 +39,7 @@ public static class MainLayout
             .With(
                 Kit.Picture("logo", 520, 188).Anchored(Anchors.Top),
                 starterPack.Anchored(Anchors.TopLeft, 0, -88),
+                PromotionLayout.Build().Anchored(Anchors.TopLeft, 220, -58),
                 Kit.Row(Gap, freeEnergy, freeBalls).Anchored(Anchors.TopRight, 0, -88),
                 Kit.Column(
                         24,
@@ -79,6 +80,8 @@ public static class MainLayout
         shop.Clicked += () => Gui.topBarView.OnShop();
         achievements.Clicked += () => Gui.achievementPopup.achievementsPanels.Show();
         // PENDING(Leaderboard): leaderboard.Clicked opens the friends' leaderboard
+        // PENDING(AchivementPanel): achievements.Clicked opens the achievements screen
+        leaderboard.Clicked += () => Gui.leaderboardView.Open();
         settings.Clicked += () => Gui.gameSettingView.OnGameSetting();
         credits.Clicked += view.OnCredits;
         exit.Clicked += view.AskToExit;

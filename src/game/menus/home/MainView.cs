@@ -75,10 +75,7 @@ public sealed partial class MainView : Component
         AnalyticsManager.Instance.TrackWatchAd(reason: 0, fromScreen);
     }
 
-    public void OnStarterPackClicked()
-    {
-        // PENDING(StarterPackView): Gui.starterPackView.ShowView();
-    }
+    public void OnStarterPackClicked() => Gui.starterPackView.ShowView();
 
     public void AskToExit() =>
         Gui.confirmationDialog.ShowConfirmation("do you want to \n exit from game", OnExitYes, null, false);

@@ -62,13 +62,13 @@ public static class Rating
     {
         State = Settled;
         GuiManager.instance.topBarView.rateUs.Hide();
-        // PENDING(InAppView): GuiManager.instance.inAppView.rateUS.Hide();
+        GuiManager.instance.inAppView.rateUS.Hide();
     }
 
     private static void PayReward()
     {
         GuiManager.instance.popUpMessagePanel.ShowGoldenBalls("Congrtatulations ! You get free Golden Balls.", Reward);
-        // PENDING(InAppView): GuiManager.instance.inAppView.OnClose();
+        GuiManager.instance.inAppView.OnClose();
         DataManager.instance.tableTennisData.TotalPoints += Reward;
         DataManager.instance.WriteDataInApp();
         GameAnalyticsManager.Instance.TrackVideoAds(forGoldenBall: true, Reward);

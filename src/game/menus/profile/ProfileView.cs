@@ -79,7 +79,7 @@ public sealed class ProfileView : Component
         (record.SelectedProfile, record.HasProfileCreated) = (name, true);
         Data.WriteData();
         Data.WriteCareerData();
-        // PENDING(RewardSettings): GameManager.instance.CheckForRewardAndAdvertisingUpdate();
+        GameManager.instance.CheckForRewardAndAdvertisingUpdate();
     }
 
     private Routine ShowHint(string text)

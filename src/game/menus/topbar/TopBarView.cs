@@ -74,7 +74,7 @@ public sealed partial class TopBarView : Component
     public void OnStore()
     {
         SoundManager.instance.PlayButtonClickDuo();
-        // PENDING(InAppView): Gui.inAppView.Show();
+        Gui.inAppView.Show();
     }
 
     public void OnEnergyShop()

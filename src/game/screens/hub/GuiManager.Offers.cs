@@ -41,7 +41,7 @@ public sealed partial class GuiManager
 
     public void OnGetExtaGBs()
     {
-        // PENDING(InAppView): inAppView.OnClose();
+        inAppView.OnClose();
         Sound.PlayButtonClickDuo();
         AdManager.Instance.ShowRewardAd(VideoAdPurpose.XTRAGB);
     }

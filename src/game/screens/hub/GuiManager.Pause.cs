@@ -61,7 +61,7 @@ public sealed partial class GuiManager
         LeaveRoom();
         RaiseOnGamePauseLeave();
         TrackAbandonedMatch();
-        // PENDING(ManageAd): Game.ManageAd(MatchStatus.ABANDONED, MatchResult.LOSE);
+        Game.ManageAd(MatchStatus.ABANDONED, MatchResult.LOSE);
     }
 
     /// <summary>Keeps the score of a career tournament match, so that it can be taken up again.</summary>

@@ -49,6 +49,9 @@ public sealed partial class GuiManager
     public required GameModeView gameModeView { get; init; }
     public required GameModeViewNew difficultyPopup { get; init; }
     public required ProfileView profileView { get; init; }
+    public required LeaderboardView leaderboardView { get; init; }
+    public required Orla.VL.UI.StarterPackView starterPackView { get; init; }
+    public required InAppView inAppView { get; init; }
 
     // Guide overlay.
     public required GuideLineMsgView guideLineMsgView { get; init; }

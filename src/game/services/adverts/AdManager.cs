@@ -6,8 +6,8 @@ public sealed class AdManager : Component
     public const string INTERSTITIAL_ADS_INTERVAL = SettingKeys.InterstitialAdsInterval;
 
     internal const float DefaultIntervalMinutes = 4;
-    internal const float EntryPollSeconds = 0.5f;
     internal const int FirstWaitSeconds = 8;
+    private const float EntryPollSeconds = 0.5f;
     private const int LaterWaitSeconds = 14;
     private const int FirstForcedCount = -5;
     private const int DueForcedCount = 2;
@@ -72,6 +72,17 @@ public sealed class AdManager : Component
 
     public void HandleInterstitialShowTime() => interstitialShowTime = Time.Now + interstitialAdsInterval * 60;
 
+    /// <summary>Looks once in every real second, until the video is ready or the time is up.</summary>
+    internal static Routine WaitForVideo(int waitTime, Func<bool> isReady)
+    {
+        for (int pass = 0; pass < waitTime && !isReady(); pass++)
+        {
+            yield return Wait.RealSeconds(1);
+            if (!isReady())
+                yield return Wait.Frame;
+        }
+    }
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnFirstFrame()
@@ -98,16 +109,12 @@ public sealed class AdManager : Component
 
     private Routine WaitAndShow(VideoAdPurpose purpose)
     {
-        int waitTime = isFirstAdShown ? LaterWaitSeconds : FirstWaitSeconds;
-        for (int pass = 0; pass < waitTime && !rewardAdType.IsAdLoaded(); pass++)
-        {
-            yield return Wait.RealSeconds(1);
-            if (!rewardAdType.IsAdLoaded())
-                yield return Wait.Frame;
-        }
-
+        yield return Wait.For(
+            WaitForVideo(isFirstAdShown ? LaterWaitSeconds : FirstWaitSeconds, rewardAdType.IsAdLoaded)
+        );
         if (rewardAdType.IsAdLoaded())
             ShowRewardAd(purpose);
-        // PENDING(PopupMessage): else the no-advert message, which the services engineer adds
+        else
+            AdRewards.ShowNoAdMessage();
     }
 }

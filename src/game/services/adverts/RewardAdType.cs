@@ -34,8 +34,7 @@ public sealed class RewardAdType : AdLoader
     {
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
-        // PENDING(PopupMessage): AdRewards.Grant(rewardType), which the services engineer adds
-        Log.Info($"{rewardType}");
+        AdRewards.Grant(rewardType);
     }
 
     private void HandleRewardedAdClosed()

@@ -110,7 +110,7 @@ public sealed class GameAnalyticsManager : Component
     public void TrackEnergyProductPurchase(EnergyProductsTrack energyTrackProduct) =>
         TrackEvent(Economy, "Energy", $"{energyTrackProduct}");
 
-    public void TrackVideoAds(bool forGoldenBall, int value) =>
+    public void TrackVideoAds(bool forGoldenBall, long value) =>
         TrackEvent(Adverts, "Reward", forGoldenBall ? "GoldenBalls" : "Energy", value);
 
     public void TrackVideoAdForRandomRewardRequest() => TrackEvent(Adverts, "BonusRequested");

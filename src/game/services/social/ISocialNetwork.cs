@@ -25,7 +25,11 @@ public interface ISocialNetwork
     void Share(FeedPost post, Action<SocialResult> onResult);
 }
 
-/// <param name="Filter">Who may be picked: "app_non_users" for the friends who do not play yet.</param>
-public sealed record AppRequest(string Title, string Message, string Filter, int MaxRecipients);
+/// <param name="Filter">Who may be picked.</param>
+public sealed record AppRequest(string Title, string Message, string Filter, int MaxRecipients)
+{
+    /// <summary>The filter for the friends who do not play yet.</summary>
+    public const string NonUsers = "app_non_users";
+}
 
 public sealed record FeedPost(string Link, string LinkName);

@@ -12,6 +12,8 @@ public sealed class IAPManager : Component, IStoreListener
 
     public required List<ProductData> products { get; init; }
 
+    private static UILoader Loader => GuiManager.instance.loaderPopup;
+
     public bool IsInitialized() => m_StoreController is not null;
 
     public void InitializePurchasing()
@@ -22,8 +24,9 @@ public sealed class IAPManager : Component, IStoreListener
 
     public void PurchaseProduct(ProductType product)
     {
-        // PENDING(UILoader): the loader, which the services engineer adds
-        PurchaseItem(product);
+        Loader.ShowLoader(isProcess: true, "purchasing product.");
+        if (!PurchaseItem(product))
+            Loader.HideLoader(false);
     }
 
     /// <summary>Returns whether a purchase has started.</summary>
@@ -62,6 +65,7 @@ public sealed class IAPManager : Component, IStoreListener
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason)
     {
+        Loader.HideLoader(false);
         Log.Info($"On Purchase failed : {reason}");
     }
 

@@ -1,0 +1,124 @@
+using static Velotta.Game.Services.InAppPurchaseManager;
+
+namespace Orla.VL.UI;
+
+/// <summary>
+/// Sells the starter pack. All three rewards are granted and saved at the purchase; the messages and the trip to the
+/// racket shop that follow only show them.
+/// </summary>
+public sealed class StarterPackView : BaseView
+{
+    public const int GoldenBalls = 250_000;
+
+    private const ProductType product = ProductType.StarterPack;
+    private const float PauseBetweenMessages = 0.3f;
+
+    private bool hasClicked;
+
+    public required int batId { get; init; }
+    public required KitButton buyText { get; init; }
+
+    private static GuiManager Gui => GuiManager.instance;
+    private static TableTennisData Profile => DataManager.instance.tableTennisData;
+
+    public void OnPackClicked()
+    {
+        if (hasClicked || Profile.HasPurchasedStarterPack)
+            return;
+
+        hasClicked = true;
+        IAPManager.Instance.PurchaseProduct(product);
+
+        // The store says nothing of a cancelled purchase; the loader's going is the sign that it is over.
+        After(Wait.Until(() => !Gui.loaderPopup.IsShown), () => hasClicked = false);
+    }
+
+    public void OnCloseClicked() => HideView();
+
+    // Listening follows the view's being shown, so that opening it twice cannot listen twice.
+    protected override void OnEnable()
+    {
+        onInAppPurchaseSuccess += OnInAppPurchaseSuccess;
+        onInAppPurchaseFail += Log.Info;
+        IAPManager.OnPurchaseSuccess += IAPManager_OnPurchaseSuccess;
+        IAPManager.OnPurchaseCancel += IAPManager_OnPurchaseCancel;
+        hasClicked = false;
+        SetVirtualPrices();
+    }
+
+    protected override void OnDisable()
+    {
+        onInAppPurchaseSuccess -= OnInAppPurchaseSuccess;
+        onInAppPurchaseFail -= Log.Info;
+        IAPManager.OnPurchaseSuccess -= IAPManager_OnPurchaseSuccess;
+        IAPManager.OnPurchaseCancel -= IAPManager_OnPurchaseCancel;
+    }
+
+    protected override bool OnBackKey()
+    {
+        OnCloseClicked();
+        return true;
+    }
+
+    private static void IAPManager_OnPurchaseCancel() => Log.Info("error");
+
+    private void SetVirtualPrices() => buyText.Text = $"Buy {IAPManager.Instance.GetProductPrice(product)}";
+
+    private void IAPManager_OnPurchaseSuccess(ProductData productData) => OnPurchased(productData.productType);
+
+    private void OnInAppPurchaseSuccess(InAppProducts purchase, InAppProductsTypes type) =>
+        OnPurchased((ProductType)purchase);
+
+    private void OnPurchased(ProductType bought)
+    {
+        Gui.loaderPopup.HideLoader(false);
+        if (bought != product || Profile.HasPurchasedStarterPack)
+            return;
+
+        ShowMessage("Purchase Successful.", $"{GoldenBalls}", ShowEnergyReward);
+        Grant();
+        Gui.mainView.starterPackButton.Hide();
+    }
+
+    // The profile, which records the purchase, is saved last.
+    private void Grant()
+    {
+        DataManager.instance.Career.UserEnergy.StartPackage();
+        DataManager.instance.WriteCareerData();
+
+        Profile.SetGB(GoldenBalls);
+        Profile.BatUpgrades[batId].IsUnlock = true;
+        Profile.RacketLockStatus[batId] = false;
+        Profile.SelectedBatID = GameManager.instance.selectedRacket = batId;
+        Profile.HasPurchasedStarterPack = true;
+        DataManager.instance.WriteData();
+
+        GameManager.RaiseOnGBUpdate();
+        TableTennisPlayer.instance?.ActiveRacket();
+    }
+
+    private void ShowEnergyReward() =>
+        After(
+            Wait.Seconds(PauseBetweenMessages),
+            () => ShowMessage("Success ! Now you Have infinite energy for 24 hrs.", null, ShowRacketReward)
+        );
+
+    private void ShowRacketReward()
+    {
+        // PENDING(BatSelectionView): topBarView.OnShop, SelectionView.OnBatSelections, ShowSlectedBat, UnlockItem, HideView, ShowView, OnUpgradeClose
+        HideView();
+    }
+
+    private static void ShowMessage(string text, string? goldenBalls, Action onClosed)
+    {
+        Gui.popUpMessagePanel.SetInstructionsWithAction(
+            text,
+            null,
+            goldenBalls,
+            goldenBalls is not null,
+            false,
+            onClosed
+        );
+        Gui.popUpMessagePanel.Show();
+    }
+}
