@@ -76,7 +76,8 @@ public sealed partial class DataManager : Component
     {
         if (CurrentProfile is null)
         {
-            // PENDING: GuiManager.instance?.tournamentGui.OnNewProfileCreate();
+            if (GuiManager.instance is not null)
+                SoundManager.instance.PlayButtonClickDuo();
             return;
         }
 

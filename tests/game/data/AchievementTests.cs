@@ -62,6 +62,9 @@ public sealed class AchievementTests : SavedGameTest
     {
         static void Run(int seconds) => Repeat(seconds * 20, () => World.Current.Step(0.05f));
 
+        // A first run opens on the tutorial, which freezes play by itself.
+        (Profile.IsPracticeCompleted, Profile.HasProfileCreated, Profile.IsFirstMatch) = (true, true, false);
+        CreateProfile();
         Run(12);
         Assert.Equal(2, Get(AchievementType.TOTAL_TIME_SPEND).Value);
         Time.Scale = 0;

@@ -87,7 +87,12 @@ public sealed class CareerTests : SavedGameTest
     {
         CreateProfile();
         var start = Data.Career.UserEnergy.LastUpdateTime;
-        Data.Career.UserEnergy = new Energy(20, interval, start) { EnergyMultiplier = multiplier };
+        Data.Career.UserEnergy = new Energy(20, interval, start)
+        {
+            EnergyMultiplier = multiplier,
+            IsPackageActive = interval == 0,
+            PackageLastActiveTime = start,
+        };
         Data.WriteCareerData();
 
         Restart(TimeSpan.FromMinutes(minutesAway));

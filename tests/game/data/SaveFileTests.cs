@@ -174,7 +174,8 @@ public sealed class SaveFileTests : SavedGameTest
         CreateProfile();
         Data.Career.PlayerLevel = PlayerLevel.STATE;
         Data.DecreaseEnergy();
-        Saves.Delete(DataManager.ProfileFile);
+        Quit();
+        new AtomicFile(PathOf(DataManager.ProfileFile), Logged.Add).Delete();
         Restart(TimeSpan.FromHours(1));
         Assert.Null(Data.careerData);
 
