@@ -91,10 +91,7 @@ public static class MainLayout
         return view;
     }
 
-    private static void OpenCareer()
-    {
-        Gui.OnCareerMode();
-    }
+    private static void OpenCareer() => Gui.OnCareerMode();
 
     private static void OpenQuickPlay() => Gui.difficultyPopup.ShowView();
 
@@ -103,10 +100,7 @@ public static class MainLayout
         // PENDING(TournamentGui): Gui.tournamentGui.OnTournament();
     }
 
-    private static void OpenPractice()
-    {
-        Gui.OnPracticeMode();
-    }
+    private static void OpenPractice() => Gui.OnPracticeMode();
 
     private static void OpenLevels()
     {

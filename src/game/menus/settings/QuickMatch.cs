@@ -14,7 +14,6 @@ public static class QuickMatch
     public static void Start(DifficultyLevel level)
     {
         Prefs.SetInt(SettingKeys.GameMode, (int)level + 1);
-        GameManager.instance.noOfPointsToWin = PointsToWin;
         GuiManager.instance.OnDefficultyPlay();
     }
 }

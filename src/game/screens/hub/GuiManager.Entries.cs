@@ -3,8 +3,6 @@ namespace Velotta.Game.Screens;
 // The entries into a match. Each stores its format in the match controller and starts a loader.
 public sealed partial class GuiManager
 {
-    private const int QuickMatchPoints = 11;
-
     /// <summary>Takes the stored difficulty into the next quick match.</summary>
     public void SetGameMode()
     {
@@ -100,7 +98,7 @@ public sealed partial class GuiManager
     }
 
     /// <summary>A career match leaves its own, shorter format behind.</summary>
-    private static void UseQuickFormat() => (Game.noOfSet, Game.noOfPointsToWin) = (1, QuickMatchPoints);
+    private static void UseQuickFormat() => (Game.noOfSet, Game.noOfPointsToWin) = (1, QuickMatch.PointsToWin);
 
     private static void TrackFirstQuickMatch()
     {

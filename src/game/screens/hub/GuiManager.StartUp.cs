@@ -22,10 +22,8 @@ public sealed partial class GuiManager
     }
 
     /// <summary>Makes a new player's first press the career button.</summary>
-    public void HandleFirstTimeEntryToMainPanel()
-    {
-        // PENDING(GuideLineMsgView): guideLineMsgView.ShowViewForceClickNoMsg(the career button's Position, onClick, 450, 330), where onClick runs OnCareerMode(), mainView.EnableOverLayImage(), guideLineMsgView.HideView()
-    }
+    public void HandleFirstTimeEntryToMainPanel() =>
+        guideLineMsgView.ShowViewForceClickNoMsg(mainView.careerButton, OnGuidedCareerPress, height: 450, width: 330);
 
     protected override void OnCreate()
     {
@@ -51,6 +49,13 @@ public sealed partial class GuiManager
             if (!Prefs.HasKey(name))
                 Prefs.SetInt(name, 1);
         }
+    }
+
+    private void OnGuidedCareerPress()
+    {
+        OnCareerMode();
+        mainView.EnableOverLayImage();
+        guideLineMsgView.HideView();
     }
 
     private void StoreMissingSettings()

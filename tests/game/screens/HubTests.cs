@@ -1,0 +1,89 @@
+using Velotta.Driver;
+using Velotta.Engine;
+using Velotta.Engine.Storage;
+using Velotta.Engine.Widgets;
+using Velotta.Game.Common;
+using Velotta.Game.Scenery;
+using Velotta.Game.Screens;
+
+namespace Velotta.Tests.Game;
+
+public sealed class HubTests : ScreenTest
+{
+    [Fact]
+    public void MissingSettingsGetTheirDefaultsAndStoredOnesStay()
+    {
+        Boot(_ => Prefs.SetInt(SettingKeys.Sound, 0));
+        Assert.Equal((0, 1), (Prefs.GetInt(SettingKeys.Sound), Prefs.GetInt(SettingKeys.AutoCamera)));
+        Assert.Equal(0.15f, Prefs.GetFloat(SettingKeys.TrailLength));
+        Assert.Equal(DifficultyLevel.NONE, Match.difficultyLevel);
+    }
+
+    [Fact]
+    public void APriceMustLieBelowTheBalanceAndALockedRacketOffersOnlyItself()
+    {
+        Boot();
+        Record.TotalPoints = Data.batsData.bats[1].unlockPrice;
+        Assert.False(Hub.IsBatAvailable(1));
+        Record.TotalPoints++;
+        Assert.True(Hub.IsBatAvailable(1));
+        Assert.False(Hub.IsStickerAvailable(1) || Hub.IsBatPowerUpgradeAvailable(1) || Hub.IsBatAvailable(0));
+    }
+
+    [Fact]
+    public void TheUpgradeNoticeWaitsUntilTheHomeScreenStandsAlone()
+    {
+        Boot();
+        Driver.Press("Home/QuickPlay");
+        Record.TotalPoints = 1_000_000;
+        Driver.Wait(11);
+        Assert.False(Driver.IsVisible("Message"));
+
+        Driver.Back();
+        Driver.WaitForText("you can now upgrade your bat sticker and bat controls from shop.", seconds: 6);
+    }
+
+    [Fact]
+    public void TheCurtainLeadsToARoomAndBack()
+    {
+        Boot(_ => Prefs.SetInt(SettingKeys.SelectedRoomID, 7));
+        Driver.ReachHome();
+        Hub.StartRoutine(Hub.FadeInAndOut(0.2f, 0.5f));
+        Driver.Reach("PreMatch/Play");
+        Assert.Equal(SceneCatalog.Room(2), Scenes.ActiveIndex);
+
+        Hub.gamePlayInfo.Hide();
+        Hub.StartRoutine(Hub.FadeInAndOut1(0.2f, 0.5f));
+        Assert.True(Driver.IsVisible("WaitPanel"));
+        Driver.Reach("Home/Settings");
+    }
+
+    [Fact]
+    public void AFlyingScoreStandsStillWhileTheGameDoesAndVanishesOnItsWay()
+    {
+        Boot();
+        var (score, counter) = (Hub.mainPanel.AddChild(new Widget()), new Widget().Placed(400, 0));
+        Time.Scale = 0;
+        Hub.StartRoutine(ScoreFlight.AnimateScore(score, counter));
+        Driver.Wait(2);
+        Assert.Equal((true, 0.1f), (score.Active, score.Scale));
+
+        Time.Scale = 1;
+        Driver.Wait(0.6f);
+        Assert.Equal(1.5f, score.Scale);
+        Driver.Wait(0.5f);
+        Assert.False(score.Active);
+    }
+
+    [Fact]
+    public void AResultNoticeFadesInAndClosesWithTheBackKey()
+    {
+        Boot();
+        var notice = Canvas.Current!.AddChild(Kit.Screen("Notice"));
+        notice.Add(new GameResultActionView(notice)).Show();
+        Driver.Wait(0.25f);
+        Assert.InRange(notice.Alpha, 0.4f, 0.6f);
+        Driver.Back();
+        Assert.False(notice.Active);
+    }
+}

@@ -1,0 +1,146 @@
+using Velotta.Driver;
+using Velotta.Engine;
+using Velotta.Game.Common;
+using Velotta.Game.Data;
+using Velotta.Game.Match;
+using Velotta.Offline;
+
+namespace Velotta.Tests.Game;
+
+public sealed class MatchScreenTests : ScreenTest
+{
+    [Fact]
+    public void AQuickMatchIsOneSetToElevenWhateverWasPlayedBefore()
+    {
+        Boot();
+        (Match.noOfSet, Match.noOfPointsToWin) = (3, 5);
+        Driver.OpenQuickMatch("Hard");
+        Assert.Equal((1, 11, 300), (Match.noOfSet, Match.noOfPointsToWin, Match.rewardPoints));
+    }
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void PlayNeedsTenEnergy(int energy, bool starts)
+    {
+        Boot(data => data.Career.UserEnergy.TotalEnergy = energy);
+        Driver.OpenQuickMatch();
+        Driver.Press("PreMatch/Play");
+        Driver.Wait(1);
+        Assert.Equal(starts, !Match.isGameOver);
+        Assert.Equal(starts, !Driver.Sees("running out of energy"));
+        Assert.Equal(starts ? 0 : energy, Data.Career.UserEnergy.TotalEnergy);
+    }
+
+    [Fact]
+    public void TheBackKeyLeavesThePreMatchCardButNotOncePlayIsPressed()
+    {
+        Boot();
+        Driver.OpenQuickMatch();
+        Driver.Wait(1);
+        Driver.Back();
+        Driver.OpenQuickMatch();
+        Assert.Equal(Energy.Full, Data.Career.UserEnergy.TotalEnergy);
+
+        Driver.Wait(1);
+        Driver.Press("PreMatch/Play");
+        Driver.Back();
+        Driver.Press("TopBar/Back");
+        Driver.Wait(4);
+        Assert.True(!Match.isGameOver && Time.Scale > 0 && Driver.CanPress("MatchDisplay/Pause"));
+    }
+
+    [Fact]
+    public void TheMeterCarriesOverToTheNextSetAndIsEmptiedByARetry()
+    {
+        Boot();
+        Driver.StartQuickMatch();
+        var meter = Hub.gamePlayView.powerShotView.imageFill;
+        Match.userPowerStrength = 60;
+        Hub.gamePlayPanel.Hide();
+        Hub.gamePlayPanel.Show();
+        Match.InitSetConfig();
+        Assert.Equal(0.6f, meter.FillAmount, 3);
+
+        Driver.Minimise(1);
+        Driver.Press("PauseMenu/Retry");
+        Driver.Wait(1);
+        Assert.Equal((0, Match.gameSpeed), (meter.FillAmount, Time.Scale));
+
+        Driver.AbandonMatch();
+        Driver.ReachHome();
+        Assert.Equal((1, Energy.Full - Energy.MatchCost), (Time.Scale, Data.Career.UserEnergy.TotalEnergy));
+    }
+
+    [Fact]
+    public void TheFirstMatchCannotBeLeftAndItsEndIsSaved()
+    {
+        Boot();
+        Driver.StartQuickMatch();
+        Record.IsFirstMatch = true;
+        Data.WriteData();
+        Driver.Back();
+        Driver.Reach("PauseMenu/Resume");
+        Assert.False(Driver.CanPress("PauseMenu/Retry") || Driver.CanPress("PauseMenu/Leave"));
+
+        Driver.Press("PauseMenu/Resume");
+        Decide(Player.AI);
+        Driver.ReachResult();
+        Driver.Restart();
+        Assert.False(Record.IsFirstMatch);
+    }
+
+    [Theory]
+    [InlineData(Player.PLAYER, true)]
+    [InlineData(Player.AI, false)]
+    public void OnlyAWinIsReportedAsWonWithAPowerShot(Player winner, bool isReported)
+    {
+        Boot();
+        Driver.StartQuickMatch();
+        Match.lastBallHitType = BallHitType.POWERSHOT;
+        Decide(winner);
+        Driver.Quit();
+        string events = File.ReadAllText(Path.Combine(Driver.DataFolder, AnalyticsFile.FileName));
+        Assert.Equal(isReported, events.Contains("win_with_power_shot", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Fact]
+    public void WatchingTheBonusAdvertPaysWhatWasPromisedAndLeadsHome()
+    {
+        Boot();
+        Driver.StartQuickMatch();
+        Decide(Player.PLAYER);
+        Driver.ReachResult();
+        long promised = Record.TotalPoints + long.Parse(Driver.Read("Result/Bonus"));
+        Driver.Press("Result/WatchAd");
+        Driver.Press("ButtonMessage/Confirm");
+        Driver.Wait(6);
+        Driver.ReachHome();
+        Assert.Equal(promised, Record.TotalPoints);
+    }
+
+    [Theory]
+    [InlineData(Player.PLAYER)]
+    [InlineData(Player.AI)]
+    public void AQuickTournamentMatchKeepsItsOpponentAndIsNotPlayedAgain(Player winner)
+    {
+        Boot(data => data.tableTennisData.PlayerProfiles[0].Tournament = new Tournament(true));
+        Driver.ReachHome();
+        (Match.matchMode, Match.isTournamentMatch) = (MatchMode.SIMPLE, true);
+        Hub.gamePlayInfo.labelCpuName.Text = "Seeded";
+        Hub.simplePlayObject.Show();
+        Hub.StartGame();
+        Assert.Equal("Seeded", Driver.Read("PreMatch/CpuName"));
+
+        Driver.BeginMatch();
+        Decide(winner);
+        Driver.ReachResult();
+        Assert.False(Driver.IsVisible("Result/PlayAgain"));
+        Driver.LeaveResult("Next");
+        Driver.Restart();
+        Assert.Equal(
+            winner == Player.PLAYER ? Velotta.Game.Common.MatchType.QUATERFINAL : null,
+            Record.PlayerProfiles[0].Tournament?.PlayerCurrentMatchType
+        );
+    }
+}

@@ -1,0 +1,46 @@
+using Velotta.Driver;
+using Velotta.Game.Common;
+using Velotta.Game.Data;
+using Velotta.Game.Match;
+using Velotta.Game.Screens;
+
+namespace Velotta.Tests.Game;
+
+/// <summary>A driven game with every mode open, for tests of the screens around a match.</summary>
+public abstract class ScreenTest : IDisposable
+{
+    protected static GuiManager Hub => GuiManager.instance;
+    protected static GameManager Match => GameManager.instance;
+    protected static DataManager Data => DataManager.instance;
+    protected static TableTennisData Record => Data.tableTennisData;
+
+    protected GameDriver Driver { get; } = new();
+
+    public void Dispose()
+    {
+        Driver.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>The wallet is empty, so that no notice of what it could buy comes up.</summary>
+    protected void Boot(Action<DataManager>? adjust = null)
+    {
+        Driver.LaySavedGame(
+            SavedStage.Unlocked,
+            data =>
+            {
+                (data.tableTennisData.TotalPoints, data.tableTennisData.HasPurchasedStarterPack) = (0, true);
+                adjust?.Invoke(data);
+            }
+        );
+        Driver.Start();
+    }
+
+    /// <summary>Ends the running one-set match without playing it.</summary>
+    protected static void Decide(Player winner)
+    {
+        Match.StopAllRoutines();
+        (Match.userPoints, Match.aiPoints) = winner == Player.PLAYER ? (11, 4) : (4, 11);
+        Match.CheckScore();
+    }
+}
