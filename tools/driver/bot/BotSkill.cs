@@ -8,7 +8,7 @@ public sealed record BotSkill
         new()
         {
             ReactionSeconds = 0.28f,
-            PlacingError = 1,
+            PlacingError = 1.15f,
             TimingError = 0.12f,
             Pace = 0.3f,
             Ambition = 0,
@@ -36,10 +36,10 @@ public sealed record BotSkill
     public float ReactionSeconds { get; init; } = 0.2f;
 
     /// <summary>Table units by which the racket is misplaced sideways.</summary>
-    public float PlacingError { get; init; } = 0.85f;
+    public float PlacingError { get; init; } = 0.95f;
 
     /// <summary>Seconds by which a stroke comes early or late.</summary>
-    public float TimingError { get; init; } = 0.1f;
+    public float TimingError { get; init; } = 0.09f;
 
     /// <summary>How fast the hand swings, 0..1.</summary>
     public float Pace { get; init; } = 0.6f;

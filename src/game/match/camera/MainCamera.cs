@@ -5,8 +5,6 @@ public sealed class MainCamera : Component
 {
     public const float FollowDistance = 7;
 
-    private const float PracticeFov = 35;
-
     public static MainCamera instance = null!;
 
     /// <summary>Shakes the follow view, from a power shot's bounce to the next stroke.</summary>
@@ -16,6 +14,7 @@ public sealed class MainCamera : Component
     public TennisPlayers player = null!;
 
     private CameraFixtures dynamicCameraFixture;
+    private bool wasPractice;
 
     public required Camera Camera { get; init; }
     public required CameraRig Rig { get; init; }
@@ -27,11 +26,11 @@ public sealed class MainCamera : Component
         set
         {
             field = value;
-            (value ? GetStaticCameraFixture() : dynamicCameraFixture).ApplyTo(Camera);
+            ChangeCameraView(value);
         }
     }
 
-    private static Vector3 PracticePosition => new(0, 8.87f, -18);
+    private static CameraFixtures PracticeView => new(new Vector3(0, 8.87f, -18), new Vector3(15.5f, 0, 0), fov: 35);
 
     /// <summary>0..1. A player who has never chosen one gets the closest.</summary>
     public static float StoredZoom()
@@ -60,11 +59,18 @@ public sealed class MainCamera : Component
 
     protected override void OnLateUpdate()
     {
-        if (GameManager.instance.matchMode == MatchMode.PRACTICE)
-            (Owner.Position, Camera.FieldOfView) = (PracticePosition, PracticeFov);
+        bool isPractice = GameManager.instance.matchMode == MatchMode.PRACTICE;
+        if (isPractice)
+            PracticeView.ApplyTo(Camera);
+        else if (wasPractice)
+            ChangeCameraView(IsStaticCamera);
         else if (!IsStaticCamera)
             Follow();
+        wasPractice = isPractice;
     }
+
+    private void ChangeCameraView(bool isStatic) =>
+        (isStatic ? GetStaticCameraFixture() : dynamicCameraFixture).ApplyTo(Camera);
 
     private void Follow()
     {

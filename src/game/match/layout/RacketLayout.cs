@@ -16,7 +16,7 @@ public sealed class RacketLayout
 
     /// <summary>The depth at which a human's racket rests, and the farthest that it backs away in swipe control.</summary>
     public const float RestDepth = 8.4f;
-    public const float RetreatDepth = 10;
+    public const float RetreatDepth = 10.4f;
 
     /// <summary>A human's rally strokes land between this depth and 4.5 beyond it.</summary>
     public const float AimDepth = 2.5f;
@@ -24,6 +24,9 @@ public sealed class RacketLayout
     /// <summary>The depths of a serve's first bounce, on the server's own half.</summary>
     public const float HumanServiceDepth = 6;
     public const float OpponentServiceDepth = 6.1f;
+
+    /// <summary>At its full size the racket in front of the camera would hide the ball.</summary>
+    private const float NearModelScale = 0.85f;
 
     private RacketLayout(string tag, Vector3 position, BoxCollider box)
     {
@@ -35,6 +38,7 @@ public sealed class RacketLayout
         };
         Box = Root.Add(box);
         Holder = RacketHolder.AttachTo(Root);
+        Holder.Owner.LocalScale = new Vector3(position.Z < 0 ? NearModelScale : 1);
     }
 
     public SceneObject Root { get; }

@@ -6,7 +6,7 @@ public static class BallModel
     public const int SkinCount = 3;
 
     /// <summary>A little larger than the ball's body, so that it is easy to follow at the far end.</summary>
-    private const float DrawnRadius = 0.12f;
+    private const float DrawnRadius = 0.14f;
 
     private static readonly Mesh Shell = new(mesh => mesh.Sphere(Vector3.Zero, DrawnRadius, Color.White, sides: 20));
     private static readonly Mesh ShadowTile = Tile(0.42f);
