@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Velotta.Desktop.Audio;
 using Velotta.Desktop.Windowing;
 using Velotta.Engine.Storage;
@@ -50,8 +51,21 @@ internal static class Program
             world => OfflineServices.Connect(world, DesktopShell.TryNotify)
         );
         using var sound = SoundDevice.TryOpen(game.World.Audio, game.World.Log.Write);
+        using var termination = QuitOn(PosixSignal.SIGTERM, game.World);
+        using var interruption = QuitOn(PosixSignal.SIGINT, game.World);
         RunFrames(game.World, window);
     }
+
+    /// <summary>Being told to stop ends the game as closing the window does, so that it saves.</summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = !world.App.IsQuitRequested;
+                world.App.Quit();
+            }
+        );
 
     private static void RunFrames(World world, GameWindow window)
     {

@@ -22,6 +22,8 @@ internal static class Arena
     private static readonly Material Reflections = Surfaces.Glare(Surfaces.Art("arena-boards", 32, 32));
     private static readonly Material BigScreen = Surfaces.Shining(Surfaces.Art("big-screen", 512, 256));
 
+    private static readonly Mesh Scenery = new(AddScenery);
+
     /// <summary>Where the beams stand along each side, and how far they lean.</summary>
     private static readonly (float X, float Lean, Color Color)[] Beams =
     [
@@ -32,7 +34,6 @@ internal static class Arena
     ];
 
     public static Color TableColor { get; } = Color.Hex(0x2B3A9C);
-    public static Mesh Scenery { get; } = new(AddScenery);
 
     public static Lighting Lighting { get; } =
         new()
@@ -53,7 +54,7 @@ internal static class Arena
     }
 
     /// <summary>The beams and the crowd's camera flashes along one side.</summary>
-    public static SceneObject Atmosphere(float yaw)
+    private static SceneObject Atmosphere(float yaw)
     {
         var side = new SceneObject("Atmosphere") { LocalEuler = new Vector3(0, yaw, 0) };
         foreach (var (x, lean, color) in Beams)
