@@ -4,7 +4,13 @@ namespace Velotta.Driver;
 public static class MatchSteps
 {
     /// <summary>What the game may put in the player's way by itself: offers, notices and adverts.</summary>
-    private static readonly string[] Dismissals = ["Advert/Leave", "StarterPack/Close", "Message/Close"];
+    private static readonly string[] Dismissals =
+    [
+        "Advert/Leave",
+        "StarterPack/Close",
+        "Message/Close",
+        "Achievements/Close",
+    ];
 
     /// <summary>Closes whatever comes up unasked until the named control can be pressed.</summary>
     public static void ClearTheWayTo(this GameDriver game, string path)

@@ -79,8 +79,6 @@ public static class MainLayout
         wifi.Clicked += view.OnWifiMultiplayer;
         shop.Clicked += () => Gui.topBarView.OnShop();
         achievements.Clicked += () => Gui.achievementPopup.achievementsPanels.Show();
-        // PENDING(Leaderboard): leaderboard.Clicked opens the friends' leaderboard
-        // PENDING(AchivementPanel): achievements.Clicked opens the achievements screen
         leaderboard.Clicked += () => Gui.leaderboardView.Open();
         settings.Clicked += () => Gui.gameSettingView.OnGameSetting();
         credits.Clicked += view.OnCredits;

@@ -13,7 +13,7 @@ public static class ShopTill
         var profile = DataManager.instance.tableTennisData;
         if (profile.TotalPoints < price + mustRemain)
         {
-            // PENDING(InAppView): GuiManager.instance.inAppView.Show();
+            GuiManager.instance.inAppView.Show();
             return false;
         }
 

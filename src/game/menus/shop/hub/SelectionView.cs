@@ -42,10 +42,7 @@ public sealed class SelectionView : Component
 
     public void OnBallSelections() => Open(Gui.ballSelectionPanel);
 
-    public void OnShopView()
-    {
-        // PENDING(InAppView): Open(Gui.inAppView);
-    }
+    public void OnShopView() => Open(Gui.inAppView);
 
     public void Shaking() => StartRoutine(ShakeCamera(ShakeSeconds));
 

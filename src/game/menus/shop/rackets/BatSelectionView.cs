@@ -68,8 +68,9 @@ public sealed partial class BatSelectionView : BaseView
             return;
 
         SoundManager.instance.PlayButtonClickDuo();
-        // PENDING(StarterPackView): if (Racket.unlockType == PurchaseType.IAP) Gui.starterPackView.ShowView();
-        if (Racket.unlockType == PurchaseType.COINS)
+        if (Racket.unlockType == PurchaseType.IAP)
+            Gui.starterPackView.ShowView();
+        else if (Racket.unlockType == PurchaseType.COINS)
             Gui.lockMessageView.ShowMessage(Racket.unlockPrice, isRoomRequest: false);
     }
 
