@@ -35,7 +35,10 @@ public sealed class SceneLoader(World world)
             return;
 
         pending = null;
-        world.Log.Guard(() => Swap(load.Index, load.TakeScene()));
+        world.Log.Guard(
+            (Loader: this, Load: load),
+            static call => call.Loader.Swap(call.Load.Index, call.Load.TakeScene())
+        );
         load.IsDone = true;
     }
 

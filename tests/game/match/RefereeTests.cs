@@ -1,0 +1,97 @@
+using Velotta.Engine;
+using Velotta.Game.Common;
+using Velotta.Game.Match;
+
+namespace Velotta.Tests.Game;
+
+public sealed class RefereeTests : MatchTest
+{
+    [Fact]
+    public void ContactsDecideThePoint()
+    {
+        const HitTurn Near = HitTurn.PLAYER;
+        const HitTurn Far = HitTurn.AI;
+
+        // The near end has served, or struck last.
+        (int Contacts, string Tag, HitTurn? AfterServe, HitTurn? AfterStroke)[] cases =
+        [
+            (1, Tags.NearHalf, null, Far),
+            (1, Tags.FarHalf, Far, null),
+            (1, Tags.Net, Far, Far),
+            (1, "Floor", Far, Far),
+            (2, Tags.FarHalf, null, Near),
+            (2, Tags.NearHalf, Far, Far),
+            (2, Tags.Net, Far, Far),
+            (2, "Floor", Far, Near),
+            (3, "Floor", Near, Near),
+        ];
+        Assert.All(
+            cases,
+            row =>
+                Assert.Equal(
+                    (row.AfterServe, row.AfterStroke),
+                    (
+                        BounceRules.JudgeService(Near, row.Contacts, row.Tag),
+                        BounceRules.JudgeRally(Far, row.Contacts, row.Tag)
+                    )
+                )
+        );
+    }
+
+    [Theory]
+    [InlineData(4.56f, "LET", 0)]
+    [InlineData(4.3f, null, 1)]
+    public void AServeThatClipsTheTapeIsALetAndOneIntoTheNetIsLost(float heightAtNet, string? call, int opponentPoints)
+    {
+        Begin();
+        Throw(new Vector3(0, heightAtNet, -0.3f), new Vector3(0, 0.3f, 12), isServe: true);
+        Referee.collisionCounter = 1;
+        WaitForDecision();
+
+        Assert.Equal((0, opponentPoints), Score);
+        Assert.Equal(call, Calls.SingleOrDefault());
+        Game.WaitUntil(() => Match.isServiceStarted, "the user serves again");
+    }
+
+    [Fact]
+    public void TheNetDropsAStrokeBackSoftly()
+    {
+        Begin();
+        Throw(new Vector3(0, 4.45f, -0.6f), new Vector3(0, 0, 25));
+        Game.WaitUntil(() => Ball.rigidbody.Velocity.Z < 0, "the ball rebounds");
+        Assert.Equal(5, Ball.rigidbody.Velocity.Length(), 0.1f);
+        WaitForDecision();
+        Assert.Equal((0, 1), Score);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 1, BounceRules.VolleyCall)]
+    [InlineData(4.5f, 1, 0, BounceRules.OutCall)]
+    public void AVolleyLosesThePointUnlessTheBallWasGoingOut(float x, int user, int opponent, string call)
+    {
+        Begin(isSwipe: false);
+        User.Position = User.Position.WithX(x);
+        Game.Step(5);
+        Throw(new Vector3(x, 5.5f, -6), new Vector3(0, 0, -15));
+        WaitForDecision();
+
+        Assert.Equal((user, opponent), Score);
+        Assert.Equal([call], Calls);
+    }
+
+    [Fact]
+    public void LocksLeftByAnEndedMatchDoNotBreakTheNext()
+    {
+        Begin(isSwipe: false);
+        Assert.False(Ball.sphereCollider.Enabled);
+        (Referee.canDetectCollision, Opponent.isBallSpinning) = (false, true);
+        Match.GameOver(Player.NONE);
+        Match.simplePlayObject.Hide();
+
+        Begin(isSwipe: true);
+        Swipe();
+        Game.WaitUntil(() => Referee.collisionCounter == 2, "the serve has bounced on both halves");
+        Assert.False(Opponent.isBallSpinning);
+        Assert.Equal(0, Ball.Position.X, 0.01f);
+    }
+}
