@@ -13,7 +13,7 @@ public sealed class PopupsJourney() : Journey("popups")
     protected override void Play(GameDriver game)
     {
         game.Press("StarterPack/Close");
-        game.Wait(1);
+        game.ReachHome();
         game.Shot("home");
         foreach (string mode in (string[])["QuickPlay", "HeadToHead", "WifiPlay"])
             game.Expect(!game.CanPress($"Home/{mode}"), $"{mode} is locked");

@@ -12,6 +12,7 @@ public sealed class SettingsJourney() : Journey("settings")
         ("Settings", "SettingsPanel/Close"),
         ("Credits", "CreditsPanel/Back"),
         ("QuickPlay", "Difficulty/Easy"),
+        ("Exit", "Confirmation/No"),
     ];
 
     private static GameManager Match => GameManager.instance;
@@ -73,6 +74,7 @@ public sealed class SettingsJourney() : Journey("settings")
             game.Press($"Home/{button}");
             game.Reach(opened);
             game.Wait(1);
+            game.Shot($"open-{button.ToLowerInvariant()}");
             game.Back();
             game.Reach("Home/Career");
             game.Expect(!game.IsVisible(opened), $"Escape has closed {button}");

@@ -62,6 +62,6 @@ public abstract class SlidingPanel : Component
         isAnimationRunnig = true;
         yield return Wait.Over(SlideSeconds, progress => Pose(isIn ? progress : 1 - progress));
         isAnimationRunnig = false;
-        alphaImage.Active = isIn;
+        Owner.Active = isIn;
     }
 }
