@@ -75,17 +75,20 @@ public sealed class QuickMatchJourney() : Journey("quick-match")
     {
         long before = Balance;
         var bot = new Bot(game, new MatchSight(), BotSkill.Expert);
+        bot.PlayUntil(() => !Match.isGameRunning && game.Sees("Service Change"), "the umpire makes a call");
+        game.Wait(0.7f);
+        game.Shot("call");
+        game.ExpectEqual($"{Match.userPoints}", game.Read("UserScore/Points"), "the score on the panel");
         bot.PlayUntil(() => Match.userPowerStrength == GameManager.FullPower, "the power bar is full");
         game.Expect(game.IsVisible("PowerReady"), "the meter shows the armed shot");
+        game.Step(20);
         game.Shot("power");
-        bot.PlayUntil(() => !Match.isGameRunning && game.IsVisible("Instruction"), "the umpire makes a call");
-        game.Wait(1.2f);
-        game.Shot("call");
-        bot.PlayUntil(() => !Match.isGameRunning && game.Read("ShotWord") != "", "a shot is praised");
-        game.Wait(0.9f);
+        bot.PlayUntil(() => Match.isGameOver || game.Read("ShotWord") != "", "a shot is praised");
+        game.Wait(0.6f);
         game.Shot("shot-word");
 
-        game.WinMatch();
+        bot.PlayUntil(() => Match.isGameOver, "the match is over");
+        game.ExpectEqual(Player.PLAYER, Match.winningPlayer, "the winner");
         game.ReachResult();
         game.Shot("won");
         game.ExpectEqual($"{MediumReward}", game.Read("Result/Reward"), "the counted reward");

@@ -9,6 +9,9 @@ public static class GamePlayInfoLayout
     private const float PosterHeight = 480;
     private const float FooterHeight = CardHeight - PosterHeight - 12;
 
+    /// <summary>The top bar counts energy in matches.</summary>
+    private const int CostOnTheGauge = 1;
+
     public static GamePlayInfo Build()
     {
         var title = Kit.Line("", Theme.Title, 480).Named("MatchTitle");
@@ -25,7 +28,7 @@ public static class GamePlayInfoLayout
         var poster = Poster()
             .With(
                 rings,
-                Kit.Text("VS", Theme.Display with { Size = 132 }).Placed(-6, 0),
+                Kit.Text("VS", Theme.Display with { Size = 104 }).Placed(-4, 0),
                 NamePlate(playerName, playerFlag, side: -1),
                 NamePlate(cpuName, cpuFlag, side: 1),
                 skip.Anchored(Anchors.TopRight, -16, -16)
@@ -96,8 +99,8 @@ public static class GamePlayInfoLayout
     private static Widget Footer(Label format, KitButton play, Label reward)
     {
         play.Caption.Style = Theme.Title;
-        var cost = Kit.Panel(Theme.Pill with { Edge = Theme.Energy }, 104, 44)
-            .With(Kit.Line(Kit.Amount(Art.Energy, Energy.MatchCost), Theme.Strong, 88));
+        var cost = Kit.Panel(Theme.Pill with { Edge = Theme.Energy }, 88, 44)
+            .With(Kit.Line(Kit.Amount(Art.Energy, CostOnTheGauge), Theme.Strong, 72));
         play.Showing(cost.Anchored(Anchors.TopRight, 14, 16));
         return Kit.Box(CardWidth, FooterHeight)
             .Anchored(Anchors.Bottom)

@@ -121,6 +121,9 @@ public sealed class GamePlayView : Component
         ForwardScoreAnimation();
         GameManager.RaiseOnPowerShotBarAnimation(waitTime * FullPowerGuideShare);
         yield return Wait.Seconds(waitTime);
-        ReverseScoreAnimation();
+
+        // If the point has been decided meanwhile, the score stays in view until the next service.
+        if (Game.isGameRunning)
+            ReverseScoreAnimation();
     }
 }

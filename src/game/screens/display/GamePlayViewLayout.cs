@@ -22,7 +22,7 @@ public static class GamePlayViewLayout
         var root = Kit.Screen("MatchDisplay")
             .With(
                 score.Owner,
-                Kit.Box(0, 0).Anchored(Anchors.Top, 0, -208).With(shotWords.Owner),
+                Kit.Box(0, 0).Anchored(Anchors.Top, 0, -152).With(shotWords.Owner),
                 Kit.Row(16, meter.Owner, cameraButton, pauseButton).Anchored(Anchors.TopRight, -Margin, -Margin),
                 camera.Owner,
                 dimming,

@@ -5,6 +5,9 @@ public sealed class PowerBar : Widget
 {
     private const float SparksLinger = 0.5f;
 
+    /// <summary>Light enough to be seen empty on the dark plates of the display.</summary>
+    public static readonly PanelStyle Track = new(Theme.SoftText.WithAlpha(0.28f)) { Radius = Theme.Round };
+
     private readonly ProgressBar bar;
     private readonly Sparkles thumb;
     private float revealed = 1;
@@ -12,7 +15,7 @@ public sealed class PowerBar : Widget
     public PowerBar(float width, Color color)
     {
         Size = new Vector2(width, 10);
-        bar = AddChild(new ProgressBar(width, Height, color));
+        bar = AddChild(new ProgressBar(width, Height, color) { Style = Track });
         thumb = AddChild(Kit.Twinkle(4, 4, color, playsWhenShown: false));
     }
 

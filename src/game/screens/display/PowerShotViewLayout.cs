@@ -9,7 +9,7 @@ public static class PowerShotViewLayout
 
     public static PowerShotView Build()
     {
-        var bar = new ProgressBar(BarWidth, 14, Theme.Gold);
+        var bar = new ProgressBar(BarWidth, 14, Theme.Gold) { Style = PowerBar.Track };
         var effects = Effects();
         var meter = Kit.Panel(Theme.Pill with { Shadow = 12 }, Width, Height)
             .Named("PowerMeter")
