@@ -28,11 +28,12 @@ public static class AchievementsLayout
             CellSize = new Vector2(RowWidth, RowHeight),
             Spacing = 16,
         };
-        var list = new KitList("List", 2 * RowWidth + 56, 672, grid.With(rows.Select(row => row.Owner)));
+        var list = new KitList("List", 2 * RowWidth + 56, 640, grid.With(rows.Select(row => row.Owner)));
         list.Add(new AchievementScrollProblem(list));
         var stars = Kit.Line("", Theme.Heading, 200, Theme.Gold);
 
-        var frame = new DialogFrame("Achievements", "Achievements", "icons/medal", 1472, 800);
+        var frame = new DialogFrame("Achievements", "Achievements", "icons/medal", 1472, 768);
+        frame.Card.Placed(0, -Theme.TopBarHeight / 2 + 4);
         frame.Body.With(list.Placed(0, -4));
         frame.Card.With(Kit.Panel(Theme.Pill, 220, 56).Anchored(Anchors.TopRight, -108, -24).With(stars));
         var panel = frame.Add(

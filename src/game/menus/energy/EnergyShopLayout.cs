@@ -9,6 +9,9 @@ public static class EnergyShopLayout
     public static EnergyShop Build()
     {
         var frame = new DialogFrame("EnergyShop", "Energy", Art.Energy, 1368, 720);
+        // The gauge and the wallet stay readable above the offers.
+        frame.Outside.Margin = new Edges(Top: TopBarLayout.StripHeight);
+        frame.Card.Placed(0, -Theme.TopBarHeight / 2 + 4);
         var motion = new PopupMotion(frame)
         {
             OpensFrom = new PopupPose(new Vector3(3, 3, 1), new Vector3(0, 0, 90), 0),

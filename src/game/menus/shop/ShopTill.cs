@@ -20,4 +20,11 @@ public static class ShopTill
         profile.TotalPoints -= price;
         return true;
     }
+
+    /// <summary>A star for a purchase is saved along with it, since that purchase can never be made again.</summary>
+    public static void AwardStar(AchievementType type, int star)
+    {
+        AchievementManager.RaiseOnAchievementComplete(type, star);
+        DataManager.instance.WriteAchievementsData();
+    }
 }

@@ -17,6 +17,7 @@ public static class SelectionLayout
         var screen = Kit.Screen("Shop")
             .With(
                 Kit.Backdrop("backdrops/shop"),
+                new Panel(Theme.Flat) { Color = Theme.Ground.WithAlpha(0.55f) }.Filling(),
                 Kit.Row(32, rackets.With(affordable), rooms, balls, store).Placed(0, -Theme.TopBarHeight / 2 + 8)
             );
         var view = screen.Add(new SelectionView { shopUpgradeParticle = affordable });

@@ -31,7 +31,7 @@ public static class BatConfigLayout
         var price = Kit.Line("", Theme.Heading, 150, Theme.Gold).Named("Price");
         var priceIcon = Kit.Icon(Art.GoldenBall, 44);
         var locked = Kit.Layer("Locked").With(Kit.Icon(Art.Lock, 150).Placed(96, -60), PriceTag(priceIcon, price));
-        var inUse = ShopKit.InUseTag().Placed(0, -290);
+        var inUse = ShopKit.InUseTag().Placed(0, -270);
 
         var showcase = new RacketShowcase(bat.batId);
         var details = Kit.Layer()
@@ -72,7 +72,7 @@ public static class BatConfigLayout
 
     private static Panel Stats(StatBar[] sliders, KitButton upgrade) =>
         Plate("Performance", PlateOffset)
-            .With(Kit.Column(36, sliders).Anchored(Anchors.Top, 0, -100), upgrade.Anchored(Anchors.Bottom, 0, Margin));
+            .With(Kit.Column(32, sliders).Anchored(Anchors.Top, 0, -96), upgrade.Anchored(Anchors.Bottom, 0, Margin));
 
     private static Panel PriceTag(Picture icon, Label price) =>
         Kit.Panel(Theme.Well, InnerWidth, Theme.ButtonHeight)

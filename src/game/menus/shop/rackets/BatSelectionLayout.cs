@@ -5,7 +5,8 @@ public static class BatSelectionLayout
     /// <summary>Large enough that a card a quarter turn away is off the screen at any shape of window.</summary>
     private const float WheelRadius = 2000;
 
-    private const float ArrowOffset = 296;
+    private const float ArrowOffset = 280;
+    private const float ArrowLine = 70;
     private const float FootLine = -388;
 
     public static BatSelectionView Build()
@@ -18,8 +19,8 @@ public static class BatSelectionLayout
         ];
         var rotator = new Widget("Wheel").Placed(0, -WheelRadius).With(cards.Select(Mount));
 
-        var left = ShopKit.LeftArrow("Previous").Placed(-ArrowOffset, 0);
-        var right = ShopKit.RightArrow("Next").Placed(ArrowOffset, 0);
+        var left = ShopKit.LeftArrow("Previous").Placed(-ArrowOffset, ArrowLine);
+        var right = ShopKit.RightArrow("Next").Placed(ArrowOffset, ArrowLine);
         var select = ShopKit.Action("Select", "icons/check", ButtonTone.Main).Placed(0, FootLine);
         var unlock = ShopKit.Action("Unlock", "icons/unlock", ButtonTone.Main).Placed(0, FootLine);
         var affordable = unlock.AddChild(ShopKit.AffordableBadge("UnlockAvailable").Anchored(Anchors.TopRight, 20, 20));

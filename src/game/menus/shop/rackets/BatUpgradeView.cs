@@ -71,6 +71,6 @@ public sealed class BatUpgradeView : ShopPopup
     private void CheckForAchievement()
     {
         if (batID < Achievement.StarCount && rows.All(row => Stat(row.Bar.Kind).Next is null))
-            AchievementManager.RaiseOnAchievementComplete(AchievementType.BIGGER_BETTER, batID);
+            ShopTill.AwardStar(AchievementType.BIGGER_BETTER, batID);
     }
 }

@@ -7,7 +7,7 @@ public sealed class RacketShowcase : Widget
 {
     private const float ViewWidth = 480;
     private const float ViewHeight = 660;
-    private const float CameraDistance = 4.7f;
+    private const float CameraDistance = 5.05f;
     private const float CanvasUnitsPerUnit = 262;
 
     private const float ZoomedScale = 1.25f;
@@ -33,8 +33,8 @@ public sealed class RacketShowcase : Widget
         Model = mount.AddChild(RacketModel.Build(batId));
         Model.LocalPosition = new Vector3(0, 0.3f, 0);
         var stage = new Stage(CameraDistance) { Lighting = Spotlight, Children = { mount } };
-        view = ShopKit.ViewOf(stage, ViewWidth, ViewHeight).Placed(0, 50);
-        this.With(Kit.Picture("shop/showcase", 720, 900), view).Looping(SwaySeconds, Sway);
+        view = ShopKit.ViewOf(stage, ViewWidth, ViewHeight).Placed(0, 56);
+        this.With(Kit.Picture("shop/showcase", 680, 850).Placed(0, 4), view).Looping(SwaySeconds, Sway);
     }
 
     public RacketModel Model { get; }

@@ -11,7 +11,7 @@ public static class EnvironmentSelectionLayout
         var right = ShopKit.RightArrow("Next").Anchored(Anchors.Right, -40);
         var select = ShopKit.Action("Select", "icons/check", ButtonTone.Main).Anchored(Anchors.Right, -32);
         var unlock = ShopKit.Action("Unlock", "icons/unlock", ButtonTone.Main).Anchored(Anchors.Right, -32);
-        var caption = new RoomCaption().Anchored(Anchors.Bottom, 0, 48).With(select, unlock);
+        var caption = new RoomCaption().Anchored(Anchors.Bottom, 0, 32).With(select, unlock);
         var price = Kit.Line("", Theme.Title, 240, Theme.Gold).Named("Price").Anchored(Anchors.Bottom, 0, 20);
         var padlock = Kit.Panel(Theme.Glass with { Radius = 24 }, 280, 260)
             .Named("RoomLock")
@@ -52,9 +52,9 @@ public static class EnvironmentSelectionLayout
         new(room.Name) { Active = false, Components = { new RoomSetting { level = SceneCatalog.Room(id) } } };
 
     private static Panel Banner(Label notice) =>
-        Kit.Panel(Theme.Selected with { Radius = Theme.Round }, 760, 72)
+        Kit.Panel(Theme.Selected with { Radius = Theme.Round }, 760, 64)
             .Named("RoomSelected")
-            .Anchored(Anchors.Bottom, 0, 12)
+            .Anchored(Anchors.Bottom, 0, 10)
             .Hidden()
             .With(Kit.Icon("icons/check", 40, Theme.Energy).Anchored(Anchors.Left, 28), notice);
 }

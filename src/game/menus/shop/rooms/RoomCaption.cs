@@ -18,7 +18,7 @@ public sealed class RoomCaption : Panel
         this.With(
             title.Aligned(Anchors.Left).Anchored(Anchors.Left, Inset, 18),
             description.Aligned(Anchors.Left).Anchored(Anchors.Left, Inset, -36),
-            dots.Anchored(Anchors.Bottom, 0, -28),
+            Kit.Panel(Theme.Pill, 128, 36).Anchored(Anchors.Top, 0, 22).With(dots),
             inUse.Anchored(Anchors.TopLeft, Inset, 26)
         );
     }

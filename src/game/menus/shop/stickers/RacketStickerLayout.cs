@@ -3,7 +3,8 @@ namespace Velotta.Game.Menus;
 public static class RacketStickerLayout
 {
     private const float StripLine = 76;
-    private const float ArrowOffset = 372;
+    private const float ArrowOffset = 240;
+    private const float ArrowLine = -88;
 
     public static RacketStickerView Build(IEnumerable<BatData> catalogue, IReadOnlyList<BatConfig> cards)
     {
@@ -14,11 +15,11 @@ public static class RacketStickerLayout
                 new StickerStrip(bat).Placed(0, StripLine)
             )),
         ];
-        var next = ShopKit.RightArrow("NextSticker").Placed(ArrowOffset, StripLine);
-        var previous = ShopKit.LeftArrow("PreviousSticker").Placed(-ArrowOffset, StripLine);
+        var next = ShopKit.RightArrow("NextSticker").Placed(ArrowOffset, ArrowLine);
+        var previous = ShopKit.LeftArrow("PreviousSticker").Placed(-ArrowOffset, ArrowLine);
         var padlock = Kit.Icon(Art.Lock, 96).Named("StickerLock").Placed(92, StripLine - 92);
-        var price = Kit.Line("", Theme.Title, 500, Theme.Gold).Placed(0, -148);
-        var owned = Kit.Line("", Theme.Title, 500, Theme.Energy).Placed(0, -148);
+        var price = Kit.Line("", Theme.Title, 380, Theme.Gold).Placed(0, -148);
+        var owned = Kit.Line("", Theme.Title, 380, Theme.Energy).Placed(0, -148);
         var equip = ShopKit.Action("Equip", "icons/check", ButtonTone.Main).Anchored(Anchors.Bottom, 0, 32);
         var buy = ShopKit.Action("Buy", Art.GoldenBall, ButtonTone.Gold).Anchored(Anchors.Bottom, 0, 32);
         var burst = Kit.Burst(Theme.Gold).Placed(0, StripLine);

@@ -99,7 +99,7 @@ public sealed class RacketStickerView : Component
         var achievement = DataManager.instance.achievementData.GetAchievement(AchievementType.UNLOCK_STICKERS);
         bool hasStarToWin = BatId < Achievement.StarCount && achievement?.IsStarAchieved[BatId] == false;
         if (hasStarToWin && !Saved.StickersLockStatus.Contains(true))
-            AchievementManager.RaiseOnAchievementComplete(AchievementType.UNLOCK_STICKERS, BatId);
+            ShopTill.AwardStar(AchievementType.UNLOCK_STICKERS, BatId);
     }
 
     private void SetTexture(int index) => SetTexture1(index, BatId);
