@@ -6,7 +6,7 @@ public static class MatchSteps
     /// <summary>What the game may put in the player's way by itself: offers, notices and adverts.</summary>
     private static readonly string[] Dismissals =
     [
-        "Advert/Leave",
+        "Advert/Close",
         "StarterPack/Close",
         "Message/Close",
         "Achievements/Close",
