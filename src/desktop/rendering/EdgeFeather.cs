@@ -11,8 +11,9 @@ internal static class EdgeFeather
     /// <summary>A triangle seen flatter than this cannot be grown within its own plane.</summary>
     private const float Grazing = 0.1f;
 
-    /// <summary>In pixels. Shorter edges have no steps to hide.</summary>
-    private const float Shortest = 2;
+    /// <summary>In pixels. A shorter crease has no steps to hide, while a curve is made of short pieces.</summary>
+    private const float ShortestCrease = 3;
+    private const float ShortestCurve = 0.8f;
 
     private static readonly ConditionalWeakTable<MeshPart, MeshEdges.Edge[]> Edges = [];
 
@@ -26,24 +27,31 @@ internal static class EdgeFeather
             bool seesOne = Vector3.Dot(edge.One.Facing, toEye) > 0;
             bool seesOther = Vector3.Dot(edge.Other.Facing, toEye) > 0;
             if (seesOne != seesOther || (edge.IsCrease && (seesOne || isTwoSided)))
-                WriteFringe(quads, part, seesOther ? edge.Other : edge.One, eye, pixel);
+                WriteFringe(quads, part, seesOther ? edge.Other : edge.One, edge.IsCrease, eye, pixel);
         }
     }
 
-    private static void WriteFringe(QuadBatch quads, MeshPart part, in MeshEdges.Side side, Vector3 eye, float pixel)
+    private static void WriteFringe(
+        QuadBatch quads,
+        MeshPart part,
+        in MeshEdges.Side side,
+        bool isCrease,
+        Vector3 eye,
+        float pixel
+    )
     {
         var (from, to) = (part.Vertices[side.From], part.Vertices[side.To]);
         var (toFrom, toTo) = (from.Position - eye, to.Position - eye);
         var across = Vector3.Cross(toFrom, toTo);
         var (fromDistance, toDistance, span) = (toFrom.Length(), toTo.Length(), across.Length());
-        if (span < Shortest * pixel * fromDistance * toDistance)
+        if (span <= (isCrease ? ShortestCrease : ShortestCurve) * pixel * fromDistance * toDistance)
             return;
 
         // Growing a triangle within its plane keeps the fringe of a painted line above what it is painted on.
         across /= span;
         float seenShare = Vector3.Dot(side.Outward, across);
         var step =
-            MathF.Abs(seenShare) > Grazing
+            isCrease && MathF.Abs(seenShare) > Grazing
                 ? side.Outward / MathF.Abs(seenShare)
                 : across * MathF.CopySign(1, seenShare);
         quads.Quad(from, to, Faded(to, step * (pixel * toDistance)), Faded(from, step * (pixel * fromDistance)));

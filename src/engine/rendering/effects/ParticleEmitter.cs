@@ -118,7 +118,7 @@ public sealed class ParticleEmitter(Material material) : QuadVisual(material)
         particles ??= new Particle[Capacity];
         particles[Count++] = new Particle
         {
-            Position = origin + Scatter() * Volume,
+            Position = origin + Owner.TransformDirection(Scatter() * Volume),
             Velocity = Drift + Scatter().Normalized * Speed * Maths.Lerp(0.35f, 1, random.NextSingle()),
             Lifetime = Lifetime * Maths.Lerp(0.7f, 1, random.NextSingle()),
             Angle = random.NextSingle() * MathF.Tau,

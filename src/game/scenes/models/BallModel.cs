@@ -27,7 +27,7 @@ public static class BallModel
         new()
         {
             Texture = SkinTextures[skin],
-            Color = new Color(1.12f, 1.12f, 1.12f, 0.6f),
+            Color = new Color(1.12f, 1.12f, 1.12f, 0.78f),
             Emission = new Color(0.1f, 0.09f, 0.07f),
             Gloss = 0.35f,
         };

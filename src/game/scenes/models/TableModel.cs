@@ -38,6 +38,7 @@ public static class TableModel
                         Color = surface,
                         Gloss = 0.28f,
                         Order = 1,
+                        ShowsEdges = false,
                     }
                 ),
                 new MeshRenderer(Frame, new Material { Gloss = 0.3f }),

@@ -47,7 +47,7 @@ internal static class CourtSide
     /// <summary>The picture of <see cref="Boards"/> in a polished floor, fading away from them.</summary>
     public static void MirroredBoards(this MeshBuilder mesh, int count, Material glare)
     {
-        const float Length = 6.5f;
+        const float Length = 5.5f;
         mesh.Use(glare);
         for (int board = 0; board < count; board++)
         {
@@ -98,6 +98,21 @@ internal static class CourtSide
         mesh.Panel(new(-0.3f, 1.25f, -1.01f), new(0.9f, 0.12f), body);
         mesh.Bottle(new(0.65f, 2.2f, 0.2f), Color.Hex(0xFF9A3C));
         mesh.Blocker(new(0, 1, 0), new(1.9f, 2, 1.5f));
+    }
+
+    public static void KitBag(this MeshBuilder mesh, Color cloth)
+    {
+        var trim = Color.Hex(0xE5383B);
+        mesh.Use(Surfaces.Paint);
+        mesh.RoundedBox(new(0, 0.7f, 0), new(3.2f, 1.4f, 1.5f), 0.5f, cloth);
+        foreach (float x in (float[])[-0.7f, 0.7f])
+        {
+            using (mesh.At(new(x, 0.7f, 0), scale: new(0.15f, 1, 1)))
+                mesh.RoundedBox(Vector3.Zero, new(1.4f, 1.46f, 1.56f), 0.5f, trim);
+            mesh.Rod(new(x, 1.4f, 0), new(x / 2, 1.85f, 0), 0.06f, trim, sides: 4);
+        }
+        mesh.Rod(new(-0.37f, 1.85f, 0), new(0.37f, 1.85f, 0), 0.08f, trim, sides: 4);
+        mesh.Blocker(new(0, 0.6f, 0), new(2.6f, 1, 1));
     }
 
     public static void TelevisionCamera(this MeshBuilder mesh)

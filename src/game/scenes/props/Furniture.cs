@@ -6,6 +6,9 @@ internal static class Furniture
     public static readonly Color Walnut = Color.Hex(0x7A4526);
     public static readonly Color Brass = Color.Hex(0xE0AE52);
 
+    private static readonly Color China = Color.Hex(0xF4EEE0);
+    private static readonly Material Spines = Surfaces.Baked(Surfaces.Art("books"));
+
     /// <summary>An armchair with one seat, a sofa with more.</summary>
     public static void Sofa(this MeshBuilder mesh, int seats, Color cloth, Color cushion)
     {
@@ -41,6 +44,36 @@ internal static class Furniture
         mesh.Lathe(Vector3.Zero, leg, Walnut, sides: 8);
         mesh.Cylinder(new(0, 2.52f, 0), 1.3f, 0.16f, Walnut.Lighter(0.08f), sides: 16);
         mesh.Blocker(new(0, 2.3f, 0), new(1.4f, 0.3f, 1.4f));
+    }
+
+    public static void Footstool(this MeshBuilder mesh, Color cloth)
+    {
+        mesh.Use(Surfaces.Paint);
+        mesh.RoundedBox(new(0, 1.05f, 0), new(2.4f, 1, 1.9f), 0.38f, cloth);
+        foreach (
+            var foot in (Vector3[])
+                [new(-0.9f, 0, -0.65f), new(0.9f, 0, -0.65f), new(-0.9f, 0, 0.65f), new(0.9f, 0, 0.65f)]
+        )
+            mesh.Rod(foot, foot.WithY(0.7f), 0.13f, Walnut);
+        mesh.Box(new(0.1f, 1.66f, 0), new(1.2f, 0.22f, 0.9f), Color.Hex(0x2A4470));
+        mesh.Box(new(0.13f, 1.66f, -0.03f), new(1.18f, 0.14f, 0.88f), China);
+        mesh.Blocker(new(0, 1, 0), new(1.9f, 0.7f, 1.4f));
+    }
+
+    /// <summary>A side table laid with a pot and two cups.</summary>
+    public static void TeaTable(this MeshBuilder mesh)
+    {
+        mesh.SideTable();
+        using var top = mesh.At(new(0, 2.6f, 0));
+        var pot = new Vector3(0.2f, 0.33f, 0.35f);
+        mesh.Sphere(pot, 0.38f, China, sides: 10);
+        mesh.Sphere(pot + new Vector3(0, 0.42f, 0), 0.08f, Brass, sides: 6);
+        mesh.Rod(pot, pot + new Vector3(-0.65f, 0.3f, 0), 0.06f, China);
+        foreach (var cup in (Vector3[])[new(-0.6f, 0.02f, -0.3f), new(0.4f, 0.02f, -0.6f)])
+        {
+            mesh.Lathe(cup, [new(0.32f, 0.02f), new(0.1f, 0), new(0.19f, 0.24f)], China, sides: 10);
+            mesh.Lathe(cup, [new(0.19f, 0.24f), new(0, 0.22f)], Walnut, sides: 10);
+        }
     }
 
     /// <summary>A low cupboard, 3.9 high.</summary>
@@ -85,8 +118,6 @@ internal static class Furniture
         }
         mesh.Blocker(new(0, Height / 2, 0.3f), new(width - 0.4f, Height, 1));
     }
-
-    private static readonly Material Spines = Surfaces.Baked(Surfaces.Art("books"));
 
     private static void Books(this MeshBuilder mesh, Vector3 foot, float width, int shelf)
     {

@@ -5,6 +5,12 @@ internal static class Ornaments
 {
     private static readonly Color Lamplight = Color.Hex(0xFFCF94);
     private static readonly Material Paintings = Surfaces.Baked(Surfaces.Art("paintings"));
+    private static readonly Material Foliage = new()
+    {
+        Shader = Shader.Unlit,
+        TakesBakedLight = true,
+        IsTwoSided = true,
+    };
 
     /// <summary>A lamp whose shade is <paramref name="height"/> above its foot. It lights the room.</summary>
     public static void ShadedLamp(this MeshBuilder mesh, float height, float radius, float power)
@@ -89,14 +95,6 @@ internal static class Ornaments
                 );
         }
     }
-
-    private static Material Foliage { get; } =
-        new()
-        {
-            Shader = Shader.Unlit,
-            TakesBakedLight = true,
-            IsTwoSided = true,
-        };
 
     private static void Leaf(this MeshBuilder mesh, float spread, Color green)
     {

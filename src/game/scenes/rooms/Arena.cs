@@ -64,13 +64,13 @@ internal static class Arena
                 ShaftProjector.Create(source, source + new Vector3(lean, 20, 0), 0.7f, 8, color.WithAlpha(0.85f))
             );
         }
-        side.AddChild(new SceneObject("Flashes") { LocalPosition = new Vector3(0, 7.5f, StandsDistance) })
+        side.AddChild(new SceneObject("Flashes") { LocalPosition = new Vector3(0, 6, StandsDistance) })
             .Add(
                 new ParticleEmitter(Surfaces.Glare(EffectTextures.Star))
                 {
                     Rate = 5,
                     Lifetime = 0.3f,
-                    Volume = new Vector3(56, 8, 0),
+                    Volume = new Vector3(56, 6, 0),
                     StartSize = 1.3f,
                     EndSize = 0.4f,
                 }
@@ -88,6 +88,7 @@ internal static class Arena
         mesh.InCells(1.25f, () => mesh.Floor(Vector3.Zero, new Vector2(2 * CourtHalf), Color.Hex(0x343A66)));
         AddFloorRing(mesh, radius: 12.4f, width: 0.14f, Cyan);
         AddFloorRing(mesh, radius: 13, width: 0.05f, Cyan.Darker(0.45f));
+        AddFloorRays(mesh);
         mesh.Split();
 
         mesh.AtBothEnds(AddEnd);
@@ -102,6 +103,19 @@ internal static class Arena
         mesh.Lathe(new(0, 0.03f, 0), [new(radius + width, 0), new(radius, 0)], color, sides: 72);
     }
 
+    /// <summary>Dashes of light that point at the table, like the marks on a dial.</summary>
+    private static void AddFloorRays(MeshBuilder mesh)
+    {
+        const int Rays = 48;
+        for (int ray = 0; ray < Rays; ray++)
+        {
+            bool isLong = ray % 4 == 2;
+            var color = isLong ? Magenta.Darker(0.15f) : Color.Hex(0x4A5CC0);
+            using (mesh.Standing(0, 0, yaw: 360f * ray / Rays))
+                mesh.Floor(new(0, 0.03f, isLong ? 10.9f : 11.4f), new(0.1f, isLong ? 2 : 1), color);
+        }
+    }
+
     private static void AddEnd(MeshBuilder mesh)
     {
         foreach (int side in (int[])[-1, 1])
@@ -114,30 +128,31 @@ internal static class Arena
                     Softness = 0.14f,
                 }
             );
-            using (mesh.Standing(side * 13.4f, 13))
+            mesh.Lamp(new Lamp(new(side * 14, 4, 3), side < 0 ? Magenta : Cyan, 2.2f, Reach: 6) { Softness = 0 });
+            using (mesh.Standing(side * 13.6f, 10))
                 AddCupOnPlinth(mesh);
         }
 
-        var middle = new Vector3(0, 8.2f, StandsDistance - 0.6f);
-        var size = new Vector2(13, 5.2f);
+        var middle = new Vector3(0, 6.2f, StandsDistance - 0.6f);
+        var size = new Vector2(11, 4.4f);
         mesh.Use(Surfaces.Paint);
-        mesh.Box(middle.WithY(5.6f) + Vector3.UnitZ * 0.4f, new(size.X + 1, 11.2f, 0.6f), Night.Lighter(0.1f));
+        mesh.Box(middle.WithY(4.4f) + Vector3.UnitZ * 0.4f, new(size.X + 1, 8.8f, 0.6f), Night.Lighter(0.1f));
         mesh.Use(BigScreen);
         mesh.Panel(middle, size, Color.White, Surfaces.Cell(0, 1, 1));
         mesh.Use(Surfaces.Bright);
         foreach (int side in (int[])[-1, 1])
-            mesh.Panel(new(side * (size.X / 2 + 0.35f), 5.6f, middle.Z), new(0.12f, 11.2f), Cyan);
-        AddLevelBars(mesh, middle.WithY(2));
+            mesh.Panel(new(side * (size.X / 2 + 0.35f), 4.4f, middle.Z), new(0.12f, 8.8f), Cyan);
+        AddLevelBars(mesh, middle.WithY(1));
     }
 
     /// <summary>Dim bars under the big screen, dark enough for the ball to be seen against.</summary>
     private static void AddLevelBars(MeshBuilder mesh, Vector3 foot)
     {
-        const int BarsPerSide = 10;
+        const int BarsPerSide = 8;
         for (int bar = -BarsPerSide; bar <= BarsPerSide; bar++)
         {
             float outwards = MathF.Abs(bar) / BarsPerSide;
-            float height = 0.9f + 1.7f * outwards + 0.8f * Noise.Hash(Math.Abs(bar));
+            float height = 0.8f + 1.3f * outwards + 0.7f * Noise.Hash(Math.Abs(bar));
             var color = Color.Lerp(Color.Hex(0x141A52), Color.Hex(0x3A2490), outwards);
             mesh.Panel(foot + new Vector3(bar * 0.6f, height / 2, 0), new(0.4f, height), color);
         }

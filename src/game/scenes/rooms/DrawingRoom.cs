@@ -93,13 +93,13 @@ internal static class DrawingRoom
         using (mesh.Standing(Fire.X, 0))
         {
             mesh.Fireplace();
-            mesh.Painting(new(0, 8.4f), new(4.8f, 3.7f), picture: 0);
-            mesh.Sconce(-4.4f, 8.6f);
-            mesh.Sconce(4.4f, 8.6f);
+            mesh.Painting(new(0, 7.5f), new(4.6f, 3.1f), picture: 0);
+            mesh.Sconce(-4.4f, 7.5f);
+            mesh.Sconce(4.4f, 7.5f);
         }
         using (mesh.Standing(16.6f, -0.9f))
             mesh.Bookcase(width: 8.4f);
-        mesh.Painting(new(9.8f, 8.6f), new(2.3f, 3), picture: 1);
+        mesh.Painting(new(9.8f, 7.7f), new(2, 2.5f), picture: 1);
         using (mesh.Standing(9.8f, -2))
         {
             mesh.SideTable();
@@ -114,10 +114,14 @@ internal static class DrawingRoom
     {
         using (mesh.Standing(14.6f, 11.5f, yaw: 62))
             mesh.Sofa(seats: 3, Color.Hex(0x2F6A78), cushion: Color.Hex(0xE8B04A));
-        using (mesh.Standing(20.6f, 17))
-            mesh.ShadedLamp(height: 7, radius: 1.3f, power: 4);
+        using (mesh.Standing(19.8f, 17.4f))
+            mesh.ShadedLamp(height: 6.2f, radius: 1.2f, power: 4);
         using (mesh.Standing(-13.2f, 10.5f, yaw: -48))
             mesh.Sofa(seats: 1, Color.Hex(0xC98A35), cushion: Color.Hex(0x8E2630));
+        using (mesh.Standing(12.3f, 3.6f))
+            mesh.TeaTable();
+        using (mesh.Standing(-11.6f, 4.6f, yaw: -40))
+            mesh.Footstool(Color.Hex(0xC98A35));
         using (mesh.Standing(-17.6f, 8))
         {
             mesh.SideTable();

@@ -9,6 +9,9 @@ internal static class Stadium
     private const float CourtHalfLength = SideBoards * CourtSide.BoardWidth / 2;
     private const float StandsDistance = 25;
 
+    /// <summary>Half the size of the red mat.</summary>
+    private static readonly Vector2 Mat = new(11.5f, 14);
+    private static readonly Color Surround = Color.Hex(0x2A4C8C);
     private static readonly Color Blue = Color.Hex(0x1B49A8);
     private static readonly Stands LowerTier = new(Seats: Color.Hex(0x1C3C88), Concrete: Color.Hex(0x56607C))
     {
@@ -17,6 +20,7 @@ internal static class Stadium
     private static readonly Stands UpperTier = LowerTier with { Rows = 6, Base = 11.2f };
     private static readonly Texture Designs = Surfaces.Art("stadium-boards");
     private static readonly Material Printed = Surfaces.Baked(Designs);
+    private static readonly Material Reflections = Surfaces.Glare(Surfaces.Art("stadium-boards", 32, 32));
     private static readonly Material Banners = Surfaces.Baked(Surfaces.Art("banners", 1024, 128));
     private static readonly Mesh Scenery = new(AddScenery);
 
@@ -45,9 +49,16 @@ internal static class Stadium
 
     private static void AddFloor(MeshBuilder mesh)
     {
-        var court = new Vector2(CourtHalfWidth, CourtHalfLength) * 2;
         mesh.Use(Surfaces.Ground);
-        mesh.InCells(1.25f, () => mesh.Floor(Vector3.Zero, court, Color.Hex(0x9C3636)));
+        mesh.InCells(1.25f, () => mesh.Floor(new(0, 0.01f, 0), 2 * Mat, Color.Hex(0xA43A38)));
+        mesh.Split();
+        foreach (int side in (int[])[-1, 1])
+        {
+            var beside = new Vector2(CourtHalfWidth - Mat.X, 2 * Mat.Y);
+            var behind = new Vector2(2 * CourtHalfWidth, CourtHalfLength - Mat.Y);
+            mesh.InCells(1.5f, () => mesh.Floor(new(side * (Mat.X + beside.X / 2), 0, 0), beside, Surround));
+            mesh.InCells(1.5f, () => mesh.Floor(new(0, 0, side * (Mat.Y + behind.Y / 2)), behind, Surround));
+        }
         mesh.Split();
         mesh.InCells(10, () => mesh.Floor(new(0, -0.1f, 0), new Vector2(2 * StandsDistance), Color.Hex(0x27355E)));
         mesh.Split();
@@ -58,21 +69,23 @@ internal static class Stadium
         foreach (int side in (int[])[-1, 1])
         {
             mesh.Lamp(
-                new Lamp(new(side * 9, 34, 10), Color.Hex(0xFFF6E6), 0.36f)
+                new Lamp(new(side * 9, 34, 7), Color.Hex(0xFFF6E6), 0.42f)
                 {
                     Target = new(0, 0, 2),
-                    Cone = 36,
+                    Cone = 31,
                     Softness = 0.16f,
                 }
             );
-            using (mesh.Standing(side * 15.2f, 10.5f, yaw: side * 35))
-                mesh.TowelBox(Blue, towel: Color.Hex(0xF4F7FF));
+            using (mesh.Standing(side * 14.2f, 11, yaw: side * 35))
+                mesh.TowelBox(Color.Hex(0xF07018), towel: Color.Hex(0xF4F7FF));
+            using (mesh.Standing(side * 14, 6.4f, yaw: side * 62))
+                mesh.KitBag(Color.Hex(side < 0 ? 0xE8ECF6u : 0x1C2030u));
             using (mesh.Standing(side * 21.6f, 22.4f, yaw: side * 40))
                 mesh.TelevisionCamera();
-            using (mesh.Standing(side * 9.4f, 8.5f))
-                mesh.FloorCrest(5.6f, Color.White.WithAlpha(0.4f));
+            using (mesh.Standing(side * 8.6f, 8))
+                mesh.FloorCrest(4.4f, Color.White.WithAlpha(0.4f));
         }
-        AddCourtLine(mesh, distance: 15, halfSpan: 13);
+        AddCourtLine(mesh, distance: Mat.Y, halfSpan: Mat.X);
         mesh.Lamp(
             new Lamp(new(0, 6, 4), Color.White, 0.45f)
             {
@@ -84,14 +97,17 @@ internal static class Stadium
         using (mesh.Standing(0, StandsDistance - 1))
             AddEntrance(mesh);
         using (mesh.Standing(0, CourtHalfLength))
+        {
             mesh.Boards(EndBoards, Printed, Blue.Darker(0.4f));
+            mesh.MirroredBoards(EndBoards, Reflections);
+        }
     }
 
     /// <summary>The players' way in. Its dark cloth is also what the ball is seen against at the far end.</summary>
     private static void AddEntrance(MeshBuilder mesh)
     {
         const float Width = 13;
-        const float Height = 6.4f;
+        const float Height = 5.6f;
         const int Folds = 44;
         var cloth = Color.Hex(0x12224E);
         mesh.Use(Surfaces.Ground);
@@ -117,7 +133,7 @@ internal static class Stadium
 
     private static void AddSide(MeshBuilder mesh)
     {
-        AddCourtLine(mesh, distance: 13, halfSpan: 15);
+        AddCourtLine(mesh, distance: Mat.X, halfSpan: Mat.Y);
         using (mesh.Standing(0, 15.5f))
             mesh.UmpireDesk(Printed, Blue);
         using (mesh.Standing(0, CourtHalfWidth))
