@@ -7,7 +7,6 @@ public sealed class Energy
     public const int MatchCost = 10;
     public const int RefillStep = 10;
     public const int DefaultRefillMinutes = 60;
-    public const int PackageHours = 24;
 
     private int totalEnergy;
 
@@ -52,14 +51,6 @@ public sealed class Energy
 
     /// <summary>When the current refill interval began.</summary>
     public DateTime LastUpdateTime { get; set; }
-
-    /// <summary>Fills up and makes matches free for 24 hours.</summary>
-    public void StartPackage()
-    {
-        (IsPackageActive, PackageActiveTimeInHrs, PackageLastActiveTime) = (true, PackageHours, Time.UtcNow);
-        SingleEnergyMinutes = 0;
-        TotalEnergy = Full;
-    }
 
     /// <summary>Adds the refills that are due, if any. The rest of an interval counts towards the next.</summary>
     internal bool CatchUp()

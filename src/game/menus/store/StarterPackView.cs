@@ -83,8 +83,7 @@ public sealed class StarterPackView : BaseView
     // The profile, which records the purchase, is saved last.
     private void Grant()
     {
-        DataManager.instance.Career.UserEnergy.StartPackage();
-        DataManager.instance.WriteCareerData();
+        Gui.energyShop.SetInfiniteEnergyFor24Hrs();
 
         Profile.SetGB(GoldenBalls);
         Profile.BatUpgrades[batId].IsUnlock = true;
@@ -105,8 +104,29 @@ public sealed class StarterPackView : BaseView
 
     private void ShowRacketReward()
     {
-        // PENDING(BatSelectionView): topBarView.OnShop, SelectionView.OnBatSelections, ShowSlectedBat, UnlockItem, HideView, ShowView, OnUpgradeClose
+        var wheel = Gui.batSelectionListPanel;
+        bool isOnWheel = wheel.IsRunning;
+        wheel.HideView();
+        wheel.TurnToSelectedBat();
+        wheel.UnlockItem();
+        if (isOnWheel)
+            wheel.ShowView();
+        else
+            FadeFromHomeTo(wheel);
         HideView();
+    }
+
+    private static void FadeFromHomeTo(BatSelectionView wheel)
+    {
+        var bar = Gui.topBarView;
+        SoundManager.instance.PlayShopMusic();
+        bar.ReverseAnimation(0);
+        Gui.StartFadeInOutAlpha(
+            [wheel.Owner],
+            [Gui.mainPanel],
+            [bar.Owner, bar.onlyBackContent, bar.labelTitle],
+            [bar.mainContent, bar.careerModeContent]
+        );
     }
 
     private static void ShowMessage(string text, string? goldenBalls, Action onClosed)

@@ -39,10 +39,15 @@ public sealed partial class BatSelectionView : BaseView
     /// <summary>Turns straight to the racket in use and opens its upgrades.</summary>
     public void ShowSlectedBat()
     {
+        TurnToSelectedBat();
+        OnUpgrade();
+    }
+
+    public void TurnToSelectedBat()
+    {
         currentBatId = Profile.SelectedBatID;
         Card.Hide();
         RestOnCurrentCard();
-        OnUpgrade();
     }
 
     public void OnSlideLeft() => Slide(-1);

@@ -1,0 +1,59 @@
+using Velotta.Driver;
+using Velotta.Game.Common;
+using Velotta.Game.Services;
+
+namespace Velotta.Tests.Game;
+
+public sealed class RemoteSettingsTests : ServicesTest
+{
+    private const string Reply = """
+        {"status":"success","data":{"chart_boost_add_percent":1,"facebook_invite_gb":2,"facebook_post_gb":3,
+        "energy":4,"golden_ball":"30","revmob_add_percent":6,"lead_bolt":7}}
+        """;
+
+    [Fact]
+    public void AServersReplyIsSavedAndChangesWhatAVideoPays()
+    {
+        using (var server = new LoopbackServer())
+        {
+            server.Serve("/orla_apps/VLT/get.php", Reply);
+            Configure(ConfigKeys.RewardSettingsHost, server.Host);
+            Boot();
+            LoopbackServer.StepUntil(Driver, () => Data.Career.RewardAndAddvertising.FreeRewardGB == 30);
+        }
+
+        Driver.Restart();
+        var saved = Data.Career.RewardAndAddvertising;
+        Assert.Equal(
+            [1, 2, 3, 4, 6, 7],
+            [
+                saved.ChartBoostPerchantage,
+                saved.FBInviteReverd,
+                saved.FBShareReward,
+                saved.FreeRewardEnergy,
+                saved.RevMobPercentage,
+                saved.LeadboltPercentage,
+            ]
+        );
+        Driver.Press("Home/FreeGoldenBalls");
+        Driver.WatchAdvert();
+        Driver.CloseMessage("Golden Balls");
+        Assert.Equal(4 * 30, Record.TotalPoints);
+    }
+
+    [Theory]
+    [InlineData("\"success\"", "\"failure\"")]
+    [InlineData("\"data\":{", "\"data\":7,\"other\":{")]
+    [InlineData("\"lead_bolt\"", "\"other\"")]
+    [InlineData(":4,", ":-4,")]
+    [InlineData(":4,", ":4.5,")]
+    [InlineData(":4,", ":null,")]
+    [InlineData(":4,", ":[4],")]
+    [InlineData(":4,", ":4000000000,")]
+    [InlineData("\"30\"", "\"lots\"")]
+    [InlineData("}}", "")]
+    [InlineData(Reply, "[]")]
+    [InlineData(Reply, "")]
+    public void AReplyWithAnyFaultIsRefusedWhole(string sound, string faulty) =>
+        Assert.Null(RemoteRewardSettings.Parse(Reply.Replace(sound, faulty)));
+}
