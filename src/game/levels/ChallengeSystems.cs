@@ -11,6 +11,7 @@ public static class ChallengeSystems
                 new LevelUnlockManager(RegionsData.Load()),
                 new RegionUpgradeManager(UpgradeDataList.Load()),
                 new BoostManager(BoostInfo.LoadAll()),
+                new GemSales(GemPack.LoadAll()),
                 new LevelGuider(GuideLineMsg.Load()),
             },
         };

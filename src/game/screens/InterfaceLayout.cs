@@ -13,7 +13,9 @@ public static class InterfaceLayout
         var mainPanel = menuScreens.AddChild(Kit.Layer("MainPanel"));
         var career = canvas.AddChild(Kit.Layer("Career"));
         var topBar = canvas.AddChild(Kit.Layer("TopBarLayer"));
+        var levelMap = canvas.AddChild(Kit.Layer("LevelMapLayer"));
         var popups = canvas.AddChild(Kit.Layer("Popups"));
+        var levelMenus = canvas.AddChild(Kit.Layer("LevelMenus"));
         var guides = canvas.AddChild(Kit.Layer("Guides"));
         var messages = canvas.AddChild(Kit.Layer("Messages"));
         var covers = canvas.AddChild(Kit.Layer("Covers"));
@@ -56,8 +58,18 @@ public static class InterfaceLayout
             starterPackView = popups.Hold(StarterPackLayout.Build()),
             inAppView = popups.Hold(InAppViewLayout.Build()),
 
+            // The level map, which lies under the popups, and its menus, which lie over them.
+            levelSelectionView = levelMap.Hold(LevelSelectionLayout.Build(levelMap.Hold(MapPopupLayouts.BuildLoading()))),
+            ticketHintView = levelMenus.Hold(MapPopupLayouts.BuildTicketHint()),
+            giftView = levelMenus.Hold(GiftViewLayout.Build()),
+            upgradeScreen = levelMenus.Hold(UpgradeScreenLayout.Build()),
+            unlockUpgradeView = levelMenus.Hold(UnlockUpgradeLayout.Build()),
+            levelShopView = levelMenus.Hold(LevelShopLayout.Build()),
+            unlockHintView = levelMenus.Hold(MapPopupLayouts.BuildUnlockHint()),
+
             // Guide overlay.
             guideLineMsgView = guides.Hold(GuideLineMsgViewLayout.Build()),
+            dailyRewardView = guides.Hold(DailyRewardLayout.Build()),
 
             // Messages and dialogs.
             setFinishPopup = messages.Hold(SetFinishLayout.Build()),

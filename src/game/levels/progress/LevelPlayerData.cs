@@ -104,6 +104,9 @@ public sealed class LevelPlayerData
 
     public bool CanAfford(Price price) => pc >= price.pc && sc >= price.sc;
 
+    /// <summary>Adds to the currencies without the event or a push, for a caller that writes the whole record next.</summary>
+    public void CreditUnsaved(int coins, int gems) => (pc, sc) = (pc + coins, sc + gems);
+
     /// <summary>Takes the energy that a failed level costs, if there is any, and pushes it.</summary>
     public void SpendEnergy()
     {

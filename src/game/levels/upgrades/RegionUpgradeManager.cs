@@ -32,6 +32,14 @@ public sealed class RegionUpgradeManager(UpgradeDataList upgradeDataList) : Comp
     public BaseUpgradeItem? GetRecommandedUpgradeItem(LevelMode mode) =>
         GetUpgradeRegionData(mode)?.GetRecommandedUpgradeItem();
 
+    /// <summary>Raises an item that has been paid for, and redraws its tile.</summary>
+    public void OnItemUpgrade(BaseUpgradeItem upgradeItem, UpgradeItem uiItem)
+    {
+        upgradeItem.UpgradeUpgradeIndex();
+        uiItem.SetView();
+        GuiManager.instance.upgradeScreen.SetRecommandedUpgradeItem();
+    }
+
     /// <summary>Call it after the unlock manager has counted the success of <paramref name="level"/>.</summary>
     public void CheckForUnlockUpgrade(Level level)
     {
@@ -41,7 +49,7 @@ public sealed class RegionUpgradeManager(UpgradeDataList upgradeDataList) : Comp
         foreach (var (index, item) in table.regionUpgradeItems.Index())
         {
             if (item.unlockLevel == level.globalLevelIndex + 1)
-                Log.Info($"{item.upgradeName} is unlocked"); // PENDING(UnlockUpgradeView): GuiManager.instance.unlockUpgradeView.ShowView(table, index);
+                GuiManager.instance.unlockUpgradeView.ShowView(table, index);
         }
     }
 }

@@ -53,8 +53,18 @@ public sealed partial class GuiManager
     public required Orla.VL.UI.StarterPackView starterPackView { get; init; }
     public required InAppView inAppView { get; init; }
 
+    // The level map and its menus.
+    public required LevelSelectionView levelSelectionView { get; init; }
+    public required TicketHintView ticketHintView { get; init; }
+    public required GiftView giftView { get; init; }
+    public required UpgradeScreen upgradeScreen { get; init; }
+    public required UnlockUpgradeView unlockUpgradeView { get; init; }
+    public required LevelShopView levelShopView { get; init; }
+    public required UnlockHintView unlockHintView { get; init; }
+
     // Guide overlay.
     public required GuideLineMsgView guideLineMsgView { get; init; }
+    public required DailyRewardView dailyRewardView { get; init; }
 
     // Messages and dialogs.
     public required SetFinishPopup setFinishPopup { get; init; }

@@ -89,6 +89,7 @@ public sealed class AppWarpLevelManager : Component
             return;
         }
 
-        // PENDING(DailyRewardView): set the calendar's rewards
+        foreach (var (item, reward) in GuiManager.instance.dailyRewardView.dailyRewards.Zip(rewards))
+            item.reward = reward;
     }
 }

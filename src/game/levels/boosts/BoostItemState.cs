@@ -1,0 +1,11 @@
+namespace Velotta.Game.Levels;
+
+public enum BoostItemState
+{
+    LOCKED,
+
+    /// <summary>The player owns none.</summary>
+    CANT_APPLIED,
+    CAN_APPLIED,
+    APPLIED,
+}

@@ -1,0 +1,27 @@
+namespace Velotta.Game.Levels;
+
+/// <summary>One leaf of the calendar.</summary>
+public sealed class DailyRewardItem : Component
+{
+    private static readonly (Color Header, Color Background) Offered = (Color.Hex(0x62FF00), Color.Hex(0xFFFF00));
+    private static readonly (Color Header, Color Background) Other = (Color.Hex(0x3893AF), Color.White);
+
+    /// <summary>The level-data file replaces it.</summary>
+    public Rewards reward;
+
+    public required Label textTitle { get; init; }
+    public required Label textPC { get; init; }
+    public required Label textSC { get; init; }
+    public required Graphic colorChangeImageHeader { get; init; }
+    public required Graphic colorChangeImageBackground { get; init; }
+    public required Widget todayImage { get; init; }
+    public required Widget claimedMark { get; init; }
+
+    public void SetActive(bool canActiveReward)
+    {
+        (textPC.Text, textSC.Text) = (Kit.Amount(Art.Coin, reward.pc), Kit.Amount(Art.Gem, reward.sc));
+        (colorChangeImageHeader.Color, colorChangeImageBackground.Color) = canActiveReward ? Offered : Other;
+        textTitle.Color = canActiveReward ? Theme.Ground : Color.White;
+        todayImage.Active = canActiveReward;
+    }
+}

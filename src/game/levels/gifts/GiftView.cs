@@ -1,0 +1,146 @@
+namespace Velotta.Game.Levels;
+
+/// <summary>Gifts of level energy between friends, on three tabs: ask for one, answer a request, claim what was sent.</summary>
+public sealed partial class GiftView : Component
+{
+    /// <summary>The friends ticked on the ask tab.</summary>
+    private readonly List<string> facebookFriendsGifts = [];
+
+    private IReadOnlyList<CloudFriend> fbFriends = [];
+
+    public required Widget container { get; init; }
+    public required Widget loadingPanel { get; init; }
+    public required Widget facebookLoginPanel { get; init; }
+
+    /// <summary>The tabs and their list, for a player who is signed in.</summary>
+    public required Widget exchangePanel { get; init; }
+    public required Widget emptyPanel { get; init; }
+    public required Label message { get; init; }
+    public required Label advice { get; init; }
+    public required KitButton buttonRequestGift { get; init; }
+    public required KitButton buttonSendGift { get; init; }
+    public required KitButton buttonReceivedGifts { get; init; }
+    public required Button sendButton { get; init; }
+
+    private static AppWarpGiftManager Gifts => AppWarpManager.Instance.appWarpGiftManager;
+    private static AppWarpDatabaseManagerNew Database => AppWarpManager.Instance.appWarpDatabaseManager;
+    private static FBUser Me => FacebookManager1.instance.fbUser!;
+
+    public void OnLoginToFacebook()
+    {
+        Hide();
+        Database.Linked -= ComeBack;
+        Database.Linked += ComeBack;
+        Database.RegisterWithFacebook();
+    }
+
+    /// <summary>The ask tab.</summary>
+    public void OnRequestGiftToFriends()
+    {
+        OpenTab(buttonRequestGift, "Tick the friends you want to ask for one energy.");
+        if (fbFriends.Count > 0)
+        {
+            ListFriends();
+            return;
+        }
+
+        Gifts.GetFacebookFriends(
+            friends =>
+            {
+                fbFriends = friends;
+                ListFriends();
+            },
+            Failure("=== OnFBFrinedFail ")
+        );
+    }
+
+    /// <summary>The answer tab.</summary>
+    public void OnSendGiftToFriend()
+    {
+        OpenTab(buttonSendGift, "Sending a gift costs you nothing.");
+        Gifts.GetGiftRequest(Me.id, ListRequests, Failure());
+    }
+
+    /// <summary>The claim tab. Friends may have answered since the record arrived, so it looks first.</summary>
+    public void OnReceivedGiftFromFriends()
+    {
+        OpenTab(buttonReceivedGifts, "A gift adds one energy, even when you are full.");
+        Database.FetchAskedFriends(ListGifts, error =>
+        {
+            Failure()(error);
+            ListGifts();
+        });
+    }
+
+    protected override void OnEnable()
+    {
+        bool isLinked = Prefs.GetBool(SettingKeys.IsSocialLoggedIn);
+        (facebookLoginPanel.Active, exchangePanel.Active) = (!isLinked, isLinked);
+        loadingPanel.Hide();
+        if (!isLinked)
+            return;
+
+        if (FacebookManager1.instance is { IsLoggedIn: true, fbUser: not null })
+            OnRequestGiftToFriends();
+        else
+            OnLoginToFacebook();
+    }
+
+    // The account may have brought a record of its own, so the map is drawn afresh.
+    private void ComeBack()
+    {
+        Database.Linked -= ComeBack;
+        var map = GuiManager.instance.levelSelectionView;
+        map.Redraw();
+        Owner.Active = map.IsShown;
+    }
+
+    private void OpenTab(KitButton tab, string explanation)
+    {
+        loadingPanel.Show();
+        emptyPanel.Hide();
+        container.DestroyChildren();
+        facebookFriendsGifts.Clear();
+        foreach (var button in (KitButton[])[buttonRequestGift, buttonSendGift, buttonReceivedGifts])
+            (button.TakesInput, button.Tone) = button == tab ? (false, ButtonTone.Second) : (true, ButtonTone.Quiet);
+        (sendButton.Active, sendButton.Interactable) = (tab == buttonRequestGift, false);
+        advice.Text = explanation;
+    }
+
+    private void ListFriends() =>
+        Fill(
+            fbFriends.Where(friend => !AskedFriends.IsCoolingDown(friend.Id)).Select(friend => GiftRowLayouts.Friend(friend, this).Owner),
+            fbFriends.Count == 0 ? "No Friends To Show" : "You have asked everyone. Look under Claim in a moment."
+        );
+
+    private void ListRequests(IReadOnlyList<GiftRequest> requests)
+    {
+        var rows = new List<SceneObject>();
+        foreach (var request in requests)
+        {
+            if (GiftRequestMessage.Parse(request.Message) is { } said)
+                rows.Add(GiftRowLayouts.Request(request, said, fbFriends.FirstOrDefault(friend => friend.Id == request.Sender), this).Owner);
+        }
+        Fill(rows, "No Gift Requests");
+    }
+
+    private void ListGifts() =>
+        Fill(fbFriends.Where(friend => AskedFriends.HasGift(friend.Id)).Select(friend => GiftRowLayouts.Received(friend, this).Owner), "No REceived Gifts");
+
+    private void Fill(IEnumerable<SceneObject> rows, string whenEmpty)
+    {
+        container.DestroyChildren();
+        container.With(rows);
+        (message.Text, emptyPanel.Active) = (whenEmpty, container.Children.Count == 0);
+        loadingPanel.Hide();
+    }
+
+    /// <summary>The failure handler of a cloud call.</summary>
+    public Action<Exception> Failure(string logged = "Exception : ") =>
+        error =>
+        {
+            Log.Warning(logged + error.Message);
+            advice.Text = "That did not work. Please try again.";
+            loadingPanel.Hide();
+        };
+}

@@ -1,0 +1,8 @@
+namespace Velotta.Game.Levels;
+
+/// <summary>The tabs of the level shop.</summary>
+public enum LevelShopViewType
+{
+    BOOST,
+    IAP,
+}
