@@ -59,7 +59,9 @@ public static class InterfaceLayout
             inAppView = popups.Hold(InAppViewLayout.Build()),
 
             // The level map, which lies under the popups, and its menus, which lie over them.
-            levelSelectionView = levelMap.Hold(LevelSelectionLayout.Build(levelMap.Hold(MapPopupLayouts.BuildLoading()))),
+            levelSelectionView = levelMap.Hold(
+                LevelSelectionLayout.Build(levelMap.Hold(MapPopupLayouts.BuildLoading()))
+            ),
             ticketHintView = levelMenus.Hold(MapPopupLayouts.BuildTicketHint()),
             giftView = levelMenus.Hold(GiftViewLayout.Build()),
             upgradeScreen = levelMenus.Hold(UpgradeScreenLayout.Build()),

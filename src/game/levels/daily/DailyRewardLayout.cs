@@ -6,7 +6,11 @@ public static class DailyRewardLayout
     private const int Columns = 3;
 
     private static readonly Vector2 LeafSize = new(248, 248);
-    private static readonly PanelStyle Paper = new(Color.White, Color.Hex(0xD5DDF0)) { Radius = Theme.Corner, Shadow = 12 };
+    private static readonly PanelStyle Paper = new(Color.White, Color.Hex(0xD5DDF0))
+    {
+        Radius = Theme.Corner,
+        Shadow = 12,
+    };
     private static readonly PanelStyle Binding = new(Color.White, Color.Hex(0xD0D0D0)) { Radius = 12 };
 
     public static DailyRewardView Build()
@@ -14,8 +18,14 @@ public static class DailyRewardLayout
         var frame = LevelKit.Dialog("DailyReward", "Daily Reward", "icons/calendar", 1200, 800);
         var week = Rewards.LoadWeek();
         var lastLeaf = new Vector2(320, 2 * LeafSize.Y + Gap);
-        var leaves = week.Select((reward, day) => Leaf(day, reward, day == week.Count - 1 ? lastLeaf : LeafSize)).ToList();
-        var firstDays = new Grid { Columns = Columns, CellSize = LeafSize, Spacing = Gap }.With(leaves[..^1].Select(leaf => leaf.Owner));
+        var leaves = week.Select((reward, day) => Leaf(day, reward, day == week.Count - 1 ? lastLeaf : LeafSize))
+            .ToList();
+        var firstDays = new Grid
+        {
+            Columns = Columns,
+            CellSize = LeafSize,
+            Spacing = Gap,
+        }.With(leaves[..^1].Select(leaf => leaf.Owner));
         var advice = Kit.Text("", Theme.Body, 740, 72, Theme.SoftText).Aligned(Anchors.Left);
         var claim = new KitButton("Claim", "Claim", "icons/gift", ButtonTone.Main, 320, 88);
         frame.Body.With(
@@ -43,13 +53,20 @@ public static class DailyRewardLayout
         bool isLarge = size.Y > LeafSize.Y;
         var amountStyle = Theme.Heading with { Size = isLarge ? 40 : 28 };
         var title = Kit.Line("", Theme.Heading, 160).Placed(0, -3);
-        var coins = Kit.Line("", amountStyle, size.X / 2 - 8, Theme.Ground).Anchored(Anchors.BottomLeft, 12, isLarge ? 32 : 10);
-        var gems = Kit.Line("", amountStyle, size.X / 2 - 16, Theme.Ground).Anchored(Anchors.BottomRight, -12, isLarge ? 32 : 10);
+        var coins = Kit.Line("", amountStyle, size.X / 2 - 8, Theme.Ground)
+            .Anchored(Anchors.BottomLeft, 12, isLarge ? 32 : 10);
+        var gems = Kit.Line("", amountStyle, size.X / 2 - 16, Theme.Ground)
+            .Anchored(Anchors.BottomRight, -12, isLarge ? 32 : 10);
         var header = Kit.Panel(Binding, size.X - 12, 56).Anchored(Anchors.Top, 0, -6).With(title);
         var paper = Kit.Panel(Paper, size.X, size.Y).Named($"Day{day + 1}");
-        var today = new Panel(new PanelStyle(Theme.Orange.WithAlpha(0)) { Radius = 20, Edge = Theme.Orange, EdgeWidth = 6 })
-            .Filling(-5)
-            .With(Kit.Rays(size.X - 24, Color.White).Placed(0, -8), Kit.Twinkle(size.X, size.Y, Theme.Gold));
+        var today = new Panel(
+            new PanelStyle(Theme.Orange.WithAlpha(0))
+            {
+                Radius = 20,
+                Edge = Theme.Orange,
+                EdgeWidth = 6,
+            }
+        ).Filling(-5).With(Kit.Rays(size.X - 24, Color.White).Placed(0, -8), Kit.Twinkle(size.X, size.Y, Theme.Gold));
         var claimed = new Panel(new PanelStyle(Theme.Ground.WithAlpha(0.55f)) { Radius = Theme.Corner })
             .Filling()
             .With(Kit.Panel(Theme.Solid(Theme.Energy), 88, 88).With(Kit.Icon("icons/check", 60, Theme.Ground)));
@@ -79,5 +96,6 @@ public static class DailyRewardLayout
     }
 
     private static Panel Ring(float x) =>
-        Kit.Panel(Theme.Solid(Theme.SoftText) with { Edge = Theme.Ground, EdgeWidth = 2 }, 14, 40).Anchored(Anchors.Top, x, 14);
+        Kit.Panel(Theme.Solid(Theme.SoftText) with { Edge = Theme.Ground, EdgeWidth = 2 }, 14, 40)
+            .Anchored(Anchors.Top, x, 14);
 }

@@ -12,16 +12,22 @@ public static class AskedFriends
 
     private static long Now => AppWarpManager.Instance.serverTime.currentTime;
 
-    public static bool IsWaiting(string friendId) => DataManager.instance.levelPlayerData.facebookFriendsId.Contains(friendId);
+    public static bool IsWaiting(string friendId) =>
+        DataManager.instance.levelPlayerData.facebookFriendsId.Contains(friendId);
 
     public static bool HasGift(string friendId) => !IsWaiting(friendId) && AskedAt(friendId) is not null;
 
     public static bool IsCoolingDown(string friendId) => Now - AskedAt(friendId) < CoolDownSeconds;
 
-    public static void Stamp(string friendId) => DataManager.instance.SetStringPrefData(friendId, Now.ToString(CultureInfo.InvariantCulture));
+    public static void Stamp(string friendId) =>
+        DataManager.instance.SetStringPrefData(friendId, Now.ToString(CultureInfo.InvariantCulture));
 
-    public static void Clear(string friendId) => DataManager.instance.SetStringPrefData(friendId, DataManager.AbsentText);
+    public static void Clear(string friendId) =>
+        DataManager.instance.SetStringPrefData(friendId, DataManager.AbsentText);
 
     private static long? AskedAt(string friendId) =>
-        long.TryParse(DataManager.instance.GetStringPrefData(friendId), CultureInfo.InvariantCulture, out long time) && time >= 0 ? time : null;
+        long.TryParse(DataManager.instance.GetStringPrefData(friendId), CultureInfo.InvariantCulture, out long time)
+        && time >= 0
+            ? time
+            : null;
 }

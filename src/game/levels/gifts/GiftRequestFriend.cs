@@ -16,7 +16,12 @@ public sealed class GiftRequestFriend(GiftRequest request, string friendDocument
     private void OnSenderFound(CloudUser sender)
     {
         if (sender.LastName == friendDocumentId)
-            Cloud.appWarpDatabaseManager.UpdateFriendData(request.Recipient, friendDocumentId, _ => CloseRequest(), giftView.Failure());
+            Cloud.appWarpDatabaseManager.UpdateFriendData(
+                request.Recipient,
+                friendDocumentId,
+                _ => CloseRequest(),
+                giftView.Failure()
+            );
         else
             CloseRequest();
     }

@@ -15,10 +15,17 @@ public static class GiftRowLayouts
         return view;
     }
 
-    public static GiftRequestFriend Request(GiftRequest request, GiftRequestMessage said, CloudFriend? sender, GiftView giftView)
+    public static GiftRequestFriend Request(
+        GiftRequest request,
+        GiftRequestMessage said,
+        CloudFriend? sender,
+        GiftView giftView
+    )
     {
         var send = RowButton($"Send{request.Sender}", "Send", "icons/gift", ButtonTone.Green);
-        var view = Row(said.FriendName, sender?.PictureUrl, "Asks for energy").With(send).Add(new GiftRequestFriend(request, said.DocumentId, giftView));
+        var view = Row(said.FriendName, sender?.PictureUrl, "Asks for energy")
+            .With(send)
+            .Add(new GiftRequestFriend(request, said.DocumentId, giftView));
         send.Clicked += view.OnAcceptGiftRequest;
         return view;
     }
@@ -26,7 +33,9 @@ public static class GiftRowLayouts
     public static GiftResponseFriend Received(CloudFriend friend, GiftView giftView)
     {
         var claim = RowButton($"Claim{friend.Id}", "Claim", Art.Heart, ButtonTone.Gold);
-        var view = Row(friend.Name, friend.PictureUrl, "Sent you energy").With(claim).Add(new GiftResponseFriend(friend.Id, giftView));
+        var view = Row(friend.Name, friend.PictureUrl, "Sent you energy")
+            .With(claim)
+            .Add(new GiftResponseFriend(friend.Id, giftView));
         claim.Clicked += view.OnClaimGift;
         return view;
     }
@@ -36,14 +45,21 @@ public static class GiftRowLayouts
 
     private static Panel Row(string name, string? pictureAddress, string note)
     {
-        var portrait = new Picture(Art.Avatar) { Size = new Vector2(96), Fit = PictureFit.Cover, Radius = 48 };
+        var portrait = new Picture(Art.Avatar)
+        {
+            Size = new Vector2(96),
+            Fit = PictureFit.Cover,
+            Radius = 48,
+        };
         if (pictureAddress is not null)
             portrait.Add(new PictureLoader(portrait, pictureAddress));
         return Kit.Panel(Theme.Raised, Size.X, Size.Y)
             .With(
                 portrait.Anchored(Anchors.Left, 16),
                 Kit.Line(name, Theme.Strong, 216).Plain().Aligned(Anchors.Left).Anchored(Anchors.Left, 128, 18),
-                Kit.Line(note, Theme.Caption, 216, Theme.SoftText).Aligned(Anchors.Left).Anchored(Anchors.Left, 128, -18)
+                Kit.Line(note, Theme.Caption, 216, Theme.SoftText)
+                    .Aligned(Anchors.Left)
+                    .Anchored(Anchors.Left, 128, -18)
             );
     }
 

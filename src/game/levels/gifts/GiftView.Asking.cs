@@ -15,7 +15,13 @@ public sealed partial class GiftView
     {
         loadingPanel.Show();
         string[] asked = [.. facebookFriendsGifts];
-        Gifts.RequestGift(Me.id, Me.name, asked, _ => Database.AddAskedFriends(asked, OnAsked, Failure()), Failure("GIFT RESULT FAILED "));
+        Gifts.RequestGift(
+            Me.id,
+            Me.name,
+            asked,
+            _ => Database.AddAskedFriends(asked, OnAsked, Failure()),
+            Failure("GIFT RESULT FAILED ")
+        );
 
         void OnAsked()
         {

@@ -65,11 +65,14 @@ public sealed partial class GiftView : Component
     public void OnReceivedGiftFromFriends()
     {
         OpenTab(buttonReceivedGifts, "A gift adds one energy, even when you are full.");
-        Database.FetchAskedFriends(ListGifts, error =>
-        {
-            Failure()(error);
-            ListGifts();
-        });
+        Database.FetchAskedFriends(
+            ListGifts,
+            error =>
+            {
+                Failure()(error);
+                ListGifts();
+            }
+        );
     }
 
     protected override void OnEnable()
@@ -109,7 +112,9 @@ public sealed partial class GiftView : Component
 
     private void ListFriends() =>
         Fill(
-            fbFriends.Where(friend => !AskedFriends.IsCoolingDown(friend.Id)).Select(friend => GiftRowLayouts.Friend(friend, this).Owner),
+            fbFriends
+                .Where(friend => !AskedFriends.IsCoolingDown(friend.Id))
+                .Select(friend => GiftRowLayouts.Friend(friend, this).Owner),
             fbFriends.Count == 0 ? "No Friends To Show" : "You have asked everyone. Look under Claim in a moment."
         );
 
@@ -119,13 +124,22 @@ public sealed partial class GiftView : Component
         foreach (var request in requests)
         {
             if (GiftRequestMessage.Parse(request.Message) is { } said)
-                rows.Add(GiftRowLayouts.Request(request, said, fbFriends.FirstOrDefault(friend => friend.Id == request.Sender), this).Owner);
+                rows.Add(
+                    GiftRowLayouts
+                        .Request(request, said, fbFriends.FirstOrDefault(friend => friend.Id == request.Sender), this)
+                        .Owner
+                );
         }
         Fill(rows, "No Gift Requests");
     }
 
     private void ListGifts() =>
-        Fill(fbFriends.Where(friend => AskedFriends.HasGift(friend.Id)).Select(friend => GiftRowLayouts.Received(friend, this).Owner), "No REceived Gifts");
+        Fill(
+            fbFriends
+                .Where(friend => AskedFriends.HasGift(friend.Id))
+                .Select(friend => GiftRowLayouts.Received(friend, this).Owner),
+            "No REceived Gifts"
+        );
 
     private void Fill(IEnumerable<SceneObject> rows, string whenEmpty)
     {

@@ -8,8 +8,17 @@ public static class GiftViewLayout
     public static GiftView Build()
     {
         var frame = LevelKit.Dialog("GiftView", "Gifts", "icons/gift", InnerWidth + 64, 760);
-        var (ask, answer, claim) = (Tab("AskTab", "Ask", "icons/users"), Tab("AnswerTab", "Answer", "icons/mail"), Tab("ClaimTab", "Claim", "icons/gift"));
-        var rows = new Grid { Columns = 2, CellSize = GiftRowLayouts.Size, Spacing = 12 };
+        var (ask, answer, claim) = (
+            Tab("AskTab", "Ask", "icons/users"),
+            Tab("AnswerTab", "Answer", "icons/mail"),
+            Tab("ClaimTab", "Claim", "icons/gift")
+        );
+        var rows = new Grid
+        {
+            Columns = 2,
+            CellSize = GiftRowLayouts.Size,
+            Spacing = 12,
+        };
         var message = Kit.Line("", Theme.Heading, 1000, Theme.SoftText);
         var empty = Kit.Column(16, Kit.Picture("levels/gift", 320, 256), message);
         var advice = Kit.Text("", Theme.Body, 780, 72, Theme.SoftText).Aligned(Anchors.Left);
@@ -17,7 +26,9 @@ public static class GiftViewLayout
         var exchange = Kit.Layer()
             .With(
                 Kit.Row(16, ask, answer, claim).Anchored(Anchors.Top),
-                Kit.Panel(Theme.Well, InnerWidth, ListHeight).Placed(0, 4).With(new KitList("Friends", InnerWidth, ListHeight - 8, rows), empty),
+                Kit.Panel(Theme.Well, InnerWidth, ListHeight)
+                    .Placed(0, 4)
+                    .With(new KitList("Friends", InnerWidth, ListHeight - 8, rows), empty),
                 advice.Anchored(Anchors.BottomLeft, 8),
                 send.Anchored(Anchors.BottomRight)
             );
@@ -50,7 +61,8 @@ public static class GiftViewLayout
         return view;
     }
 
-    private static KitButton Tab(string name, string text, string icon) => new(name, text, icon, ButtonTone.Quiet, (InnerWidth - 32) / 3, 68);
+    private static KitButton Tab(string name, string text, string icon) =>
+        new(name, text, icon, ButtonTone.Quiet, (InnerWidth - 32) / 3, 68);
 
     private static Widget Invitation(KitButton signIn) =>
         Kit.Layer()
@@ -60,7 +72,13 @@ public static class GiftViewLayout
                 Kit.Column(
                         28,
                         Kit.Text("Friends keep you playing", Theme.Title, 500, 120),
-                        Kit.Text("Sign in to ask your friends for energy and to send them some back. Your progress comes with you.", Theme.Body, 480, 120, Theme.SoftText),
+                        Kit.Text(
+                            "Sign in to ask your friends for energy and to send them some back. Your progress comes with you.",
+                            Theme.Body,
+                            480,
+                            120,
+                            Theme.SoftText
+                        ),
                         signIn
                     )
                     .Placed(290, 0)

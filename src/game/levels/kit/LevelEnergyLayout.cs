@@ -9,7 +9,17 @@ public static class LevelEnergyLayout
         var timer = Kit.Line("", Theme.Strong with { HasShadow = true }, 120).Named("NextEnergy");
         var bar = new ProgressBar(148, 40, Theme.Danger);
         var pill = Kit.Panel(Theme.Pill, 232, 64)
-            .With(bar.Anchored(Anchors.Right, -12).With(timer), Kit.Icon(Art.Heart, 72).Anchored(Anchors.Left).With(count));
-        return pill.Add(new EnergyCounterNew { timerText = timer, EnergyText = count, energyProgress = bar.Fill });
+            .With(
+                bar.Anchored(Anchors.Right, -12).With(timer),
+                Kit.Icon(Art.Heart, 72).Anchored(Anchors.Left).With(count)
+            );
+        return pill.Add(
+            new EnergyCounterNew
+            {
+                timerText = timer,
+                EnergyText = count,
+                energyProgress = bar.Fill,
+            }
+        );
     }
 }

@@ -27,7 +27,12 @@ public static class LevelKit
     public static Widget Header(string title, KitButton back, params IEnumerable<SceneObject> counters)
     {
         var shade = new PanelStyle(Theme.Ground.WithAlpha(0.85f), Theme.Ground.WithAlpha(0));
-        return new Panel(shade) { Anchor = Anchors.Top, Stretch = Axes.X, Height = Theme.TopBarHeight + 24 }.With(
+        return new Panel(shade)
+        {
+            Anchor = Anchors.Top,
+            Stretch = Axes.X,
+            Height = Theme.TopBarHeight + 24,
+        }.With(
             back.Anchored(Anchors.Left, 32, 12),
             Kit.Line(title, Theme.Title, 560).Aligned(Anchors.Left).Anchored(Anchors.Left, 120, 12),
             Kit.Row(16, counters).Anchored(Anchors.Right, -32, 12)

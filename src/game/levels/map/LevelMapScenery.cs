@@ -43,12 +43,34 @@ public sealed class LevelMapScenery : Widget
     }
 
     private static Picture Land(string art, bool isOpen) =>
-        new(art) { Stretch = Axes.Y, Width = PictureWidth, Fit = PictureFit.Cover, Color = isOpen ? Color.White : Unlit };
+        new(art)
+        {
+            Stretch = Axes.Y,
+            Width = PictureWidth,
+            Fit = PictureFit.Cover,
+            Color = isOpen ? Color.White : Unlit,
+        };
 
     private static Panel Sign(string name, bool isOpen) =>
         Kit.Panel(Theme.Pill with { Edge = isOpen ? Theme.Gold : Theme.LightEdge, EdgeWidth = 2 }, 360, 56)
-            .With(Kit.Line($"{Markup.Icon(isOpen ? "icons/map" : "icons/lock")} {name}", Theme.Title with { Size = 30 }, 328));
+            .With(
+                Kit.Line(
+                    $"{Markup.Icon(isOpen ? "icons/map" : "icons/lock")} {name}",
+                    Theme.Title with
+                    {
+                        Size = 30,
+                    },
+                    328
+                )
+            );
 
     private static Stroke Line(List<Vector2> points, float thickness, Color color, float dash = 0) =>
-        new() { Anchor = Anchors.Left, Points = points, Thickness = thickness, Color = color, Dash = dash };
+        new()
+        {
+            Anchor = Anchors.Left,
+            Points = points,
+            Thickness = thickness,
+            Color = color,
+            Dash = dash,
+        };
 }

@@ -41,7 +41,9 @@ public static class LevelPath
             for (int i = 1; i <= PointsPerBend; i++)
             {
                 float t = (float)i / PointsPerBend;
-                road.Add(new Vector2(Maths.Lerp(from.X, to.X, t), Maths.Lerp(from.Y, to.Y, Curve.EaseInOut.Evaluate(t))));
+                road.Add(
+                    new Vector2(Maths.Lerp(from.X, to.X, t), Maths.Lerp(from.Y, to.Y, Curve.EaseInOut.Evaluate(t)))
+                );
             }
         }
         return road;

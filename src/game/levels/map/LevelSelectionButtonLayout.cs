@@ -18,16 +18,24 @@ public static class LevelSelectionButtonLayout
         var starPlate = Kit.Panel(Theme.Pill, 124, 42).With(LevelKit.Stars(level.subLevels.Length, 36, out var stars));
 
         // The road meets the foot of the racket, which is below the middle of the button.
-        var button = new TileButton($"Level{number}", 150, 190, 48) { Anchor = Anchors.Left, Origin = new Vector2(0.5f, 0.3f) };
+        var button = new TileButton($"Level{number}", 150, 190, 48)
+        {
+            Anchor = Anchors.Left,
+            Origin = new Vector2(0.5f, 0.3f),
+        };
         button.Showing(
             Kit.Picture("levels/map/pad", 150, 76).Placed(0, -44),
             beacon.Placed(0, BladeY - 18),
-            Kit.Box(0, 0).Placed(0, -18).With(
-                Kit.Box(196, 0).Placed(0, BladeY + 10).With(leftWing.Anchored(Anchors.Left), rightWing.Anchored(Anchors.Right)),
-                racket,
-                ticket,
-                padlock
-            ),
+            Kit.Box(0, 0)
+                .Placed(0, -18)
+                .With(
+                    Kit.Box(196, 0)
+                        .Placed(0, BladeY + 10)
+                        .With(leftWing.Anchored(Anchors.Left), rightWing.Anchored(Anchors.Right)),
+                    racket,
+                    ticket,
+                    padlock
+                ),
             starPlate.Placed(0, -84)
         );
         var view = button.Add(

@@ -14,7 +14,8 @@ public static class LevelSelectionLayout
         var gifts = new KitButton("Gifts", "Gifts", "items/gift", ButtonTone.Second, 184, 64);
         var header = LevelKit.Header("Challenge Levels", back, energy.Owner, LevelCurrencyLayout.Build(), gifts);
 
-        var root = Kit.Screen("LevelMap").With(new Panel(Theme.Flat) { Color = Theme.Ground }.Filling(), scroller, header);
+        var root = Kit.Screen("LevelMap")
+            .With(new Panel(Theme.Flat) { Color = Theme.Ground }.Filling(), scroller, header);
         root.IsModal = true;
         var view = root.Add(
             new LevelSelectionView

@@ -108,7 +108,12 @@ public sealed class LevelSelectionView : Component
     {
         int current = Catalogue.currentRegionIndex;
         bool isWaiting = IsNewRegionWaiting && !openAllForTesting;
-        LoadMap(openAllForTesting ? Catalogue.regions.Length : isWaiting ? current : current + 1, isWaiting);
+        LoadMap(
+            openAllForTesting ? Catalogue.regions.Length
+                : isWaiting ? current
+                : current + 1,
+            isWaiting
+        );
     }
 
     protected override void OnDisable() => Clear();

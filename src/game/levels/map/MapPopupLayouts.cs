@@ -9,7 +9,12 @@ public static class MapPopupLayouts
     {
         var frame = LevelKit.Dialog("LevelLoading", "Challenge Levels", "icons/map", 760, 360);
         var message = Kit.Text("", Theme.Heading, 480, 160).Aligned(Anchors.Left).Anchored(Anchors.Right);
-        frame.Body.With(Kit.Box(200, 200).Anchored(Anchors.Left).With(Kit.Glow(240, Theme.Cyan.WithAlpha(0.4f)), LevelKit.Spinner()), message);
+        frame.Body.With(
+            Kit.Box(200, 200)
+                .Anchored(Anchors.Left)
+                .With(Kit.Glow(240, Theme.Cyan.WithAlpha(0.4f)), LevelKit.Spinner()),
+            message
+        );
         return frame.Add(new LevelLoadingPopUp { textMessage = message, closeButton = frame.CloseButton });
     }
 
@@ -29,8 +34,21 @@ public static class MapPopupLayouts
         var count = Kit.Line("", Theme.Title, TextWidth, Theme.Gold);
         var advice = Kit.Text("", Theme.Body, TextWidth, 96, Theme.SoftText);
         var go = new KitButton("Go", "", "icons/search", ButtonTone.Main);
-        var frame = Hint("TicketHint", "Ticket Box", "icons/ticket", "levels/map/booth", Kit.Column(20, count, advice, go));
-        var view = frame.Add(new TicketHintView { popUpText = count, advice = advice, button = go });
+        var frame = Hint(
+            "TicketHint",
+            "Ticket Box",
+            "icons/ticket",
+            "levels/map/booth",
+            Kit.Column(20, count, advice, go)
+        );
+        var view = frame.Add(
+            new TicketHintView
+            {
+                popUpText = count,
+                advice = advice,
+                button = go,
+            }
+        );
         go.Clicked += view.OnButtonClicked;
         frame.CloseWith(view.Hide);
         return view;
@@ -40,7 +58,9 @@ public static class MapPopupLayouts
     {
         var frame = LevelKit.Dialog(name, title, icon, 760, 440);
         frame.Body.With(
-            Kit.Box(280, 280).Anchored(Anchors.Left).With(Kit.Glow(340, Theme.Gold.WithAlpha(0.45f)), Kit.Icon(art, 240)),
+            Kit.Box(280, 280)
+                .Anchored(Anchors.Left)
+                .With(Kit.Glow(340, Theme.Gold.WithAlpha(0.45f)), Kit.Icon(art, 240)),
             words.Anchored(Anchors.Right)
         );
         return frame;

@@ -6,5 +6,8 @@ namespace Velotta.Game.Levels;
 public sealed record GemPack(InAppProducts product, int scToGive, string art)
 {
     public static List<GemPack> LoadAll() =>
-        Content.Load<List<GemPack>>("tables/levels/gem-packs.json", (packs, check) => check.Unique(packs.Select(pack => pack.product), "product"));
+        Content.Load<List<GemPack>>(
+            "tables/levels/gem-packs.json",
+            (packs, check) => check.Unique(packs.Select(pack => pack.product), "product")
+        );
 }

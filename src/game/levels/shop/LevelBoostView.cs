@@ -11,5 +11,6 @@ public sealed class LevelBoostView : LevelShopTab
             item.SetView();
     }
 
-    public LevelBoostItemView? GetBoostItem(BoostType type) => items.FirstOrDefault(item => item.boostInfo.type == type);
+    public LevelBoostItemView? GetBoostItem(BoostType type) =>
+        items.FirstOrDefault(item => item.boostInfo.type == type);
 }

@@ -7,5 +7,6 @@ public sealed class LevelIAPItemView(GemPack pack) : Component
 
     public void OnClick() => GemSales.Instance.Buy(pack);
 
-    protected override void OnEnable() => textRealPrice.Text = InAppPurchaseManager.Instance?.GetProductPrice(pack.product) ?? "";
+    protected override void OnEnable() =>
+        textRealPrice.Text = InAppPurchaseManager.Instance?.GetProductPrice(pack.product) ?? "";
 }

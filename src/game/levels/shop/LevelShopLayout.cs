@@ -13,7 +13,14 @@ public static class LevelShopLayout
         var gemTab = Tab("GemTab", "Gems", Art.Gem, out var gemTitle, out var gemPlate);
         var boosts = BoostInfo.LoadAll().ConvertAll(BoostPack);
         var boostPage = Kit.Row(24, boosts.Select(boost => boost.Owner)).Anchored(Anchors.Bottom);
-        var gemPage = new Grid { Columns = 3, CellSize = PackSize, Spacing = 24 }.Anchored(Anchors.Bottom).With(GemPack.LoadAll().Select(GemTile));
+        var gemPage = new Grid
+        {
+            Columns = 3,
+            CellSize = PackSize,
+            Spacing = 24,
+        }
+            .Anchored(Anchors.Bottom)
+            .With(GemPack.LoadAll().Select(GemTile));
         frame.Body.With(
             Kit.Row(16, boostTab, gemTab).Anchored(Anchors.TopLeft),
             LevelCurrencyLayout.Build(offersGems: false).Anchored(Anchors.TopRight),
@@ -24,7 +31,14 @@ public static class LevelShopLayout
         var view = frame.Add(
             new LevelShopView
             {
-                levelBoostView = boostPage.Add(new LevelBoostView { items = boosts, textTitle = boostTitle, textTitleBg = boostPlate }),
+                levelBoostView = boostPage.Add(
+                    new LevelBoostView
+                    {
+                        items = boosts,
+                        textTitle = boostTitle,
+                        textTitleBg = boostPlate,
+                    }
+                ),
                 levelIAPView = gemPage.Add(new LevelIAPView { textTitle = gemTitle, textTitleBg = gemPlate }),
             }
         );
@@ -46,9 +60,18 @@ public static class LevelShopLayout
         var price = Kit.Line("", Theme.Heading, 300, ButtonTone.Gold.Ink);
         var tile = new TileButton($"{pack.product}", PackSize.X, PackSize.Y).Showing(
             new Panel(Theme.Raised).Filling(),
-            Kit.Box(200, 170).Anchored(Anchors.TopLeft, 12, -4).With(Kit.Glow(200, Color.Hex(0xB873FF).WithAlpha(0.6f)), Kit.Picture(pack.art, 196, 156)),
-            Kit.Column(0, Kit.Line($"{pack.scToGive}", Theme.Display with { Size = 52 }, 144), Kit.Line("Gems", Theme.Overline, 144, Theme.SoftText)).Anchored(Anchors.TopRight, -16, -40),
-            Kit.Panel(Theme.Solid(Theme.Gold, Theme.Corner), PackSize.X - 32, 56).Anchored(Anchors.Bottom, 0, 16).With(price)
+            Kit.Box(200, 170)
+                .Anchored(Anchors.TopLeft, 12, -4)
+                .With(Kit.Glow(200, Color.Hex(0xB873FF).WithAlpha(0.6f)), Kit.Picture(pack.art, 196, 156)),
+            Kit.Column(
+                    0,
+                    Kit.Line($"{pack.scToGive}", Theme.Display with { Size = 52 }, 144),
+                    Kit.Line("Gems", Theme.Overline, 144, Theme.SoftText)
+                )
+                .Anchored(Anchors.TopRight, -16, -40),
+            Kit.Panel(Theme.Solid(Theme.Gold, Theme.Corner), PackSize.X - 32, 56)
+                .Anchored(Anchors.Bottom, 0, 16)
+                .With(price)
         );
         tile.Clicked += tile.Add(new LevelIAPItemView(pack) { textRealPrice = price }).OnClick;
         return tile;
@@ -60,7 +83,11 @@ public static class LevelShopLayout
         var owned = Kit.Line("", Theme.Title, 120, Theme.Energy).Named($"Owned{boost.type}");
         var unlocked = Kit.Panel(Theme.Solid(Theme.Gold, Theme.Corner), 256, 64)
             .Anchored(Anchors.Bottom, 0, 12)
-            .With(Kit.Line($"BUY {boost.countToAdd}", Theme.ButtonText, 120, ButtonTone.Gold.Ink).Anchored(Anchors.Left, 8), price);
+            .With(
+                Kit.Line($"BUY {boost.countToAdd}", Theme.ButtonText, 120, ButtonTone.Gold.Ink)
+                    .Anchored(Anchors.Left, 8),
+                price
+            );
         var locked = Kit.Panel(Theme.Glass, 256, 64)
             .Anchored(Anchors.Bottom, 0, 12)
             .With(Kit.Line($"{Markup.Icon(Art.Lock)} Level {boost.unlockLevelNo}", Theme.Strong, 230));
@@ -71,16 +98,34 @@ public static class LevelShopLayout
             unlocked,
             locked
         );
-        string effect = boost.type == BoostType.DOUBLE_POINT ? "Returns and board hits earn twice the coins" : "The clock starts with twice the time";
+        string effect =
+            boost.type == BoostType.DOUBLE_POINT
+                ? "Returns and board hits earn twice the coins"
+                : "The clock starts with twice the time";
         var card = Kit.Panel(Theme.Raised, 576, 520)
             .With(
                 Kit.Line(boost.name, Theme.Title, 520).Anchored(Anchors.Top, 0, -28),
                 buy.Placed(-110, 12),
                 Kit.Column(0, Kit.Line("You own", Theme.Overline, 180, Theme.SoftText), owned).Placed(160, 12),
-                Kit.Text($"{effect} for one play. Apply it before you start a level.", Theme.Body, 500, 88, Theme.SoftText).Anchored(Anchors.Bottom, 0, 24)
+                Kit.Text(
+                        $"{effect} for one play. Apply it before you start a level.",
+                        Theme.Body,
+                        500,
+                        88,
+                        Theme.SoftText
+                    )
+                    .Anchored(Anchors.Bottom, 0, 24)
             );
         var view = card.Add(
-            new LevelBoostItemView { boostInfo = boost, rect = buy, goLocked = locked, goUnlocked = unlocked, textSc = price, textCurrentCount = owned }
+            new LevelBoostItemView
+            {
+                boostInfo = boost,
+                rect = buy,
+                goLocked = locked,
+                goUnlocked = unlocked,
+                textSc = price,
+                textCurrentCount = owned,
+            }
         );
         buy.Clicked += view.OnClick;
         return view;

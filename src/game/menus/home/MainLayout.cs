@@ -100,10 +100,7 @@ public static class MainLayout
 
     private static void OpenPractice() => Gui.OnPracticeMode();
 
-    private static void OpenLevels()
-    {
-        // PENDING(LevelSelectionView): open the level map
-    }
+    private static void OpenLevels() => Gui.levelSelectionView.ShowView();
 
     private static void OpenHeadToHead()
     {

@@ -47,5 +47,8 @@ public sealed class EnergyCounterNew : Component
     }
 
     private void ShowEnergy() =>
-        (EnergyText.Text, energyProgress.FillAmount) = ($"{Record.energy}", (float)Record.energy / LevelPlayerData.MaxEnergy);
+        (EnergyText.Text, energyProgress.FillAmount) = (
+            $"{Record.energy}",
+            (float)Record.energy / LevelPlayerData.MaxEnergy
+        );
 }

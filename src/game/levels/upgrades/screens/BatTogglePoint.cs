@@ -85,7 +85,10 @@ public sealed class BatTogglePoint : Component
         for (int i = 0; i < Shakes; i++)
             yield return Wait.Over(StepSeconds, t => dot.Scale = ShakeCurve.Evaluate(t));
         yield return Wait.Over(StepSeconds, t => lineRectTransform.Width = LineLength * Curve.EaseInOut.Evaluate(t));
-        yield return Wait.Over(StepSeconds, t => joinRectTransform.Width = ConnectorLength * Curve.EaseInOut.Evaluate(t));
+        yield return Wait.Over(
+            StepSeconds,
+            t => joinRectTransform.Width = ConnectorLength * Curve.EaseInOut.Evaluate(t)
+        );
         deatilParticle.Show();
         yield return Wait.Over(RevealSeconds, Reveal);
         deatilParticle.Hide();
@@ -97,7 +100,10 @@ public sealed class BatTogglePoint : Component
         while (true)
         {
             var curve = Rng.Pick(Curves);
-            yield return Wait.Over(Rng.Range(AnimationTime.Shortest, AnimationTime.Longest), t => Wobble(curve.Evaluate(t)));
+            yield return Wait.Over(
+                Rng.Range(AnimationTime.Shortest, AnimationTime.Longest),
+                t => Wobble(curve.Evaluate(t))
+            );
         }
     }
 

@@ -5,20 +5,42 @@ public static class UnlockUpgradeLayout
     private const float PointX = 44;
 
     /// <summary>Height on the blade and slope of each pair of callouts, in an order that keeps a few of them balanced.</summary>
-    private static readonly IReadOnlyList<(float Y, float Degrees)> Rows = [(120, 12), (40, -11), (80, 0), (0, -22), (160, 23), (-40, -34)];
+    private static readonly IReadOnlyList<(float Y, float Degrees)> Rows =
+    [
+        (120, 12),
+        (40, -11),
+        (80, 0),
+        (0, -22),
+        (160, 23),
+        (-40, -34),
+    ];
 
     public static UnlockUpgradeView Build()
     {
         var racket = new RacketShowcase(560, 600).Placed(0, -10);
-        BatTogglePoint[] callouts = [.. Rows.SelectMany(row => new[] { 1, -1 }.Select(side => Callout(racket.Turning, side, row.Y, row.Degrees)))];
+        BatTogglePoint[] callouts =
+        [
+            .. Rows.SelectMany(row =>
+                new[] { 1, -1 }.Select(side => Callout(racket.Turning, side, row.Y, row.Degrees))
+            ),
+        ];
         var headline = Kit.Line("", Theme.Display, 560, Theme.Gold);
         var close = new KitButton("Continue", "Continue", "icons/check", ButtonTone.Main, 320, 80);
         var root = Kit.Screen("UpgradeUnlocked")
-            .With(Kit.Backdrop("backdrops/arena"), new Panel(Theme.Flat) { Color = Theme.Ground.WithAlpha(0.7f) }.Filling(), racket)
+            .With(
+                Kit.Backdrop("backdrops/arena"),
+                new Panel(Theme.Flat) { Color = Theme.Ground.WithAlpha(0.7f) }.Filling(),
+                racket
+            )
             .With(callouts.Select(callout => callout.Owner))
             .With(
                 Kit.Confetti(),
-                Kit.Column(0, Kit.Line("Upgrade unlocked", Theme.Overline with { Size = 26 }, 560, Theme.Cyan), headline).Placed(0, 360),
+                Kit.Column(
+                        0,
+                        Kit.Line("Upgrade unlocked", Theme.Overline with { Size = 26 }, 560, Theme.Cyan),
+                        headline
+                    )
+                    .Placed(0, 360),
                 close.Placed(0, -376)
             );
         root.IsModal = true;
@@ -42,25 +64,36 @@ public static class UnlockUpgradeLayout
         var dot = Kit.Panel(Theme.Solid(Theme.Cyan) with { Edge = Color.White, EdgeWidth = 4 }, 26, 26);
         var pointEffect = Kit.Glow(180, Theme.Gold).With(Kit.Twinkle(80, 80, Theme.Gold));
         var point = Kit.Box(0, 0).Placed(side * PointX, 0).With(pointEffect, line, dot);
-        return Kit.Box(0, 0).Placed(0, y).Hidden().With(point).Add(
-            new BatTogglePoint
-            {
-                pointRectTransform = point,
-                dot = dot,
-                lineRectTransform = line,
-                joinRectTransform = connector,
-                detailRectTransform = detail,
-                detailContent = content,
-                fillImage = bar.Fill,
-                label = label,
-                bat = bat,
-                pointStartRotation = side > 0 ? degrees : 180 - degrees,
-                pointParticle = pointEffect,
-                deatilParticle = detailEffect,
-            }
-        );
+        return Kit.Box(0, 0)
+            .Placed(0, y)
+            .Hidden()
+            .With(point)
+            .Add(
+                new BatTogglePoint
+                {
+                    pointRectTransform = point,
+                    dot = dot,
+                    lineRectTransform = line,
+                    joinRectTransform = connector,
+                    detailRectTransform = detail,
+                    detailContent = content,
+                    fillImage = bar.Fill,
+                    label = label,
+                    bat = bat,
+                    pointStartRotation = side > 0 ? degrees : 180 - degrees,
+                    pointParticle = pointEffect,
+                    deatilParticle = detailEffect,
+                }
+            );
     }
 
     private static Panel Beam(Vector2 anchor) =>
-        new(Theme.Flat) { Color = Theme.Cyan, Height = 4, Anchor = anchor, Origin = Anchors.Left, Pivot = Anchors.Left };
+        new(Theme.Flat)
+        {
+            Color = Theme.Cyan,
+            Height = 4,
+            Anchor = anchor,
+            Origin = Anchors.Left,
+            Pivot = Anchors.Left,
+        };
 }

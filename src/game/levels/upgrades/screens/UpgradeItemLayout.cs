@@ -9,8 +9,14 @@ public static class UpgradeItemLayout
         var icon = Kit.Icon(item.sprite, 100).Anchored(Anchors.TopLeft, 10, -10);
         var price = Kit.Line("", Theme.Strong, 250);
         var pricePanel = Footer(Theme.Well, price);
-        var locked = Footer(Theme.Well, Kit.Line($"{Markup.Icon("icons/lock")} Level {item.unlockLevel}", Theme.Strong, 250, Theme.SoftText));
-        var full = Footer(Theme.Solid(Theme.Gold, Theme.Corner), Kit.Line($"{Markup.Icon("icons/crown")} Max", Theme.ButtonText, 250, Theme.Ground));
+        var locked = Footer(
+            Theme.Well,
+            Kit.Line($"{Markup.Icon("icons/lock")} Level {item.unlockLevel}", Theme.Strong, 250, Theme.SoftText)
+        );
+        var full = Footer(
+            Theme.Solid(Theme.Gold, Theme.Corner),
+            Kit.Line($"{Markup.Icon("icons/crown")} Max", Theme.ButtonText, 250, Theme.Ground)
+        );
         var marker = Marker();
         var button = new TileButton($"Upgrade{item.upgradeName.Replace(" ", "")}", Size.X, Size.Y).Showing(
             new Panel(item.IsUnlocked() ? Theme.Raised : Theme.Glass).Filling(),
@@ -40,13 +46,21 @@ public static class UpgradeItemLayout
         return view;
     }
 
-    private static Panel Footer(PanelStyle style, Label text) => Kit.Panel(style, Size.X - 24, 50).Anchored(Anchors.Bottom, 0, 12).With(text);
+    private static Panel Footer(PanelStyle style, Label text) =>
+        Kit.Panel(style, Size.X - 24, 50).Anchored(Anchors.Bottom, 0, 12).With(text);
 
     private static Panel Marker()
     {
-        var badge = Kit.Panel(Theme.Solid(Theme.Orange), 42, 42).With(Kit.Icon("icons/upgrade", 28)).Anchored(Anchors.BottomRight);
+        var badge = Kit.Panel(Theme.Solid(Theme.Orange), 42, 42)
+            .With(Kit.Icon("icons/upgrade", 28))
+            .Anchored(Anchors.BottomRight);
         badge.Looping(1, progress => badge.At = new Vector2(-18, 16 + 6 * Curve.Pulse.Evaluate(progress)));
-        var outline = new PanelStyle(Theme.Orange.WithAlpha(0)) { Radius = Theme.Corner, Edge = Theme.Orange, EdgeWidth = 4 };
+        var outline = new PanelStyle(Theme.Orange.WithAlpha(0))
+        {
+            Radius = Theme.Corner,
+            Edge = Theme.Orange,
+            EdgeWidth = 4,
+        };
         return new Panel(outline, "Recommended").Filling().With(badge);
     }
 }

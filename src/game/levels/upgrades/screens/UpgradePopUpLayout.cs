@@ -12,7 +12,8 @@ public static class UpgradePopUpLayout
         var upgrade = new KitButton("Confirm", "Upgrade", "icons/upgrade", ButtonTone.Main, 300, 96);
         frame.Body.With(
             Kit.Box(280, 280).Anchored(Anchors.TopLeft).With(Kit.Rays(330, Theme.Gold.WithAlpha(0.5f)), icon),
-            Kit.Column(16, Change(configName, from, to), Change(Caption("XP"), fromXp, toXp)).Anchored(Anchors.TopRight),
+            Kit.Column(16, Change(configName, from, to), Change(Caption("XP"), fromXp, toXp))
+                .Anchored(Anchors.TopRight),
             Kit.Panel(Theme.Well, 440, 88).Anchored(Anchors.BottomLeft, 0, 4).With(price),
             upgrade.Anchored(Anchors.BottomRight, -10)
         );

@@ -4,7 +4,12 @@ public static class UpgradeScreenLayout
 {
     public static UpgradeScreen Build()
     {
-        var tiles = new Grid { Columns = 3, CellSize = UpgradeItemLayout.Size, Spacing = 12 };
+        var tiles = new Grid
+        {
+            Columns = 3,
+            CellSize = UpgradeItemLayout.Size,
+            Spacing = 12,
+        };
         var back = KitButton.Round("Back", "icons/back");
         var popUp = UpgradePopUpLayout.Build();
         var racket = new RacketShowcase(600, 680).Placed(-480, -30);

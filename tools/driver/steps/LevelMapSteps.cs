@@ -1,0 +1,22 @@
+using Velotta.Game.Levels;
+
+namespace Velotta.Driver;
+
+public static class LevelMapSteps
+{
+    extension(GameDriver game)
+    {
+        /// <summary>The challenge-level record as it is now.</summary>
+        public LevelPlayerData LevelRecord => DataManager.instance.levelPlayerData;
+
+        /// <summary>From the home screen.</summary>
+        public void OpenLevelMap()
+        {
+            game.Press("Levels");
+            game.WaitFor("LevelMap");
+        }
+
+        /// <summary>Presses whatever a hint points at.</summary>
+        public void FollowGuide() => game.Press("Guide/GuideTarget");
+    }
+}
