@@ -1,3 +1,4 @@
+using Velotta.Engine.Storage;
 using Velotta.Game.Levels;
 
 namespace Velotta.Driver;
