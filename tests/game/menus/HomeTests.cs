@@ -126,6 +126,28 @@ public sealed class HomeTests : MenuTest
     }
 
     [Fact]
+    public void InviteWithoutAConnectionSaysSo()
+    {
+        File.WriteAllText(
+            Path.Join(Game.DataFolder, ConfigStore.FileName),
+            """{ "connectionProbeAddress": "content:nothing-there" }"""
+        );
+        Boot();
+        Game.Press("TopBar/Invite");
+        Game.WaitForText("No Internet Access!", seconds: 1);
+    }
+
+    [Fact]
+    public void StarterPackOffersItselfOncePerRun()
+    {
+        Boot(data => data.tableTennisData.HasPurchasedStarterPack = false);
+        Game.Press("StarterPack/Close", seconds: 2);
+        LeaveAndReturn();
+        Game.Wait(2);
+        Assert.False(Game.IsVisible("StarterPack/Close"));
+    }
+
+    [Fact]
     public void ProfileNeedsANameAndIsStoredTrimmedInLowerCase()
     {
         BootWithoutProfile();

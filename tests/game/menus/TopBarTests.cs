@@ -27,6 +27,18 @@ public sealed class TopBarTests : MenuTest
     }
 
     [Fact]
+    public void ShopOpenedRightAfterTheCareerKeepsItsOwnBar()
+    {
+        Boot(data => data.tableTennisData.TotalPoints = 0);
+        Game.Press("Home/Career");
+        Game.Reach("TopBar/Back");
+        Gui.OnCareerModeBack();
+        Game.Press("Home/Shop");
+        Game.Wait(3);
+        Assert.Equal((true, false), (Game.IsVisible("TopBar/Title"), Game.IsVisible("TopBar/Player")));
+    }
+
+    [Fact]
     public void GaugeRefillsOnceForEachPeriodAndStopsWhenFull()
     {
         Boot(data =>

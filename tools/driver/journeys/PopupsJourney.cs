@@ -29,6 +29,28 @@ public sealed class PopupsJourney() : Journey("popups")
         game.Press("Confirmation/No");
 
         Rate(game);
+        ChooseDifficulty(game);
+    }
+
+    private static void ChooseDifficulty(GameDriver game)
+    {
+        game.Quit();
+        game.LaySavedGame(SavedStage.Unlocked);
+        game.Start().ReachHome();
+        game.Shot("home-unlocked");
+
+        game.Reach("Message/Shop");
+        game.Shot("upgrade-notice");
+        game.Press("Message/Close");
+
+        game.Press("Home/QuickPlay");
+        game.Reach("Difficulty/Medium");
+        game.Shot("difficulty");
+        game.Press("Difficulty/Medium");
+        game.Wait(1);
+        game.Shot("loading");
+        game.Reach("PreMatch/Play");
+        game.ExpectEqual(DifficultyLevel.MEDIUM, GameManager.instance.difficultyLevel, "the difficulty");
     }
 
     private static void Rate(GameDriver game)

@@ -9,10 +9,15 @@ public sealed class SettingsJourney() : Journey("settings")
     /// <summary>A button of the home screen, and a control of the screen that it opens.</summary>
     private static readonly (string Button, string Opened)[] Screens =
     [
-        ("Settings", "SettingsPanel/Close"),
-        ("Credits", "CreditsPanel/Back"),
-        ("QuickPlay", "Difficulty/Easy"),
-        ("Exit", "Confirmation/No"),
+        ("Home/Settings", "SettingsPanel/Close"),
+        ("Home/Credits", "CreditsPanel/Back"),
+        ("Home/QuickPlay", "Difficulty/Easy"),
+        ("Home/Shop", "TopBar/Back"),
+        ("Home/Achievements", "Achievements/Close"),
+        ("Home/Leaderboard", "SignIn/Cancel"),
+        ("Home/Exit", "Confirmation/No"),
+        ("TopBar/Energy", "EnergyShop/Close"),
+        ("TopBar/Wallet", "Store/Close"),
     ];
 
     private static GameManager Match => GameManager.instance;
@@ -41,6 +46,7 @@ public sealed class SettingsJourney() : Journey("settings")
         ExpectSettings(game, areOn: true, TrailAtMiddleOfSlider);
         game.Press("SettingsPanel/Close");
 
+        game.ReachHome();
         BackOutOfEveryScreen(game);
         Exit(game);
     }
@@ -71,12 +77,11 @@ public sealed class SettingsJourney() : Journey("settings")
     {
         foreach (var (button, opened) in Screens)
         {
-            game.Press($"Home/{button}");
+            game.Press(button);
             game.Reach(opened);
             game.Wait(1);
-            game.Shot($"open-{button.ToLowerInvariant()}");
             game.Back();
-            game.Reach("Home/Career");
+            game.ReachHome();
             game.Expect(!game.IsVisible(opened), $"Escape has closed {button}");
         }
     }

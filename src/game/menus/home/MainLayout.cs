@@ -110,7 +110,7 @@ public static class MainLayout
 
     /// <summary>Dims the room, so that the logo and the cards stand out from it.</summary>
     private static Panel Shade() =>
-        new Panel(new PanelStyle(Theme.Ground.WithAlpha(0.6f), Theme.Ground.WithAlpha(0.35f))).Filling();
+        new Panel(new PanelStyle(Theme.Ground.WithAlpha(0.15f), Theme.Ground.WithAlpha(0.35f))).Filling();
 
     private static Widget PlayButtons() =>
         Choice(

@@ -62,7 +62,7 @@ internal sealed class ModeCard : TileButton
         var sign = Kit.Panel(Theme.Glass with { Edge = Theme.Gold.WithAlpha(0.6f) }, Width - 48, 88)
             .With(
                 Kit.Icon(Art.Lock, 60).Anchored(Anchors.Left, 12),
-                Kit.Text(requirement, new TextStyle(21, FontWeight.SemiBold), Width - 140, 64)
+                Kit.Text(requirement, new TextStyle(20, FontWeight.SemiBold), Width - 140, 64)
                     .Aligned(Anchors.Left)
                     .Anchored(Anchors.Left, 84)
             );

@@ -5,7 +5,7 @@ public static class ProfileLayout
     private const float FormWidth = 560;
     private const int LongestName = 16;
 
-    private static readonly Vector2 CountryCell = new(304, 80);
+    private static readonly Vector2 CountryCell = new(304, 74);
 
     public static ProfileView Build()
     {

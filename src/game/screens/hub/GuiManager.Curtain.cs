@@ -42,7 +42,8 @@ public sealed partial class GuiManager
         yield return waitPanel.ShowRacket(time, ShortRest);
         mainPanel.Show();
         yield return waitPanel.Open();
-        ShowHomeTopBar();
+        SetHomeTopBar();
+        topBarView.Show();
         RaiseOnFadingOver();
     }
 

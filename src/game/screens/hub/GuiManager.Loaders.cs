@@ -114,8 +114,11 @@ public sealed partial class GuiManager
         topBarView.careerContent.Hide();
         topBarView.energyContent.Show();
         mainPanel.Show();
+
+        // The home screen takes presses before the bar is back, and what they open sets the bar for itself.
+        SetHomeTopBar();
         yield return Uncover(waitTime / 2);
-        ShowHomeTopBar();
+        topBarView.Show();
         RaiseOnFadingOver();
     }
 
@@ -152,9 +155,8 @@ public sealed partial class GuiManager
         topBarView.careerModeContent.Show();
     }
 
-    private void ShowHomeTopBar()
+    private void SetHomeTopBar()
     {
-        topBarView.Show();
         topBarView.labelTitle.Hide();
         topBarView.mainContent.Show();
         topBarView.careerModeContent.Hide();
