@@ -26,8 +26,7 @@ internal static class CheckoutDialog
     }
 
     private static (string Title, string Detail) Describe(ProductType product) =>
-        product.IsGoldenBallPack
-            ? ($"{product.GoldenBalls:N0} golden balls", "For rackets, upgrades, stickers and entry fees.")
+        product.IsGoldenBallPack ? ($"{product.GoldenBalls:N0} golden balls", "For rackets, upgrades and entry fees.")
         : product.IsMatchSkip ? ("Match skip", "Your next career match counts as won.")
         : product == ProductType.StarterPack
             ? ("Starter pack", "Golden balls, an exclusive racket and a day of unlimited energy.")

@@ -81,7 +81,8 @@ public sealed class AdvertsJourney() : Journey("adverts")
         game.Press("ButtonMessage/Confirm");
         game.WatchAdvert();
         game.CloseMessage("You get free Golden Balls.", "bonus");
-        game.ExpectEqual(before + bonus, Balance, "the balance with the bonus");
+        game.ReachHome();
+        game.ExpectEqual($"{before + bonus}", game.Read("TopBar/Balance"), "the balance with the bonus");
     }
 
     // Every second abandoned match is due an advert.

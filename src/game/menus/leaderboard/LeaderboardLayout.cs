@@ -47,7 +47,7 @@ public static class LeaderboardLayout
         );
         frame.CloseButton.Clicked += view.OnClose;
         frame.Outside.Clicked += view.OnClose;
-        invite.Clicked += () => FacebookManager1.instance.InviteFriends();
+        invite.Clicked += view.OnInvite;
         account.Clicked += () => GPlusManager.Instance.ShowGPlusFrame();
         return view;
     }

@@ -42,6 +42,13 @@ public sealed class LeaderboardView : Component
 
     public void OnClose() => Hide();
 
+    /// <summary>Invitations pay, which would leave the board out of date.</summary>
+    public void OnInvite()
+    {
+        OnClose();
+        GuiManager.instance.mainView.OnFacebook();
+    }
+
     protected override bool OnBackKey()
     {
         OnClose();

@@ -12,6 +12,7 @@ public static class StarterPackLayout
         var racket = BatsData.Load().bats.First(bat => bat.unlockType == PurchaseType.IAP);
         var frame = new DialogFrame("StarterPack", "Starter Pack", Art.Star, 1200, 700);
         var buy = new KitButton("Buy", "Buy", "icons/cart", ButtonTone.Main, 400, 88);
+        buy.Caption.Style = buy.Caption.Style with { Size = 36 };
         frame.Title.Parent!.AddChild(StoreParts.Tag("One-time offer", 216).Anchored(Anchors.Right, -96));
         frame.Body.With(
             Kit.Row(
