@@ -40,7 +40,7 @@ internal sealed class DrawList
 
             var center = Vector3.Transform((part.Min + part.Max) / 2, model);
             Draws.Add(new Draw(material, part, model, 0, part.Indices.Length, RankOf(material, center, view)));
-            if (view.FeathersEdges && material is { Shader.Blending: Blending.Opaque, ShowsEdges: true })
+            if (view.FeathersEdges && EdgeFeather.Applies(material))
                 AddFringe(material, part, model, view);
         }
     }

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Velotta.Desktop.Rendering;
 
 /// <summary>
@@ -15,13 +13,13 @@ internal static class EdgeFeather
     private const float ShortestCrease = 3;
     private const float ShortestCurve = 0.8f;
 
-    private static readonly ConditionalWeakTable<MeshPart, MeshEdges.Edge[]> Edges = [];
+    public static bool Applies(Material material) => material is { Shader.Blending: Blending.Opaque, ShowsEdges: true };
 
     /// <param name="eye">In the part's own space, as are the quads.</param>
     /// <param name="pixel">A pixel's size at a distance of one.</param>
     public static void Write(QuadBatch quads, MeshPart part, bool isTwoSided, Vector3 eye, float pixel)
     {
-        foreach (ref readonly var edge in Edges.GetValue(part, MeshEdges.Of).AsSpan())
+        foreach (ref readonly var edge in MeshEdges.Of(part).AsSpan())
         {
             var toEye = eye - part.Vertices[edge.One.From].Position;
             bool seesOne = Vector3.Dot(edge.One.Facing, toEye) > 0;

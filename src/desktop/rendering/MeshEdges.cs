@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velotta.Desktop.Rendering;
 
 /// <summary>The edges of a mesh part at which its picture can change abruptly: borders, creases and silhouettes.</summary>
@@ -7,7 +9,11 @@ internal static class MeshEdges
     private const float WeldingGrid = 2000;
     private const float Parallel = 0.9995f;
 
-    public static Edge[] Of(MeshPart part)
+    private static readonly ConditionalWeakTable<MeshPart, Edge[]> Known = [];
+
+    public static Edge[] Of(MeshPart part) => Known.GetValue(part, Find);
+
+    private static Edge[] Find(MeshPart part)
     {
         var edges = new List<Edge>();
         var unpaired = new Dictionary<(Vector3, Vector3), Side>();

@@ -30,6 +30,13 @@ internal sealed class SceneRenderer : IDisposable
         views = new(view => new ViewTexture(gl, view.Width, view.Height), TargetKeptFrames);
     }
 
+    /// <inheritdoc cref="SurfacePainter.Prepare"/>
+    public void Prepare(World world)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0);
+        painter.Prepare(world.Graphics, FeathersEdges(world));
+    }
+
     public void DrawScreen(World world, int width, int height)
     {
         var graphics = world.Graphics;
@@ -83,12 +90,14 @@ internal sealed class SceneRenderer : IDisposable
         return target;
     }
 
+    private bool FeathersEdges(World world) => isSoftware && world.Graphics.Quality.SmoothsEdges;
+
     private void DrawCamera(World world, Camera camera, Rect area)
     {
         gl.Viewport((int)area.Min.X, (int)area.Min.Y, (uint)area.Width, (uint)area.Height);
         var lighting = camera.Stage?.Lighting ?? world.Graphics.Lighting;
-        bool feathersEdges = isSoftware && world.Graphics.Quality.SmoothsEdges;
-        painter.Paint(world, new Viewpoint(camera, area.Size, lighting, feathersEdges));
+
+        painter.Paint(world, new Viewpoint(camera, area.Size, lighting, FeathersEdges(world)));
     }
 
     /// <summary>Sets every state that matters, since the interface's painter shares the context, and clears.</summary>

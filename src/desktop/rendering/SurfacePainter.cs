@@ -54,6 +54,23 @@ internal sealed class SurfacePainter : IDisposable
         gl.DepthMask(true);
     }
 
+    /// <summary>Uploads all that is live, seen or not, so that the wait falls behind a loading screen and not in play.</summary>
+    public void Prepare(GraphicsWorld graphics, bool feathersEdges)
+    {
+        foreach (var visual in graphics.Visuals)
+        {
+            BindTexture(visual.Material);
+            foreach (var part in (visual as MeshRenderer)?.Mesh.Parts ?? [])
+            {
+                var material = part.Material ?? visual.Material;
+                BindTexture(material);
+                _ = meshes[(part, part.Revision)];
+                if (feathersEdges && EdgeFeather.Applies(material))
+                    _ = MeshEdges.Of(part);
+            }
+        }
+    }
+
     public void EndFrame()
     {
         meshes.EndFrame();

@@ -52,6 +52,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the scene and the interface over it, without showing them yet.</summary>
     public void Draw(World world)
     {
+        scene.Prepare(world);
         var (width, height) = PixelSize;
         if (Canvas.Current?.FindCurtain() is null)
             scene.DrawScreen(world, width, height);

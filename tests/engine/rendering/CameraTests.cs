@@ -3,13 +3,8 @@ using Velotta.Engine.Rendering;
 
 namespace Velotta.Tests.Engine;
 
-public sealed class CameraTests : IDisposable
+public sealed class CameraTests : WorldTest
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
-    private readonly World world;
-
-    public CameraTests() => world = new World(new WorldOptions { DataFolder = folder.FullName });
-
     [Fact]
     public void PositiveXIsOnTheRightAndFarIsHigher()
     {
@@ -27,7 +22,7 @@ public sealed class CameraTests : IDisposable
     [InlineData(2560, 1080, 0, -9)]
     public void PointingAgreesWithDrawing(int width, int height, float roll, float depth)
     {
-        world.Display.Resize(width, height);
+        World.Display.Resize(width, height);
         var camera = Place(new Camera { Viewport = new Rect(0.5f, 0, 0.5f, 1) }, roll);
         var area = camera.PixelRect;
         var screen = area.PointAt(new Vector2(0.8f, 0.3f)).WithZ(depth);
@@ -45,7 +40,7 @@ public sealed class CameraTests : IDisposable
     public void ANarrowScreenKeepsTheSidesOfTheView()
     {
         var camera = Place(new Camera { FieldOfView = 35 });
-        world.Display.Resize(1024, 768);
+        World.Display.Resize(1024, 768);
 
         Assert.InRange(camera.WorldToScreenPoint(new Vector3(5, 4, -7.2f)).X, 0, Screen.Width);
     }
@@ -54,28 +49,22 @@ public sealed class CameraTests : IDisposable
     public void TheFallbackAndStageCamerasNeverShareTheScreen()
     {
         var shown = new List<Camera>();
-        world.Root.AddChild(new Stage()).Camera.Depth = 9;
+        World.Root.AddChild(new Stage()).Camera.Depth = 9;
         var fallback = Place(new Camera { IsFallback = true, Depth = 5 });
-        world.Graphics.FindScreenCameras(shown);
+        World.Graphics.FindScreenCameras(shown);
         Assert.Equal([fallback], shown);
 
         var right = Place(new Camera { Viewport = new Rect(0.5f, 0, 0.5f, 1), Depth = 1 });
         var left = Place(new Camera { Viewport = new Rect(0, 0, 0.5f, 1) });
-        world.Graphics.FindScreenCameras(shown);
+        World.Graphics.FindScreenCameras(shown);
         Assert.Equal([left, right], shown);
-    }
-
-    public void Dispose()
-    {
-        world.Dispose();
-        folder.Delete(recursive: true);
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected}, got {actual}.");
 
     private Camera Place(Camera camera, float roll = 0) =>
-        world
+        World
             .Root.AddChild(new SceneObject { LocalPosition = new(0, 8.87f, -17), LocalEuler = new(14, 0, roll) })
             .Add(camera);
 }
