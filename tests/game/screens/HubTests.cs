@@ -86,4 +86,32 @@ public sealed class HubTests : ScreenTest
         Driver.Back();
         Assert.False(notice.Active);
     }
+
+    [Fact]
+    public void TheRootHearsTheBackKeyEvenWhenADialogTakesIt()
+    {
+        Boot();
+        int presses = 0;
+        com.tabletennis.UI.UIManager.onUIBack += () => presses++;
+        Driver.Press("Home/QuickPlay");
+        Driver.Reach("Difficulty/Easy");
+        Driver.Back();
+        Driver.WaitUntilGone("Difficulty");
+        Assert.Equal(1, presses);
+    }
+
+    [Fact]
+    public void TheDimmingAndASliderMoveOverTheirTime()
+    {
+        Boot();
+        var (slider, thumb) = (new Slider("Bar") { Value = 0.2f }, new Widget().Hidden());
+        Hub.StartRoutine(GuiManager.SliderAnimation(slider, 0.8f, 1, thumb));
+        Hub.StartRoutine(Hub.FadeOut(1));
+        Driver.Wait(0.5f);
+        Assert.InRange(slider.Value, 0.45f, 0.55f);
+        Assert.InRange(Hub.alphaFadeSprite.Color.A, 0.3f, 0.4f);
+        Assert.True(thumb.Active);
+        Driver.Wait(0.6f);
+        Assert.False(thumb.Active || Hub.alphaFadeSprite.Active);
+    }
 }

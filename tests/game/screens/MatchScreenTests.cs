@@ -73,6 +73,19 @@ public sealed class MatchScreenTests : ScreenTest
     }
 
     [Fact]
+    public void APauseHoldsAPowerShotInItsSlowMotion()
+    {
+        Boot();
+        Driver.StartQuickMatch();
+        var bot = new Bot(Driver, new MatchSight(), BotSkill.Expert);
+        bot.PlayUntil(() => Time.Scale < 0.9f, "a power shot slows the game");
+        Driver.Back();
+        var ball = TableTennisBall.instance.Owner.Position;
+        Driver.Wait(2);
+        Assert.Equal((0, ball), (Time.Scale, TableTennisBall.instance.Owner.Position));
+    }
+
+    [Fact]
     public void TheFirstMatchCannotBeLeftAndItsEndIsSaved()
     {
         Boot();
@@ -139,7 +152,7 @@ public sealed class MatchScreenTests : ScreenTest
         Driver.LeaveResult("Next");
         Driver.Restart();
         Assert.Equal(
-            winner == Player.PLAYER ? Velotta.Game.Common.MatchType.QUATERFINAL : null,
+            winner == Player.PLAYER ? MatchType.QUATERFINAL : null,
             Record.PlayerProfiles[0].Tournament?.PlayerCurrentMatchType
         );
     }

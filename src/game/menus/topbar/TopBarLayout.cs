@@ -26,6 +26,7 @@ public static class TopBarLayout
         var post = KitButton.Round("Share", "icons/share");
         var video = KitButton.Round("FreeVideo", "icons/video");
 
+        var title = Title();
         var root = Kit.Layer("TopBar");
         var strip = root.AddChild(
             new Panel(Strip)
@@ -49,7 +50,7 @@ public static class TopBarLayout
             {
                 bar = strip,
                 topBarAnimation = strip.Add(Entry(strip)),
-                labelTitle = strip.AddChild(Title()),
+                labelTitle = strip.AddChild(title),
                 mainContent = Group(
                     "MainContent",
                     PlayerBadgeLayout.Build().Anchored(Anchors.Left, Inset),
@@ -57,7 +58,8 @@ public static class TopBarLayout
                     wallets[0]
                 ),
                 onlyBackContent = Group("OnlyBackContent", back, wallets[1]).Hidden(),
-                scoreDisplayContent = Group("ScoreDisplayContent", Logo(), Extras(video, post), wallets[2]).Hidden(),
+                scoreDisplayContent = Group("ScoreDisplayContent", Logo(title), Extras(video, post), wallets[2])
+                    .Hidden(),
                 careerContent = Group("CareerContent", gauges[0], wallets[3]).Hidden(),
                 careerModeContent = Group("CareerModeContent", careerBack).Hidden(),
                 energyContent = Group("EnergyContent", gauges[1]),
@@ -114,7 +116,12 @@ public static class TopBarLayout
     private static Label Title() =>
         Kit.Line("", Theme.Title, 720).Aligned(Anchors.Left).Anchored(Anchors.Left, 136).Named("Title").Hidden();
 
-    private static Picture Logo() => Kit.Picture("logo", 222, 80).Anchored(Anchors.Left, Inset);
+    private static Picture Logo(Widget title)
+    {
+        var logo = Kit.Picture("logo", 222, 80).Anchored(Anchors.Left, Inset);
+        logo.Add(new GiveWay(logo, title));
+        return logo;
+    }
 
     private static KitButton Back(string name) =>
         new KitButton(name, "", "icons/back", ButtonTone.Quiet, 88, 64).Anchored(Anchors.Left, Inset);
@@ -145,5 +152,11 @@ public static class TopBarLayout
             .Anchored(Anchors.Right, Size - GaugeRight - EnergyViewLayout.Width - 8)
             .With(Kit.Glow(200, Theme.Energy), ring, Kit.Icon(Art.Energy, Size), Kit.Twinkle(Size, Size, Theme.Energy))
             .Hidden();
+    }
+
+    /// <summary>The logo stands where a title would, and is seen only while there is none.</summary>
+    private sealed class GiveWay(Widget logo, Widget title) : Component
+    {
+        protected override void OnLateUpdate() => logo.Alpha = title.Active ? 0 : 1;
     }
 }

@@ -31,7 +31,7 @@ public static class GamePlayInfoLayout
                 Kit.Text("VS", Theme.Display with { Size = 104 }).Placed(-4, 0),
                 NamePlate(playerName, playerFlag, side: -1),
                 NamePlate(cpuName, cpuFlag, side: 1),
-                skip.Anchored(Anchors.TopRight, -16, -16)
+                skip.Anchored(Anchors.TopRight, 0, 40)
             );
         var card = Kit.Card(CardWidth, CardHeight)
             .Placed(0, -56)
@@ -125,15 +125,7 @@ public static class GamePlayInfoLayout
         frame.Body.With(
             Kit.Glow(280, Theme.Gold.WithAlpha(0.5f)).Placed(-232, 48),
             Kit.Icon(Art.Trophy, 176).Placed(-232, 48),
-            Kit.Text(
-                    "Go straight on to the next match. This one counts as won.",
-                    Theme.Body with
-                    {
-                        Size = 30,
-                    },
-                    440,
-                    160
-                )
+            Kit.Text("Go on to the next match.\nThis one counts as won.", Theme.Body with { Size = 30 }, 440, 160)
                 .Aligned(Anchors.Left)
                 .Placed(112, 48),
             buy.Anchored(Anchors.Bottom)
