@@ -20,7 +20,7 @@ internal static class RallyCommand
 
     public static Command Create()
     {
-        var matches = Number("--matches", 50, "Matches for each control and difficulty");
+        var matches = Number("--matches", 100, "Matches for each control and difficulty");
         var frameRate = Number("--fps", 60, "Frames a second");
         var seed = SharedOptions.Seed();
         var command = new Command("rally", "Have the bot play matches, and report legal strokes, rallies and wins")

@@ -36,10 +36,10 @@ public sealed record BotSkill
     public float ReactionSeconds { get; init; } = 0.2f;
 
     /// <summary>Table units by which the racket is misplaced sideways.</summary>
-    public float PlacingError { get; init; } = 0.95f;
+    public float PlacingError { get; init; } = 0.88f;
 
     /// <summary>Seconds by which a stroke comes early or late.</summary>
-    public float TimingError { get; init; } = 0.09f;
+    public float TimingError { get; init; } = 0.097f;
 
     /// <summary>How fast the hand swings, 0..1.</summary>
     public float Pace { get; init; } = 0.6f;

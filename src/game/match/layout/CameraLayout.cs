@@ -7,7 +7,7 @@ namespace Velotta.Game.Match;
 public static class CameraLayout
 {
     private const float Height = 10.3f;
-    private const float Pitch = 20.5f;
+    private const float Pitch = 20;
     private const float FieldOfView = 37;
 
     public static CameraRig NearRig { get; } =

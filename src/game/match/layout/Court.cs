@@ -19,8 +19,10 @@ public sealed class Court
     private const float RacketHeight = 4.8f;
     private const float ServiceDepth = 7.4f;
 
-    /// <summary>Only a contact ends a point, so the hall is closed on every side.</summary>
-    private const float HallHalfSize = 24;
+    /// <summary>
+    /// Only a contact ends a point, so the hall is closed on every side; but far away, or a dead ball would come back.
+    /// </summary>
+    private const float HallHalfSize = 80;
 
     public Court()
     {

@@ -4,9 +4,10 @@ namespace Velotta.Game.Match;
 public sealed class RacketLayout
 {
     /// <summary>
-    /// The height that lobs are measured from. It lies below the real net's top, which flattens the arcs into drives.
+    /// The height that lobs are measured from. It lies well below the real net's top, which flattens the arcs: quick
+    /// strokes become drives, and a mere block stays in view.
     /// </summary>
-    public const float LobHeight = 3.7f;
+    public const float LobHeight = 3.5f;
 
     /// <summary>
     /// In swipe control a racket comes no closer to the net than this. Waiting at the table's end keeps most balls out
