@@ -41,7 +41,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         var graphics = world.Graphics;
         graphics.FindScreenCameras(cameras);
-        var target = BindTarget(graphics.Quality, Window, width, height);
+        var target = BindTarget(graphics.Quality.SmoothsEdges && !isSoftware, Window, width, height);
         Begin(graphics.Lighting.Background);
         foreach (var camera in cameras)
         {
@@ -49,7 +49,7 @@ internal sealed class SceneRenderer : IDisposable
             var (min, max) = (Vector2.Round(camera.Viewport.Min * size), Vector2.Round(camera.Viewport.Max * size));
             if (camera != cameras[0])
                 gl.Clear(ClearBufferMask.DepthBufferBit);
-            DrawCamera(world, camera, new Rect(min, max - min));
+            DrawCamera(world, camera, new Rect(min, max - min), FeathersEdges(world));
         }
         target?.ResolveInto(Window);
     }
@@ -59,9 +59,10 @@ internal sealed class SceneRenderer : IDisposable
     public uint DrawView(World world, Camera camera, int width, int height)
     {
         var view = views[(camera, width, height)];
-        var target = BindTarget(world.Graphics.Quality, view.Framebuffer, width, height);
+        // A view is small and seen close up, so even a software renderer multisamples it.
+        var target = BindTarget(world.Graphics.Quality.SmoothsEdges, view.Framebuffer, width, height);
         Begin(Color.Clear);
-        DrawCamera(world, camera, new Rect(0, 0, width, height));
+        DrawCamera(world, camera, new Rect(0, 0, width, height), feathersEdges: false);
         target?.ResolveInto(view.Framebuffer);
         gl.BindFramebuffer(GLEnum.Framebuffer, Window);
         return view.Handle;
@@ -83,21 +84,21 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Binds a multisampled target and answers it, or else binds the destination itself.</summary>
-    private MultisampledTarget? BindTarget(QualityLevel quality, uint destination, int width, int height)
+    private MultisampledTarget? BindTarget(bool isMultisampled, uint destination, int width, int height)
     {
-        var target = quality.SmoothsEdges && !isSoftware ? targets[(width, height)] : null;
+        var target = isMultisampled ? targets[(width, height)] : null;
         gl.BindFramebuffer(GLEnum.Framebuffer, target?.Framebuffer ?? destination);
         return target;
     }
 
     private bool FeathersEdges(World world) => isSoftware && world.Graphics.Quality.SmoothsEdges;
 
-    private void DrawCamera(World world, Camera camera, Rect area)
+    private void DrawCamera(World world, Camera camera, Rect area, bool feathersEdges)
     {
         gl.Viewport((int)area.Min.X, (int)area.Min.Y, (uint)area.Width, (uint)area.Height);
         var lighting = camera.Stage?.Lighting ?? world.Graphics.Lighting;
 
-        painter.Paint(world, new Viewpoint(camera, area.Size, lighting, FeathersEdges(world)));
+        painter.Paint(world, new Viewpoint(camera, area.Size, lighting, feathersEdges));
     }
 
     /// <summary>Sets every state that matters, since the interface's painter shares the context, and clears.</summary>

@@ -4,15 +4,13 @@ namespace Velotta.Game.Scenery;
 internal sealed class RacketDesign
 {
     private const int OutlinePoints = 48;
+    private const int RubberRings = 3;
     private const float HalfThickness = 0.04f;
 
     /// <summary>The rubber ends in a straight edge this far below the blade's centre.</summary>
     private const float RubberEnd = -0.47f;
 
     private static readonly Color Plywood = Color.Hex(0xE9C68F);
-
-    /// <summary>An upright face catches little of a room's light, and the racket must stand out.</summary>
-    private static readonly Color RubberLight = new(1.12f, 1.12f, 1.12f);
 
     private RacketDesign()
     {
@@ -89,8 +87,15 @@ internal sealed class RacketDesign
     private void AddFaces(MeshBuilder mesh)
     {
         Vector2[] rubber = [.. Outline(0.955f).Select(point => point with { Y = MathF.Max(point.Y, RubberEnd) })];
-        var textured = new Rect(new Vector2(-Radii.Y), new Vector2(2 * Radii.Y));
-        OnBothSides(mesh, () => mesh.Polygon(rubber, -HalfThickness - 0.006f, RubberLight, textured));
+        OnBothSides(mesh, () => mesh.Sheet(OutlinePoints, RubberRings, Corner));
+
+        // The rubber is flat but lit as if slightly domed, so that a highlight wanders over it as it turns.
+        Vertex Corner(int column, int ring)
+        {
+            var point = rubber[column % OutlinePoints] * (1 - (float)ring / RubberRings);
+            var uv = new Vector2(0.5f) + new Vector2(point.X, -point.Y) / (2 * Radii.Y);
+            return new Vertex(point.WithZ(-HalfThickness - 0.006f), (point * 0.7f).WithZ(-1), uv, Color.White);
+        }
     }
 
     private void AddFrame(MeshBuilder mesh)
@@ -139,11 +144,11 @@ internal sealed class RacketDesign
         ];
         using (mesh.At(Vector3.Zero, scale: new Vector3(1, 1, 0.8f)))
             mesh.Lathe(Vector3.Zero, profile, Grip, sides: 16);
-        using (mesh.At(Vector3.Zero, scale: new Vector3(0.3f, 1, 0.84f)))
-            mesh.Lathe(Vector3.Zero, profile, Inlay, sides: 8);
-        using (mesh.At(Vector3.Zero, scale: new Vector3(1.05f, 1, 0.25f)))
+        using (mesh.At(Vector3.Zero, scale: new Vector3(0.5f, 1, 0.85f)))
+            mesh.Lathe(Vector3.Zero, profile, Inlay, sides: 12);
+        using (mesh.At(Vector3.Zero, scale: new Vector3(1.04f, 1, 0.4f)))
             mesh.Lathe(Vector3.Zero, profile, Plywood, sides: 8);
-        mesh.RoundedBox(new Vector3(0, -1.06f, 0), new Vector3(0.11f, 0.16f, 0.235f), 0.03f, Tape);
+        mesh.RoundedBox(new Vector3(0, -1.06f, 0), new Vector3(0.1f, 0.15f, 0.24f), 0.02f, Tape);
     }
 
     private static void OnBothSides(MeshBuilder mesh, Action add)

@@ -16,7 +16,7 @@ public sealed class RacketModel : SceneObject
         : base($"Racket {id}")
     {
         (Id, design) = (id, RacketDesign.All[id]);
-        Face = new Material { Color = design.Rubber, Gloss = 0.25f };
+        Face = new Material { Color = design.Rubber, Gloss = 0.2f };
         Add(new MeshRenderer(design.Faces, Face));
         Add(new MeshRenderer(design.Frame, Frame));
         Add(new TableShadow(new Vector2(1.4f, 0.9f)));
