@@ -11,9 +11,10 @@ public static class InterfaceLayout
         var matchDisplays = canvas.AddChild(Kit.Layer("MatchDisplays"));
         var menuScreens = canvas.AddChild(Kit.Layer("MenuScreens"));
         var mainPanel = menuScreens.AddChild(Kit.Layer("MainPanel"));
-        var career = canvas.AddChild(Kit.Layer("Career"));
+        canvas.AddChild(Kit.Layer("Career")).Hold(CareerLayout.Build());
         var topBar = canvas.AddChild(Kit.Layer("TopBarLayer"));
         var levelMap = canvas.AddChild(Kit.Layer("LevelMapLayer"));
+        var charts = canvas.AddChild(Kit.Layer("Charts"));
         var popups = canvas.AddChild(Kit.Layer("Popups"));
         var levelMenus = canvas.AddChild(Kit.Layer("LevelMenus"));
         var guides = canvas.AddChild(Kit.Layer("Guides"));
@@ -41,7 +42,8 @@ public static class InterfaceLayout
             batSelectionListPanel = menuScreens.Hold(BatSelectionLayout.Build()),
             environmentSelectionListPanel = menuScreens.Hold(EnvironmentSelectionLayout.Build(bannerLayer: guides)),
 
-            // Career.
+            // The tournament chart, which covers the menus and the top bar.
+            tournamentGui = charts.Hold(TournamentLayout.Build()),
 
             // Top bar.
             topBarView = topBar.Hold(TopBarLayout.Build()),

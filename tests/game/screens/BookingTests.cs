@@ -46,7 +46,7 @@ public sealed class BookingTests : ScreenTest
     [InlineData(4, true, 4, PlayerLevel.LOCAL)]
     public void ACareerFinalCountsOnlyTheFirstTimeItIsWon(int reached, bool wasWon, int next, PlayerLevel level)
     {
-        EnterLocalFinal().IsOver = wasWon;
+        EnterLocalFinal(club: reached).IsOver = wasWon;
         Data.Career.LocalLevel.CurrentMatcheOrTournament = reached;
         Match.UpdateCareerTournamentData(isUserWin: true);
         var progress = Data.achievementData.GetAchievement(AchievementType.CAREER_PROGRESS)!;
@@ -54,7 +54,7 @@ public sealed class BookingTests : ScreenTest
 
         Driver.Restart();
         Assert.Equal((next, level), (Data.Career.LocalLevel.CurrentMatcheOrTournament, Data.Career.PlayerLevel));
-        Assert.True(Data.Career.LocalLevel.Tournaments[0]?.IsOver);
+        Assert.True(Data.Career.LocalLevel.Tournaments[reached]?.IsOver);
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public sealed class BookingTests : ScreenTest
         Assert.Null(Data.Career.LocalLevel.Tournaments[0]);
     }
 
-    private Tournament EnterLocalFinal()
+    private Tournament EnterLocalFinal(int club = 0)
     {
         Boot(data => data.Career.PlayerLevel = PlayerLevel.LOCAL);
         (Match.matchMode, Match.isTournamentMatch, Match.tournamentMatchType) = (
@@ -75,7 +75,7 @@ public sealed class BookingTests : ScreenTest
             true,
             MatchType.FINAL
         );
-        // PENDING(TournamentGui): (Hub.tournamentGui.careerLevel, Hub.tournamentGui.tournamentIndex) = (Data.Career.LocalLevel, 0);
-        return Data.Career.LocalLevel.Tournaments[0]!;
+        Hub.tournamentGui.LoadCareerTournamentChart(Data.Career.LocalLevel, club);
+        return Data.Career.LocalLevel.Tournaments[club]!;
     }
 }

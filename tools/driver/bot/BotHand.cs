@@ -4,22 +4,28 @@ namespace Velotta.Driver;
 internal sealed class BotHand(GameDriver game, long finger)
 {
     private const float TopSpeed = 3000;
+    private const float SecondsToNotice = 0.2f;
 
     private bool isDown;
+    private double pressedAt;
 
     public Vector2 Point { get; private set; }
+
+    /// <summary>A finger that came down on a closing popup never reaches the racket, so a player presses again.</summary>
+    private bool IsHeldByAWidget =>
+        Time.RealNow - pressedAt > SecondsToNotice && !Input.Touches.Any(touch => touch.Id == finger);
 
     public void Press(Vector2 point)
     {
         Lift();
-        (Point, isDown) = (point, true);
+        (Point, isDown, pressedAt) = (point, true, Time.RealNow);
         game.FingerDown(Vector2.Round(point), finger);
     }
 
     /// <summary>One frame's move towards a point. A lifted finger comes down on it.</summary>
     public void Approach(Vector2 point, float pixelsPerSecond = TopSpeed)
     {
-        if (!isDown)
+        if (!isDown || IsHeldByAWidget)
         {
             Press(point);
             return;

@@ -64,4 +64,11 @@ public sealed class TableTennisCareerData
     }
 
     public static void DelegateUpdate() => onEnergyUpdate?.Invoke();
+
+    /// <summary>A level's progress rests on its last entry, so whether that one is won has to be read elsewhere.</summary>
+    public int CountWonEntries(PlayerLevel level) =>
+        level < PlayerLevel
+        || this[level].Tournaments.ElementAtOrDefault(CareerLevel.EntryCount - 1) is { IsOver: true }
+            ? CareerLevel.EntryCount
+            : this[level].CurrentMatcheOrTournament;
 }

@@ -64,6 +64,21 @@ public sealed class Tournament
     public List<string>? FBFriendsNames { get; set; }
     public List<string>? FbFriendPhotoLink { get; set; }
 
+    /// <summary>The user has won the final of this very tournament, which a replay that is merely over has not.</summary>
+    internal bool IsDecided => !string.IsNullOrEmpty(FinalWinner);
+
+    internal int? NextOpponent => ScheduleOf(PlayerCurrentMatchType)?["A"][1];
+
+    /// <summary>Null for a round that has not been drawn.</summary>
+    public Dictionary<string, int[]>? ScheduleOf(MatchType round) =>
+        round switch
+        {
+            MatchType.MATCH => MatchSchedule,
+            MatchType.QUATERFINAL => QuarterFinalSchedule,
+            MatchType.SEMIFINAL => SemiFinalSchedule,
+            _ => FinalSchedule,
+        };
+
     public void SetTournamentPlayers()
     {
         var poolSize = DataManager.instance.tableTennisData.TournamentPlayers.Count;

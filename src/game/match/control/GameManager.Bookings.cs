@@ -50,7 +50,9 @@ public sealed partial class GameManager
         {
             if (tournamentMatchType == MatchType.FINAL)
             {
-                isLevelWon = !tournament.IsOver && AdvanceCareer(level);
+                // A club counts once, also when a lost replay has emptied its record.
+                bool isFirstWin = !tournament.IsOver && index == level.CurrentMatcheOrTournament;
+                isLevelWon = isFirstWin && AdvanceCareer(level);
                 (tournamentDataUpdated, tournament.IsTournamentRunning) = (true, false);
             }
 

@@ -69,6 +69,14 @@ public sealed partial class GameManager
             StartNextPoint(score);
     }
 
+    /// <summary>A decided set has been counted, so it is kept as 0:0; resumed as it stands, one point would win another.</summary>
+    public void StoreScore(Tournament tournament)
+    {
+        bool isDecided = new SetScore(userPoints, aiPoints, noOfPointsToWin).Winner != Player.NONE;
+        (tournament.UserPoints, tournament.CpuPoints) = isDecided ? (0, 0) : (userPoints, aiPoints);
+        tournament.IsMatchRunning = true;
+    }
+
     public void ShowScore()
     {
         if (matchMode != MatchMode.HTOH)
@@ -125,7 +133,7 @@ public sealed partial class GameManager
         if (!isTournamentMatch || matchMode == MatchMode.CAREER || RunningTournament is not { } tournament)
             return;
 
-        (tournament.IsMatchRunning, tournament.UserPoints, tournament.CpuPoints) = (true, userPoints, aiPoints);
+        StoreScore(tournament);
         currentSelectedProfile = DataManager.instance.tableTennisData.GetSelectionProfile();
         DataManager.instance.WriteData();
     }

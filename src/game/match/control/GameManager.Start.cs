@@ -60,9 +60,10 @@ public sealed partial class GameManager
     /// <summary>Runs the game by the wall clock, as menus want it.</summary>
     public void RestoreNormalTime() => Time.Scale = 1;
 
-    // PENDING(TournamentGui): in CAREER, tournamentGui.careerLevel.Tournaments[tournamentGui.tournamentIndex]
     private Tournament? RunningTournament =>
-        matchMode == MatchMode.CAREER ? null : DataManager.instance.tableTennisData.GetSelectionProfile()?.Tournament;
+        matchMode == MatchMode.CAREER
+            ? Hub.tournamentGui.CareerRecord
+            : DataManager.instance.tableTennisData.GetSelectionProfile()?.Tournament;
 
     private float QuickTournamentSpeed =>
         tournamentMatchType switch

@@ -93,10 +93,7 @@ public static class MainLayout
 
     private static void OpenQuickPlay() => Gui.difficultyPopup.ShowView();
 
-    private static void OpenQuickTournament()
-    {
-        // PENDING(TournamentGui): Gui.tournamentGui.OnTournament();
-    }
+    private static void OpenQuickTournament() => Gui.tournamentGui.OnTournament();
 
     private static void OpenPractice() => Gui.OnPracticeMode();
 

@@ -5,13 +5,13 @@ public sealed class MessageView : Component
 {
     public void OnYes()
     {
-        // PENDING(TournamentGui): GuiManager.instance.tournamentGui.LoadTournament();
+        GuiManager.instance.tournamentGui.LoadTournament();
         Hide();
     }
 
     public void OnNo()
     {
-        // PENDING(TournamentGui): GuiManager.instance.tournamentGui.CreateNewTournament();
+        GuiManager.instance.tournamentGui.CreateNewTournament();
         Hide();
     }
 

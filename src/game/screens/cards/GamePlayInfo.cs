@@ -33,6 +33,15 @@ public sealed class GamePlayInfo : Component
 
     private bool IsLeaving => !alphaPanel.TakesInput;
 
+    /// <summary>Writes both names and flags, on this card and on the match display.</summary>
+    public void SetPlayers(PlayerProfile user, string? opponentName, int opponentCountry)
+    {
+        labelPlayerName.Text = Hub.playerLable.Text = user.UserProfileName;
+        labelCpuName.Text = Hub.cpuLable.Text = Utility.GetFirstName(opponentName ?? NamelessOpponent);
+        spritePlayerCountry.Source = GuiManager.FlagOf(user.CountryCode);
+        spriteCpuCountry.Source = GuiManager.FlagOf(opponentCountry);
+    }
+
     public void OnPlay()
     {
         PlayButtonSound();
@@ -175,10 +184,7 @@ public sealed class GamePlayInfo : Component
         if (simpleMatchPlayers.Count == 0)
             simpleMatchPlayers = Data.GetPlayersName(profile.CountryCode);
 
-        string opponent = simpleMatchPlayers.Count > 0 ? Rng.Pick(simpleMatchPlayers) : NamelessOpponent;
-        labelPlayerName.Text = Hub.playerLable.Text = profile.UserProfileName;
-        labelCpuName.Text = Hub.cpuLable.Text = Utility.GetFirstName(opponent);
-        spritePlayerCountry.Source = spriteCpuCountry.Source = GuiManager.FlagOf(profile.CountryCode);
+        SetPlayers(profile, simpleMatchPlayers.Count > 0 ? Rng.Pick(simpleMatchPlayers) : null, profile.CountryCode);
     }
 
     private Routine FadeIn()

@@ -71,7 +71,7 @@ public sealed partial class GuiManager
         if (!IsCareer)
         {
             mainPanel.Show();
-            // PENDING(TournamentGui): tournamentGui.LoadTournament();
+            tournamentGui.LoadTournament();
         }
         else if (!Game.tournamentDataUpdated)
         {

@@ -78,7 +78,7 @@ public sealed partial class GuiManager
     {
         if (Game.isPracticeFromCareer)
         {
-            // PENDING(CareerView): CareerView.Instance.mapSubViews[0].OnClub1();
+            CareerView.Instance.mapSubViews[0].OnClub(0);
             return;
         }
 

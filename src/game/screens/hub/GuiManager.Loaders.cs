@@ -82,7 +82,7 @@ public sealed partial class GuiManager
         if (IsCareer)
             ReturnToCareer();
         else
-            mainPanel.Show();
+            ReturnToMenu();
         yield return Wait.For(LoadScene(SceneCatalog.Menu, waitTime));
 
         simplePlayObject.Hide();
@@ -122,15 +122,23 @@ public sealed partial class GuiManager
         RaiseOnFadingOver();
     }
 
-    private void SetCareerPanelShown(bool isShown)
-    {
-        // PENDING(CareerView): CareerView.Instance.careerPanel.Active = isShown;
-    }
+    private static void SetCareerPanelShown(bool isShown) => CareerView.Instance.careerPanel.Active = isShown;
 
     private void ReturnToCareer()
     {
         SetCareerPanelShown(true);
-        // PENDING(TournamentGui): when Game.isTournamentMatch, tournamentGui.LoadCareerTournamentChart(tournamentGui.careerLevel, tournamentGui.tournamentIndex)
+        if (Game.isTournamentMatch)
+            tournamentGui.LoadCareerTournamentChart(tournamentGui.careerLevel, tournamentGui.tournamentIndex);
+    }
+
+    private void ReturnToMenu()
+    {
+        mainPanel.Show();
+        if (
+            Game is
+            { matchMode: MatchMode.SIMPLE, isTournamentMatch: true, currentSelectedProfile.Tournament: not null }
+        )
+            tournamentGui.LoadTournament();
     }
 
     private void ResetTopBarAfterMatch()

@@ -71,7 +71,7 @@ public sealed partial class GuiManager
         if (Game.isGameOver || !Game.isTournamentMatch || !IsCareer)
             return false;
 
-        // PENDING(TournamentGui): tournamentGui.UpdateCareerTournamentData();
+        tournamentGui.UpdateCareerTournamentData();
         return true;
     }
 

@@ -36,6 +36,7 @@ public sealed partial class GuiManager
     public RacketStickerView racketStrickerView => batSelectionListPanel.batViewPanel;
 
     // Career.
+    public required TournamentGui tournamentGui { get; init; }
 
     // Top bar.
     public required TopBarView topBarView { get; init; }

@@ -24,8 +24,8 @@ public sealed partial class GuiManager : Component
     public static event Action? onFadingOver;
 
     /// <summary>The career tournament that the chart last opened.</summary>
-    // PENDING(TournamentGui): => (tournamentGui.careerLevel, tournamentGui.tournamentIndex)
-    public (CareerLevel Level, int Index) CareerTournament => (Data.Career.LocalLevel, 0);
+    public (CareerLevel Level, int Index) CareerTournament =>
+        (tournamentGui.careerLevel, tournamentGui.tournamentIndex);
 
     private static GameManager Game => GameManager.instance;
     private static SoundManager Sound => SoundManager.instance;

@@ -1,0 +1,79 @@
+namespace Velotta.Game.Screens;
+
+// What choosing an entry does: a warm-up match, a club's chart, or first the club's fee.
+public sealed partial class MapSubView
+{
+    private int lastClickedClubIndex;
+
+    private static GameManager Game => GameManager.instance;
+
+    public void OnClub(int entry)
+    {
+        SoundManager.instance.PlayButtonClickDuo();
+        Game.currentCarrerModeMatchIndex = entry;
+        if (Level.IsSingleMatchLevel)
+        {
+            if (entry == 0 && Data.tableTennisData.IsFirstMatch)
+                AnalyticsManager.Instance.TrackFirstMatch(MatchStatus.START);
+            PlaySingleWarmUpMatch(Level, entry);
+        }
+        else if (Level.Tournaments.ElementAtOrDefault(entry) is not null)
+        {
+            OpenChart(entry);
+        }
+        else
+        {
+            lastClickedClubIndex = entry;
+            Hub.confirmationDialog.ShowFeesConfirmation(FeeOf(entry), OnFeesPayYes, null, isDeactiveInstantly: true);
+        }
+    }
+
+    /// <summary>Pays the fee of the club that was chosen and opens its new tournament.</summary>
+    public void OnFriendsPopupNo()
+    {
+        int club = lastClickedClubIndex;
+        if (!Hub.tournamentGui.TryEnter(Level, club, isReplay: false))
+            return;
+
+        Hub.topBarView.ReverseAnimation(0);
+        UpdateData();
+        GameAnalyticsManager.Instance.TrackCareerProgress(_mapLevel, club + 1);
+    }
+
+    private static void PlaySingleWarmUpMatch(CareerLevel level, int index)
+    {
+        var opponent = TableTennisAI.instance;
+        opponent.gameDiffiConf = level.GameDifficulties[0][index];
+        var profile = Game.currentSelectedProfile!;
+        Hub.gamePlayInfo.SetPlayers(profile, level.MatchOrTournamentPlayerNames[0][index], profile.CountryCode);
+        Hub.gamePlayInfo.labelMatchTitel.Text = "Warmup Match";
+        Hub.simplePlayObject.Show();
+        Hub.topBarView.ReverseAnimation(0);
+
+        bool needsTutorial = !Data.tableTennisData.IsPracticeCompleted;
+        (Game.matchMode, Game.isTournamentMatch) = (needsTutorial ? MatchMode.PRACTICE : MatchMode.CAREER, false);
+        Game.isPracticeFromCareer |= needsTutorial;
+        Hub.StartGame();
+
+        GameAnalyticsManager.Instance.TrackCareerProgress(level.Level, index + 1);
+        CareerAnalytics.TrackFirstStart(level.Level, index, MatchType.MATCH);
+        Hub.tournamentIndex = index;
+        opponent.aiConfig = Game.aiConfigRefences.warmUpConfigs[index].aiConfiguration;
+    }
+
+    private int FeeOf(int club) => Data.careerStatistics.GetInitialFeesGB(_mapLevel, club);
+
+    private void OnFeesPayYes()
+    {
+        if (Data.tableTennisData.TotalPoints < FeeOf(lastClickedClubIndex))
+            Hub.inAppView.Show();
+        else
+            CareerView.Instance.mainMapView.OnFriendsPopupNo();
+    }
+
+    private void OpenChart(int club)
+    {
+        Hub.tournamentGui.LoadCareerTournamentChart(Level, club);
+        Hub.topBarView.ReverseAnimation(0);
+    }
+}

@@ -1,0 +1,96 @@
+using Velotta.Driver;
+using Velotta.Engine;
+using Velotta.Engine.Widgets;
+using Velotta.Game.Common;
+using Velotta.Game.Data;
+using Velotta.Game.Screens;
+
+namespace Velotta.Tests.Game;
+
+public sealed class TournamentChartTests : ScreenTest
+{
+    [Fact]
+    public void EveryWinnerStandsBesideTheMatchThatTheyWon()
+    {
+        Boot();
+        Hub.tournamentGui.CreateNewTournament();
+        var tournament = Record.PlayerProfiles[0].Tournament!;
+        foreach (var round in Enum.GetValues<MatchType>())
+        {
+            Match.tournamentMatchType = round;
+            Match.UpdateTournamentData(isUserWin: true);
+        }
+        Hub.tournamentGui.LoadTournament();
+
+        for (int round = 2; round <= Tournament.RoundCount; round++)
+        {
+            foreach (var slot in SlotsOf(round))
+            {
+                var wing = SlotsOf(round - 1).Where(earlier => earlier.At.X * slot.At.X > 0);
+                var match = wing.OrderBy(earlier => MathF.Abs(earlier.At.Y - slot.At.Y)).Take(2);
+                Assert.Contains(Driver.Read(slot.Name), match.Select(earlier => Driver.Read(earlier.Name)));
+            }
+        }
+        Assert.True(tournament.IsOver);
+
+        IEnumerable<ChartSlot> SlotsOf(int round) =>
+            Hub.tournamentGui.chart.Children.OfType<ChartSlot>().Where(slot => slot.Name.StartsWith($"Round{round}"));
+    }
+
+    [Fact]
+    public void ALostQuickTournamentSetIsKeptAsLoveAll()
+    {
+        Boot();
+        Driver.ReachHome();
+        Driver.Press("Home/QuickTournament");
+        Driver.BeginRound();
+        Driver.LoseMatch();
+        Driver.Restart();
+
+        Assert.Equal(
+            (0, 0),
+            (Record.PlayerProfiles[0].Tournament?.UserPoints, Record.PlayerProfiles[0].Tournament?.CpuPoints)
+        );
+    }
+
+    [Theory]
+    [InlineData(true, "300")]
+    [InlineData(false, "0")]
+    public void ThePlainResultPanelShowsOneFaceAndLeadsBackToTheChart(bool isWin, string reward)
+    {
+        Boot();
+        var panel = Canvas
+            .Current!.AddChild(Kit.Screen("Result"))
+            .Add(
+                new TournamentGameState
+                {
+                    rewardPoint = Kit.Text("300", Theme.Body),
+                    userWinState = new SceneObject(),
+                    userLossState = new SceneObject(),
+                    nextWinn = new SceneObject(),
+                    nextLoss = new SceneObject(),
+                    isPlayerWin = isWin,
+                }
+            );
+        panel.Show();
+        Assert.Equal(
+            (isWin, !isWin, reward),
+            (panel.userWinState.Active, panel.nextLoss.Active, panel.rewardPoint.Text)
+        );
+
+        panel.OnNext();
+        Assert.True(Driver.CanPress("Chart/Play") && !panel.IsShown);
+    }
+
+    [Fact]
+    public void DeletingAProfileRemovesItsRowAndIsSaved()
+    {
+        Boot(data => data.tableTennisData.PlayerProfiles.Add(new PlayerProfile { UserProfileName = "kim" }));
+        var row = new SceneObject("KIM");
+        Hub.tournamentGui.OnProfileDelete(row.AddChild(new SceneObject()));
+        Driver.Restart();
+
+        Assert.True(row.IsDestroyed);
+        Assert.Equal(SavedGames.PlayerName, Assert.Single(Record.PlayerProfiles).UserProfileName);
+    }
+}
