@@ -67,8 +67,8 @@ public static class LevelKit
 
     public static void DestroyChildren(this SceneObject parent)
     {
-        while (parent.Children.Count > 0)
-            parent.Children[^1].Destroy();
+        foreach (var child in parent.Children.ToList())
+            child.Destroy();
     }
 
     private sealed class PopOpen(PopupMotion motion) : Component
