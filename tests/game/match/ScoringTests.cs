@@ -65,6 +65,16 @@ public sealed class ScoringTests : MatchTest
         Assert.Equal((0, 0), Score);
     }
 
+    [Fact]
+    public void AWifiMatchKeepsItsSpeedAndWaitsBeforeTheFirstService()
+    {
+        (Match.gameSpeed, Match.userPoints) = (1.25f, 4);
+        Match.InitNetworkConfig();
+        Game.Wait(2.9f / 1.25f);
+        Assert.Equal((1.25f, (0, 0), false), (Time.Scale, Score, Match.isGameRunning));
+        Game.WaitUntil(() => Match.isGameRunning, "the service is prepared", seconds: 0.2f);
+    }
+
     [Theory]
     [InlineData(DifficultyLevel.EASY, 13)]
     [InlineData(DifficultyLevel.MEDIUM, 18)]

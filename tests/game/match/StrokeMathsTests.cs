@@ -15,12 +15,14 @@ public sealed class StrokeMathsTests
     {
         var (ball, target) = (new Vector3(1, 4.8f, -7.4f), new Vector3(-3, 4.1f, 5));
         var velocity = Launch.Velocity(ball, target, lob, time);
+        var foreseen = Launch.GetTrajectoryPoint(ball, velocity, steps);
         for (int step = 0; step < steps; step++)
         {
             velocity += PhysicsWorld.Gravity * Time.FixedStep;
             ball += velocity * Time.FixedStep;
         }
         Assert.InRange(Vector3.Distance(ball, target), 0, 0.001f);
+        Assert.InRange(Vector3.Distance(ball, foreseen), 0, 0.001f);
     }
 
     [Fact]

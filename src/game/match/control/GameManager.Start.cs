@@ -25,6 +25,18 @@ public sealed partial class GameManager
         StartSet(SecondsBetweenPoints);
     }
 
+    /// <summary>Starts a Wi-Fi match at the speed that is already set, with a wait for the other side.</summary>
+    public void InitNetworkConfig()
+    {
+        float agreedSpeed = gameSpeed;
+        matchMode = MatchMode.MULTIPLAYER;
+        userPowerStrength = aiPowerStrength = 0;
+        SetPlayerPoints();
+        StartSet(SecondsBetweenPoints);
+        gameSpeed = agreedSpeed;
+        SetGameSpeed(1);
+    }
+
     /// <summary>A racket's box catches the ball in drag control; a swipe strikes without it.</summary>
     public void SetColliders()
     {

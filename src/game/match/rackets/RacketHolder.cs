@@ -8,6 +8,9 @@ public sealed class RacketHolder : Component
     private const float SwingSeconds = 0.24f;
     private const float SwingDegrees = 35;
 
+    /// <summary>From the centre of the blade.</summary>
+    private const float HandleLength = 1.25f;
+
     /// <summary>The blade meets the ball this far from its centre at most.</summary>
     private const float SweetSpot = 0.3f;
 
@@ -82,5 +85,14 @@ public sealed class RacketHolder : Component
         Owner.Position = racket.Position + reach * Curve.EaseInOut.Evaluate(swingLeft);
         Owner.Rotation = Rotations.FromEuler(followThrough, 0, 0) * racket.Rotation * Upright;
         swingLeft = MathF.Max(0, swingLeft - Time.Delta / SwingSeconds);
+        LiftOverTable();
+    }
+
+    /// <summary>A racket plays lower than its handle is long, which would sink the handle into the table.</summary>
+    private void LiftOverTable()
+    {
+        var handleEnd = Owner.TransformPoint(-Vector3.UnitY * HandleLength);
+        float overTable = Maths.InverseLerp(TableModel.HalfLength + 1, TableModel.HalfLength, MathF.Abs(handleEnd.Z));
+        Owner.Position += Vector3.UnitY * (MathF.Max(0, TableModel.Height - handleEnd.Y) * overTable);
     }
 }

@@ -12,6 +12,8 @@ public sealed partial class SoundManager
     // PENDING(LevelManager): && !LevelManager.Instance.isLevelOver
     private static bool IsLevelInPlay => IsLevelRunning;
 
+    public void PlayBallHitsTheTable() => Play(SoundNames.BallHitTable);
+
     public void PlayApplause() => Play(SoundNames.Applause);
 
     public void PlayCheers() => Play(SoundNames.Cheers);

@@ -10,6 +10,7 @@ public static class SoundNames
     public const string BallHit1 = "BallHit1";
     public const string BallHit2 = "BallHit2";
     public const string BallHit3 = "BallHit3";
+    public const string BallHitTable = "BallHitTable";
     public const string BallSecondaryCounter = "BallSecondaryCounter";
     public const string BassySwipe = "BassySwipe";
     public const string BatSlider = "BatSlider";

@@ -15,12 +15,14 @@ public static class Launch
     /// </summary>
     public static Vector3 Velocity(Vector3 start, Vector3 target, float lob, float time)
     {
-        const float Step = Time.FixedStep;
-        float steps = MathF.Ceiling(time / Step) * lob;
-        var fall = PhysicsWorld.Gravity * (Step * Step) * (steps + steps * steps) / 2;
-        var velocity = (target - start - fall) / steps / Step;
+        float steps = MathF.Ceiling(time / Time.FixedStep) * lob;
+        var velocity = (target - start - Fall(steps)) / steps / Time.FixedStep;
         return new Vector3(Truncate(velocity.X), Truncate(velocity.Y), Truncate(velocity.Z));
     }
+
+    /// <summary>Where a ball is after a number of physics steps of free flight.</summary>
+    public static Vector3 GetTrajectoryPoint(Vector3 start, Vector3 velocity, float steps) =>
+        start + velocity * (Time.FixedStep * steps) + Fall(steps);
 
     /// <summary>A human's serve onto its first bounce. One that would be unplayably fast is halved.</summary>
     public static Vector3 ServiceVelocity(Vector3 start, Vector3 target, float time)
@@ -31,4 +33,8 @@ public static class Launch
 
     /// <summary>Cuts a number towards zero to five decimals, so that two machines agree on it.</summary>
     public static float Truncate(float value) => (int)(value * FiveDecimals) / FiveDecimals;
+
+    /// <summary>Physics changes the velocity before the position, so each step falls by its final speed.</summary>
+    private static Vector3 Fall(float steps) =>
+        PhysicsWorld.Gravity * (Time.FixedStep * Time.FixedStep) * (steps + steps * steps) / 2;
 }
