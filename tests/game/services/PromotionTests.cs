@@ -33,9 +33,10 @@ public sealed class PromotionTests : ServicesTest
         );
 
         server.Serve("/Promotion/API_VERSION", "8");
-        server.Serve("/Promotion/Data", $"[{Entry("missing.png", 0)}]");
+        server.Serve("/Promotion/Data", $"[{Entry("broken.png", 0)}]");
+        server.Serve("/Promotion/broken.png", "<html>No such picture</html>");
         Driver.Restart();
-        LoopbackServer.StepUntil(Driver, () => server.Requested.Contains("/Promotion/missing.png"));
+        LoopbackServer.StepUntil(Driver, () => server.Requested.Contains("/Promotion/broken.png"));
         Thread.Sleep(100);
         Driver.Wait(1);
         Assert.Equal("7", Prefs.GetString(SettingKeys.PromotionApiVersion));

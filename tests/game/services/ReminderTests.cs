@@ -44,6 +44,15 @@ public sealed class ReminderTests : ServicesTest
     }
 
     [Fact]
+    public void AFinalThatWasPlayedIsNotRemindedOf()
+    {
+        Boot();
+        var tournament = Data.Career[PlayerLevel.INTERSTATE].CreateTournament(0);
+        (tournament.PlayerCurrentMatchType, tournament.IsOver) = (MatchType.FINAL, true);
+        Assert.Equal(ReminderKind.Daily, QuitAndRead().Single().Kind);
+    }
+
+    [Fact]
     public void BeforeTheFirstProfileThereIsOnlyTheDailyReminder()
     {
         Driver.Start();

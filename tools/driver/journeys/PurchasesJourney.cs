@@ -16,7 +16,7 @@ public sealed class PurchasesJourney() : Journey("purchases")
     {
         game.ReachHome();
         BuyPack(game);
-        // SKIP
+        SkipMatch(game);
         long before = Record.TotalPoints;
         BuyStarterPack(game);
 
@@ -54,8 +54,38 @@ public sealed class PurchasesJourney() : Journey("purchases")
         game.ExpectEqual(before + SecondPack, Record.TotalPoints, "the balance after a restart");
     }
 
+    private static void SkipMatch(GameDriver game)
+    {
+        int won = Career.WarmupLevel.CurrentMatcheOrTournament;
+        game.OpenCareer();
+        game.OpenClubMap(PlayerLevel.WARMUP);
+        game.Press($"ClubMap/Entry{won + 1}");
+        game.Press("PreMatch/Skip");
+        AskToSkip();
+        game.Press("Checkout/Cancel");
+        game.Reach("SkipPanel/BuySkip");
+        game.ExpectEqual(won, Career.WarmupLevel.CurrentMatcheOrTournament, "the matches won after a cancel");
+
+        AskToSkip();
+        game.Wait(1);
+        game.Shot("skip");
+        game.Press("Checkout/Confirm");
+        game.ReachClubMap();
+        game.Shot("skipped");
+        game.Restart();
+        game.ReachHome();
+        game.ExpectEqual(won + 1, Career.WarmupLevel.CurrentMatcheOrTournament, "the matches won after a restart");
+
+        void AskToSkip()
+        {
+            game.Press("SkipPanel/BuySkip");
+            game.Press("Confirmation/Yes");
+        }
+    }
+
     private static void BuyStarterPack(GameDriver game)
     {
+        game.ClearTheWayTo("Home/StarterPack");
         game.Press("Home/StarterPack");
         game.Wait(1);
         game.Shot("starter-pack");
