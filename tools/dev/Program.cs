@@ -7,6 +7,7 @@ internal static class Program
         {
             ShotsCommand.Create(),
             JourneyCommand.Create(),
+            MonkeyCommand.Create(),
             CareerCommand.Create(),
             PackageCommand.Create(),
             ProfileCommand.Create(),

@@ -55,6 +55,9 @@ public sealed partial class GameDriver
     public static Vector2 PointOf(Widget widget) =>
         Canvas.ToScreen(widget.TransformPoint(widget.Bounds.Center.WithZ(0)));
 
+    public static string PathOf(SceneObject node) =>
+        node.Parent is null or Canvas ? node.Name : $"{PathOf(node.Parent)}/{node.Name}".Trim('/');
+
     private IEnumerable<Widget> FindAll(string path)
     {
         string[] names = path.Split('/');
@@ -75,9 +78,6 @@ public sealed partial class GameDriver
     }
 
     private static string TextOf(Label label) => (label.IsPlain ? label.Text : Markup.Strip(label.Text)).Trim();
-
-    private static string PathOf(SceneObject node) =>
-        node.Parent is null or Canvas ? node.Name : $"{PathOf(node.Parent)}/{node.Name}".Trim('/');
 
     private static bool HasAncestors(SceneObject? node, ReadOnlySpan<string> names) =>
         names.IsEmpty || (node is not null && HasAncestors(node.Parent, node.Name == names[^1] ? names[..^1] : names));

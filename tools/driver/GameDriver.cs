@@ -34,6 +34,9 @@ public sealed partial class GameDriver : IDisposable
     public World World => game?.World ?? throw new InvalidOperationException("The game is not running.");
     public float FrameSeconds => 1f / Options.FrameRate;
 
+    /// <summary>Unscaled game time, over all restarts.</summary>
+    public double SecondsPlayed { get; private set; }
+
     /// <summary>Starts the game and runs its first frame.</summary>
     public GameDriver Start()
     {
@@ -70,6 +73,7 @@ public sealed partial class GameDriver : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            SecondsPlayed += FrameSeconds;
             World.Step(FrameSeconds);
             Options.View?.OnFrame(World);
             ThrowIfFaulted();
