@@ -3,15 +3,16 @@ namespace Velotta.Game.Scenery;
 /// <summary>Everything that lives for the whole run. Objects are created in the order in which they stand here.</summary>
 public static class StartScene
 {
-    public static SceneObject Build() => new("Start") { Children = { Managers() } };
+    public static SceneObject Build() => new("Start") { Children = { Managers(new MatchLayout()) } };
 
-    private static SceneObject Managers() =>
+    private static SceneObject Managers(MatchLayout match) =>
         new("Managers")
         {
             Components = { new Lasting() },
             Children =
             {
-                new MatchLayout().Root,
+                match.Root,
+                LevelPlayLayout.Build(match),
                 Records(),
                 ServicesLayout.Build(),
                 ChallengeSystems.Build(),

@@ -31,6 +31,7 @@ public static class InterfaceLayout
             yourServePanel = matchDisplays.AddChild(InstructionBannerLayout.BuildServeHint()),
             gameInstruction = matchDisplays.Hold(InstructionBannerLayout.Build()),
             gamePlayView = matchDisplays.Hold(GamePlayViewLayout.Build()),
+            gamePlayLevelView = matchDisplays.Hold(GamePlayLevelViewLayout.Build()),
             gameStatePanel = matchDisplays.Hold(WinnerPanelLayout.Build()),
             gameStatePopup = matchDisplays.Hold(GameStatePopupLayout.Build()),
             gameFinishStateCollider = matchDisplays.AddChild(Kit.Cover("RewardBlocker", Color.Clear)),
@@ -49,6 +50,9 @@ public static class InterfaceLayout
             topBarView = topBar.Hold(TopBarLayout.Build()),
 
             // Popups.
+            gamePlayLevelInfoView = popups.Hold(GamePlayLevelInfoLayout.Build()),
+            levelSuccessView = popups.Hold(LevelSuccessLayout.Build()),
+            levelFailedView = popups.Hold(LevelFailedLayout.Build()),
             gameSettingView = popups.Hold(GameSettingLayout.Build()),
             gameModeView = popups.Hold(GameModeLayout.BuildDrawer()),
             difficultyPopup = popups.Hold(GameModeLayout.BuildPopup()),

@@ -22,7 +22,7 @@ public abstract class BotSight
 {
     public abstract Cue Cue { get; }
 
-    public bool IsSwipeControl => GameManager.instance.isSwipeOn;
+    public virtual bool IsSwipeControl => GameManager.instance.isSwipeOn;
 
     protected abstract Camera Camera { get; }
     protected abstract SceneObject Ball { get; }

@@ -81,8 +81,7 @@ public sealed partial class AchievementManager : Component
             return;
 
         achievement.IsStarAchieved[star] = true;
-        // PENDING(LevelManager): || LevelManager.Instance.isGameRunning, or the banner and the list cover a level in play
-        if (Game.isGameRunning)
+        if (Game.isGameRunning || !LevelManager.Instance.isLevelOver)
             Log.Info("Sorry Game Running");
         else
             GuiManager.instance.achievementPopup.ShowPopup($"{achievement.Title.ToLowerInvariant()} Complete");

@@ -38,7 +38,7 @@ public sealed class LevelSelectionButton : Component
     {
         if (canPlay)
         {
-            // PENDING(GamePlayLevelInfoView): GuiManager.instance.gamePlayLevelInfoView.ShowView(level, true);
+            GuiManager.instance.gamePlayLevelInfoView.ShowView(level, true);
             return;
         }
 

@@ -55,6 +55,11 @@ public sealed class RegionsData
             string entry = $"level {index + 1}";
             check.Count(level.subLevels, SubLevelsPerLevel, entry);
             check.That(level.ticketOnIndex is >= 0 and < SubLevelsPerLevel, entry, "would never give its ticket");
+            check.That(
+                level.subLevels.All(play => play.levelSO is { levelTemplate: not LevelTemplate.ENDLESS, Goal: > 0 }),
+                entry,
+                "has a sub-level that cannot be won"
+            );
         }
     }
 }

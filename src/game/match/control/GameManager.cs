@@ -132,7 +132,7 @@ public sealed partial class GameManager : Component
             return;
 
         TableTennisBall.instance.Owner.Active = !isLevelGamePlay;
-        // PENDING(LevelBall): LevelBall.Instance.Owner.Active = isLevelGamePlay;
+        LevelBall.Instance.Owner.Active = isLevelGamePlay;
     }
 
     protected override void OnCreate()
@@ -171,7 +171,6 @@ public sealed partial class GameManager : Component
     private void FinishStartUp()
     {
         simplePlayObject.Hide();
-        // PENDING(LevelManager): hide GuiManager.levelGameplayObject
         TableTennisAI.instance.HitBallDummy();
     }
 }

@@ -38,8 +38,7 @@ public sealed class ObjectInitializer : Component
 
     private void HideMatchObjects()
     {
-        // PENDING(LevelManager): nor while a level is being played
-        if (GameManager.instance.isGameOver)
+        if (LevelManager.Instance.isLevelOver && GameManager.instance.isGameOver)
             gamePlayGenerals.Hide();
     }
 

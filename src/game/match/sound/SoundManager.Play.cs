@@ -6,11 +6,8 @@ public sealed partial class SoundManager
     private static readonly string[] Hits = [SoundNames.BallHit1, SoundNames.BallHit2, SoundNames.BallHit3];
     private static readonly string[] Bounces = [SoundNames.Ball1, SoundNames.Ball2];
 
-    // PENDING(LevelManager): LevelManager.Instance.isGameRunning
-    private static bool IsLevelRunning => false;
-
-    // PENDING(LevelManager): && !LevelManager.Instance.isLevelOver
-    private static bool IsLevelInPlay => IsLevelRunning;
+    private static bool IsLevelRunning => LevelManager.Instance.isGameRunning;
+    private static bool IsLevelInPlay => LevelManager.Instance.IsRallyInPlay;
 
     public void PlayBallHitsTheTable() => Play(SoundNames.BallHitTable);
 

@@ -93,7 +93,7 @@ public static class GamePlayViewLayout
             );
     }
 
-    private static Panel PauseCard(params Widget[] buttons)
+    public static Panel PauseCard(params Widget[] buttons)
     {
         var picture = new Picture("match/time-out")
         {

@@ -13,6 +13,7 @@ public sealed partial class GuiManager
     public required Widget yourServePanel { get; init; }
     public required InstructionBanner gameInstruction { get; init; }
     public required GamePlayView gamePlayView { get; init; }
+    public required GamePlayLevelView gamePlayLevelView { get; init; }
     public required WinnerPanel gameStatePanel { get; init; }
     public required GameStatePopup gameStatePopup { get; init; }
 
@@ -42,6 +43,9 @@ public sealed partial class GuiManager
     public required TopBarView topBarView { get; init; }
 
     // Popups.
+    public required GamePlayLevelInfoView gamePlayLevelInfoView { get; init; }
+    public required LevelSuccessView levelSuccessView { get; init; }
+    public required LevelFailedView levelFailedView { get; init; }
     public required BallSelectionView ballSelectionPanel { get; init; }
     public required EnergyShop energyShop { get; init; }
     public required LockMessageView lockMessageView { get; init; }

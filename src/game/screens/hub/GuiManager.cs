@@ -45,7 +45,7 @@ public sealed partial class GuiManager : Component
     /// <summary>Gives the table to the challenge levels, or takes their objects off it.</summary>
     public void SetActiveLevelGamePlayObject(bool isActive)
     {
-        // PENDING(LevelManager): levelGameplayObject.Active = isActive;
+        LevelManager.Instance.levelGameplayObject.Active = isActive;
         if (!isActive)
             return;
 

@@ -38,7 +38,7 @@ public sealed class UpgradeScreen : Component
 
     public void OnClose()
     {
-        // PENDING(GamePlayLevelInfoView): GuiManager.instance.gamePlayLevelInfoView.SetCanUpgrade();
+        GuiManager.instance.gamePlayLevelInfoView.SetCanUpgrade();
         HideView();
     }
 

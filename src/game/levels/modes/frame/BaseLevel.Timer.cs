@@ -1,0 +1,67 @@
+namespace Velotta.Game.Levels;
+
+// The countdown of a timed level. It runs in real seconds from the first stroke.
+public abstract partial class BaseLevel
+{
+    private const int ExtraSeconds = 30;
+    private const int LastSeconds = 3;
+
+    private bool isTimerRunning;
+    private bool isTimerPause;
+
+    public int RemainingTime
+    {
+        get;
+        private set => Hud.SetTime(field = value);
+    }
+
+    public void PauseTimer(bool isPause) => isTimerPause = isPause;
+
+    private void TimerSetUp()
+    {
+        bool isTimed = levelSO.Has(LevelConstraints.TIME);
+        Hud.SetActiveTimer(isTimed);
+        if (isTimed)
+            RemainingTime =
+                levelSO.time * (BoostManager.Instance.appliedBoosts.Contains(BoostType.DOUBLE_TIME) ? 2 : 1);
+    }
+
+    private void StartTimerOnce(LevelPlayerType player, BallRacketHitType hitType)
+    {
+        if (isTimerRunning || !levelSO.Has(LevelConstraints.TIME))
+            return;
+
+        isTimerRunning = true;
+        StartRoutine(DoStartTimer());
+    }
+
+    private Routine DoStartTimer()
+    {
+        while (RemainingTime > 0)
+        {
+            yield return Wait.Until(() => !isTimerPause);
+            yield return Wait.RealSeconds(1);
+            if (Game.isLevelOver)
+                yield break;
+            if (--RemainingTime <= LastSeconds)
+                Hud.countDownAnimation.StartAnimation(RemainingTime);
+        }
+
+        // The last second may have run out behind the pause menu or a revive offer, whose answer comes first.
+        yield return Wait.Until(static () => !LevelManager.IsFrozen && !Hud.levelPopUpView.IsShown);
+        if (Game.isLevelOver)
+            yield break;
+
+        Game.SetGameSpeed(0);
+        Hud.levelPopUpView.ShowViewForTime(OnTimeYes, OnTimeNo);
+    }
+
+    private void OnTimeYes()
+    {
+        Game.SetGameSpeed(1);
+        RemainingTime = ExtraSeconds;
+        StartRoutine(DoStartTimer());
+    }
+
+    private static void OnTimeNo() => Game.OnLevelOver(false);
+}

@@ -1,0 +1,4 @@
+namespace Velotta.Game.Levels;
+
+/// <summary>A mode's own part of the level display.</summary>
+public abstract class BaseLevelUI : Component;

@@ -1,0 +1,42 @@
+namespace Velotta.Game.Levels;
+
+/// <summary>The camera of the challenge levels. It eases after the ball and the racket, unless it is fixed.</summary>
+public sealed class LevelCamera : Component
+{
+    public static LevelCamera instance = null!;
+
+    public bool isShakeEnable;
+
+    private CameraFixtures dynamicCameraFixture;
+
+    public required Camera Camera { get; init; }
+    public required CameraRig Rig { get; init; }
+
+    /// <summary>Setting it applies that view afresh.</summary>
+    public bool IsStaticCamera
+    {
+        get;
+        set => ((field = value) ? GetStaticCameraFixture() : dynamicCameraFixture).ApplyTo(Camera);
+    }
+
+    public CameraFixtures GetStaticCameraFixture() =>
+        Rig.FixedView(MainCamera.StoredZoom(), dynamicCameraFixture.camRotation);
+
+    protected override void OnCreate() => (instance, dynamicCameraFixture) = (this, CameraFixtures.Of(Camera));
+
+    protected override void OnEnable() => IsStaticCamera = false;
+
+    protected override void OnLateUpdate()
+    {
+        if (IsStaticCamera)
+            return;
+
+        var goal = new Vector3(
+            LevelBall.Instance.Position.X,
+            dynamicCameraFixture.camPosition.Y,
+            LevelPlayer.Instance.Position.Z - MainCamera.FollowDistance
+        );
+        Owner.Position = Rig.Follow(Owner.Position, goal, isShakeEnable);
+        isShakeEnable &= !GameManager.instance.isGameOver && !LevelManager.IsFrozen;
+    }
+}

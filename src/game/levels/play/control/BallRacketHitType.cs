@@ -1,0 +1,7 @@
+namespace Velotta.Game.Levels;
+
+public enum BallRacketHitType
+{
+    SERVICE,
+    RETURN,
+}

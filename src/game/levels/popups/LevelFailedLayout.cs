@@ -1,0 +1,31 @@
+namespace Velotta.Game.Levels;
+
+public static class LevelFailedLayout
+{
+    public static LevelFailedView Build()
+    {
+        var frame = LevelKit.Dialog("LevelFailed", "Level failed", "icons/flag", 1056, 600);
+        var score = Kit.Line("", Theme.Display with { Size = 104 }, 560).Named("Score");
+        var view = new LevelFailedView(score);
+        LevelResultParts.Arrange(
+            frame,
+            "match/defeat",
+            Kit.Column(
+                12,
+                Kit.Line("Not this time", Theme.Title, 560, Theme.Danger),
+                score,
+                Kit.Line(
+                    $"A failed level costs one {Markup.Icon(Art.Heart)}. Upgrades and boosts help.",
+                    Theme.Caption,
+                    560,
+                    Theme.SoftText
+                )
+            ),
+            new KitButton("Map", "Map", "icons/map", ButtonTone.Quiet, 216, 88).Doing(view.OnClose),
+            new KitButton("PlayAgain", "Play again", "icons/replay", ButtonTone.Main, 328, 88).Doing(view.OnPlayAgain)
+        );
+        frame.CloseButton.Hide();
+        frame.AnswerBackKey(view.OnClose);
+        return frame.Add(view);
+    }
+}
