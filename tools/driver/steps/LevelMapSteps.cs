@@ -12,6 +12,7 @@ public static class LevelMapSteps
         /// <summary>From the home screen.</summary>
         public void OpenLevelMap()
         {
+            game.ReachHome();
             game.Press("Levels");
             game.WaitFor("LevelMap");
         }
