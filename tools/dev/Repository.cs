@@ -1,7 +1,7 @@
 namespace Velotta.Dev;
 
 /// <summary>The checkout that this tool was built in.</summary>
-internal static class Repository
+public static class Repository
 {
     public static string PathOf(params ReadOnlySpan<string> parts)
     {

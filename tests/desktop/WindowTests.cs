@@ -1,0 +1,122 @@
+using Newtonsoft.Json.Linq;
+using Velotta.Driver;
+using Velotta.Engine.Storage;
+using Velotta.Game.Common;
+
+namespace Velotta.Tests.Desktop;
+
+public sealed class WindowTests : IDisposable
+{
+    // Places on the 1600 × 900 canvas.
+    private static readonly (float X, float Y) StarterPackBuy = (650, 721);
+    private static readonly (float X, float Y) StarterPackClose = (1347, 150);
+    private static readonly (float X, float Y) CareerPlay = (125, 701);
+    private static readonly (float X, float Y) SettingsButton = (1112, 821);
+    private static readonly (float X, float Y) SoundSwitch = (1494, 207);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("velotta-window-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [WindowFact]
+    public void PlayerClicksThroughTheHomeScreenAndTheChangeIsKept()
+    {
+        SavedGames.Write(folder, SavedStage.Home);
+        using var window = new RealWindow(folder);
+
+        // A returning player is offered the starter pack over the home screen.
+        window.WaitUntilShown(picture => IsOrange(picture, StarterPackBuy), "the starter pack's buy button");
+        window.ClickUntilShown(
+            StarterPackClose.X,
+            StarterPackClose.Y,
+            picture => IsOrange(picture, CareerPlay) && !IsOrange(picture, StarterPackBuy),
+            "the home screen with nothing over it"
+        );
+
+        window.ClickUntilShown(
+            SettingsButton.X,
+            SettingsButton.Y,
+            picture => IsGreen(picture, SoundSwitch),
+            "the settings with the sound on"
+        );
+        // A second click would switch it back on, so this one is not repeated.
+        window.Click(SoundSwitch.X, SoundSwitch.Y);
+        window.WaitUntilShown(picture => !IsGreen(picture, SoundSwitch), "the sound switched off");
+        window.Press("Escape");
+        window.WaitUntilShown(picture => IsOrange(picture, CareerPlay), "the home screen again");
+
+        Assert.Equal(0, window.Stop());
+        var preferences = JObject.Parse(File.ReadAllText(Path.Combine(folder, PrefStore.FileName)));
+        Assert.Equal(0, (int)preferences["Ints"]![SettingKeys.Sound]!);
+    }
+
+    [WindowFact]
+    public void AHeldDataFolderIsRefusedInOneLine()
+    {
+        SavedGames.Write(folder, SavedStage.Home);
+        using var first = new RealWindow(folder);
+        AssertRefused(["--data-dir", folder], "Another running copy");
+        first.Stop();
+    }
+
+    [WindowFact]
+    public void StartUpProblemsAreRefusedInOneLine()
+    {
+        string unwritable = Path.Combine("/proc", "velotta");
+        AssertRefused(["--size", "5x5"], "is not a size");
+        AssertRefused(["--data-dir", unwritable], "Cannot write to the data folder");
+        AssertRefused(
+            ["--data-dir", folder],
+            "There is no display",
+            new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null }
+        );
+        AssertRefused(["--data-dir", folder], "needs OpenGL 3.3", new() { ["MESA_GL_VERSION_OVERRIDE"] = "2.1" });
+    }
+
+    private static void AssertRefused(
+        string[] arguments,
+        string message,
+        Dictionary<string, string?>? environment = null
+    )
+    {
+        using var game = RealWindow.Start(arguments, environment);
+        string said = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+
+        // The sound library may mutter before the window is refused; the game itself says one line.
+        string[] lines =
+        [
+            .. said.Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(line => !line.StartsWith("ALSA")),
+        ];
+        Assert.NotEqual(0, game.ExitCode);
+        Assert.Contains(message, Assert.Single(lines));
+    }
+
+    private static bool IsOrange(XwdPicture picture, (float X, float Y) place)
+    {
+        var (r, g, b) = Average(picture, place);
+        return r > 200 && g is > 80 and < 180 && b < 90;
+    }
+
+    private static bool IsGreen(XwdPicture picture, (float X, float Y) place)
+    {
+        var (r, g, b) = Average(picture, place);
+        return g > 140 && g > r + 40 && g > b + 20;
+    }
+
+    /// <summary>The mean colour of a small square, so that an edge or a glyph cannot decide alone.</summary>
+    private static (int R, int G, int B) Average(XwdPicture picture, (float X, float Y) place)
+    {
+        const int Half = 3;
+        float scale = (float)picture.Height / 900;
+        var (cx, cy) = ((int)(place.X * scale), (int)(place.Y * scale));
+        var (r, g, b, n) = (0, 0, 0, 0);
+        for (int y = cy - Half; y <= cy + Half; y++)
+        for (int x = cx - Half; x <= cx + Half; x++)
+        {
+            var pixel = picture[x, y];
+            (r, g, b, n) = (r + pixel.R, g + pixel.G, b + pixel.B, n + 1);
+        }
+        return (r / n, g / n, b / n);
+    }
+}
