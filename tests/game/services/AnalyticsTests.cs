@@ -55,7 +55,7 @@ public sealed class AnalyticsTests : ServicesTest
         analytics.TrackFirstTutorial(4);
         analytics.TrackFirstMatch(MatchStatus.END, hasWin: false, 6);
         analytics.SetPlayerJourneyData(DifficultyLevel.HARD);
-        analytics.TrackPlayerJourney();
+        analytics.TrackPlayerJourney(points: 3);
         FlurryAnalytics.GetInstance().SetGender(Gender.Male);
 
         Assert.Equal(

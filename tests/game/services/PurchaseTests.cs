@@ -70,6 +70,7 @@ public sealed class PurchaseTests : ServicesTest
     public void TheStarterPackIsWhollySavedAtThePurchaseAndOnlyOnce()
     {
         Hub.starterPackView.ShowView();
+        Hub.starterPackView.HideView();
         Hub.starterPackView.ShowView();
         Driver.Press("StarterPack/Buy");
         Driver.Press("Checkout/Confirm");

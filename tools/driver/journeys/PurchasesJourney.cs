@@ -94,7 +94,13 @@ public sealed class PurchasesJourney() : Journey("purchases")
         game.Back();
         game.Wait(1);
         game.Expect(!Record.HasPurchasedStarterPack, "a cancel buys nothing");
+        game.Press("StarterPack/Buy");
+        game.Wait(1);
+        game.Expect(!game.IsVisible("Checkout"), "the offer starts one purchase each time that it opens");
 
+        game.Press("StarterPack/Close");
+        game.Reach("Home/StarterPack");
+        game.Press("Home/StarterPack");
         game.Press("StarterPack/Buy");
         game.Press("Checkout/Confirm");
         game.CloseMessage("Purchase Successful.", "starter-balls");

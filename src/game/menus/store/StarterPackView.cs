@@ -26,11 +26,9 @@ public sealed class StarterPackView : BaseView
         if (hasClicked || Profile.HasPurchasedStarterPack)
             return;
 
+        // One purchase for each showing: after a cancel the player closes the offer and opens it again.
         hasClicked = true;
         IAPManager.Instance.PurchaseProduct(product);
-
-        // The store says nothing of a cancelled purchase; the loader's going is the sign that it is over.
-        After(Wait.Until(() => !Gui.loaderPopup.IsShown), () => hasClicked = false);
     }
 
     public void OnCloseClicked() => HideView();

@@ -70,6 +70,9 @@ public sealed class AdManager : Component
         }
     }
 
+    /// <summary>Shows an interstitial as soon as one has loaded, if the gates allow.</summary>
+    public void ShowEntryAd() => StartRoutine(EntryRoutine());
+
     public void HandleInterstitialShowTime() => interstitialShowTime = Time.Now + interstitialAdsInterval * 60;
 
     /// <summary>Looks once in every real second, until the video is ready or the time is up.</summary>
@@ -96,10 +99,10 @@ public sealed class AdManager : Component
     {
         rewardAdType.LoadRewardAd();
         interstitialAdType.LoadInterstitialAd();
-        StartRoutine(ShowEntryAd());
+        ShowEntryAd();
     }
 
-    private Routine ShowEntryAd()
+    private Routine EntryRoutine()
     {
         while (!interstitialAdType.IsAdLoaded())
             yield return Wait.Seconds(EntryPollSeconds);

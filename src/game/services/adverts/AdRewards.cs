@@ -25,12 +25,10 @@ public static class AdRewards
                 GrantMatchBonus();
                 break;
             case VideoAdPurpose.XTRAGB:
-                GrantGoldenBalls(FreeGoldenBalls);
-                Gui.inAppView.OnClose();
+                GrantGoldenBalls(FreeGoldenBalls, closesStore: true);
                 break;
             case VideoAdPurpose.XTRAENERGY:
                 GrantEnergy(Data.Career.RewardAndAddvertising.FreeRewardEnergy);
-                Gui.inAppView.OnClose();
                 break;
         }
     }
@@ -45,9 +43,11 @@ public static class AdRewards
         GameAnalyticsManager.Instance.TrackVideoAdForRandomRewardApplied();
     }
 
-    private static void GrantGoldenBalls(long amount)
+    private static void GrantGoldenBalls(long amount, bool closesStore = false)
     {
         Gui.popUpMessagePanel.ShowGoldenBalls(GoldenBallsText, amount);
+        if (closesStore)
+            Gui.inAppView.OnClose();
         Data.tableTennisData.TotalPoints += amount;
         Data.WriteDataInApp();
         GameAnalyticsManager.Instance.TrackVideoAds(forGoldenBall: true, amount);
@@ -63,6 +63,7 @@ public static class AdRewards
             isUpgradeNotification: false
         );
         Gui.popUpMessagePanel.Show();
+        Gui.inAppView.OnClose();
         Data.Career.UserEnergy.TotalEnergy += Math.Min(amount, Energy.Full);
         Data.WriteCareerData();
         GameAnalyticsManager.Instance.TrackVideoAds(forGoldenBall: false, amount);

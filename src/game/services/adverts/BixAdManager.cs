@@ -20,9 +20,12 @@ public sealed class BixAdManager : Component
     public bool isRewaredAdReady { get; private set; }
     public bool isShowingEntryAd { get; private set; }
     public bool canShowInterstitial { get; private set; } = true;
+    public bool isRewardedAdShown { get; private set; }
 
     /// <inheritdoc cref="AdManager.IsShowForceAd"/>
     public static bool IsShowForceAd() => AdManager.IsShowForceAd();
+
+    public bool IsRewardedAdReady() => isRewaredAdReady;
 
     public void HandleInterstitialShowTime() => interstitialShowTime = Time.Now + IntervalSeconds;
 
@@ -40,6 +43,12 @@ public sealed class BixAdManager : Component
     {
         if (!DataManager.instance.tableTennisData.IsInAppPurchased)
             adPurpose = VideoAdPurpose.NONE;
+    }
+
+    public void ShowNoVideoAdPopup()
+    {
+        if (adPurpose != VideoAdPurpose.NONE)
+            AdRewards.ShowNoAdMessage();
     }
 
     public void OnHaveAd(string placementName) => SetReady(placementName, true);
@@ -78,21 +87,43 @@ public sealed class BixAdManager : Component
 
     private void ShowRewardedAds()
     {
-        Log.Info(isRewaredAdReady ? "ShowRewardedAds 1" : "ShowRewardedAds 2");
-        if (!isRewaredAdReady)
-            StartRoutine(WaitAndShowAdvertisementRoutine());
+        if (isRewaredAdReady)
+        {
+            Log.Info("ShowRewardedAds 1");
+            return;
+        }
+
+        StartRoutine(WaitAndShowAdvertisementRoutine());
+        Log.Info("ShowRewardedAds 2");
     }
 
+    // With no network behind this manager nothing is ever shown, so the wait always ends in the message.
     private Routine WaitAndShowAdvertisementRoutine()
     {
+        const int waitTime = AdManager.FirstWaitSeconds;
+        int i = 0;
         Log.Info("WaitAndShowAdvertisementRoutine Start");
-        yield return Wait.For(AdManager.WaitForVideo(AdManager.FirstWaitSeconds, () => isRewaredAdReady));
-        if (isRewaredAdReady)
-            ShowRewardedAd(adPurpose);
+        isRewardedAdShown = false;
+        Log.Info($"{!isRewardedAdShown}   :  {!isRewaredAdReady}  :  {i < waitTime}");
+        while (!isRewardedAdShown && !isRewaredAdReady && i < waitTime)
+        {
+            yield return Wait.RealSeconds(1);
+            if (isRewaredAdReady)
+            {
+                Log.Info($"In Else : {i}");
+                ShowRewardedAd(adPurpose);
+                isRewardedAdShown = true;
+            }
+            else
+            {
+                Log.Info($"In if : {i}");
+                yield return Wait.Frame;
+            }
+            i++;
+        }
 
         yield return Wait.Frame;
-        if (adPurpose != VideoAdPurpose.NONE)
-            AdRewards.ShowNoAdMessage();
+        ShowNoVideoAdPopup();
         Log.Info("WaitAndShowAdvertisementRoutine End");
     }
 }

@@ -121,7 +121,8 @@ public sealed partial class AnalyticsManager : Component
 
     public void TrackStarterPackOpened() => TrackEvent(STARTER_PACK_OPENED);
 
-    public void TrackPlayerJourney()
+    /// <param name="points">Not part of the event.</param>
+    public void TrackPlayerJourney(int points)
     {
         string match =
             difficultyLevel == DifficultyLevel.NONE

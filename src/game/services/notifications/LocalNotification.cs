@@ -61,7 +61,7 @@ public sealed class LocalNotification : Component
     {
         var titles = DataManager
             .instance.achievementData.Achievements.Where(IsNearlyThere)
-            .Select(achievement => achievement.Title)
+            .Select(achievement => achievement.Title ?? "")
             .ToList();
         if (titles.Count > 0)
             Service.StartAchievementService(titles);

@@ -31,8 +31,12 @@ public sealed class PromotionManager : Component
 
     private void SetViewFromLocalData()
     {
-        var cached = PromotionData.ParseList(Prefs.GetString(SettingKeys.PromotionData)) ?? [];
+        string stored = Prefs.GetString(SettingKeys.PromotionData);
+        if (stored == "")
+            return;
+
         Log.Info("SetViewFromLocalData");
+        var cached = PromotionData.ParseList(stored) ?? [];
         SetPromotionView(
             cached.ConvertAll(entry => PromotionItemViewData.From(entry, PromotionPictures.LoadSprite(entry.imgPath)))
         );

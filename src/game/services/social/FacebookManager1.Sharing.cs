@@ -67,7 +67,8 @@ public sealed partial class FacebookManager1
 
     private static void OnSharedOnFacebook(SocialResult result)
     {
-        Log.Info(result.RawResult);
+        if (result.Error is null)
+            Log.Info(result.RawResult);
         int reward = Data.Career.RewardAndAddvertising.FBShareReward;
         if (result.Error is not null || result.ResultDictionary.ContainsKey(SocialResult.CancelledKey))
             ShowFailure();
