@@ -1,5 +1,6 @@
 using Velotta.Driver;
 using Velotta.Game.Common;
+using Velotta.Game.Match;
 using Velotta.Game.Services;
 
 namespace Velotta.Tests.Game;
@@ -39,6 +40,31 @@ public sealed class RemoteSettingsTests : ServicesTest
         Driver.WatchAdvert();
         Driver.CloseMessage("Golden Balls");
         Assert.Equal(4 * 30, Record.TotalPoints);
+    }
+
+    [Fact]
+    public void BeforeTheFirstProfileTheReplyIsDroppedAndTheNewProfileAsksAgain()
+    {
+        using var server = new LoopbackServer();
+        server.Serve(RemoteRewardSettings.Path, Reply);
+        Configure(ConfigKeys.RewardSettingsHost, server.Host);
+        Driver.LaySavedGame(
+            SavedStage.Home,
+            data =>
+            {
+                var record = data.tableTennisData;
+                (record.PlayerProfiles, record.SelectedProfile, record.HasProfileCreated) = ([], null, false);
+                GameManager.instance.currentSelectedProfile = null;
+            }
+        );
+        Driver.Start();
+        LoopbackServer.StepUntil(Driver, () => server.Requested.Count == 1);
+        Driver.Wait(1);
+        Assert.Null(Data.careerData);
+
+        Driver.CreateProfile();
+        LoopbackServer.StepUntil(Driver, () => Data.Career.RewardAndAddvertising.FreeRewardGB == 30);
+        Assert.Equal(2, server.Requested.Count);
     }
 
     [Theory]

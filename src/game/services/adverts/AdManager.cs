@@ -14,12 +14,16 @@ public sealed class AdManager : Component
 
     public static AdManager Instance = null!;
 
+    /// <summary>What the last rewarded video that was asked for pays.</summary>
+    public VideoAdPurpose rewardType { get; private set; }
+
     public readonly AdSpotCounter winSpot = new() { counter = 1, adAfterMatches = 3 };
     public readonly AdSpotCounter loseSpot = new() { counter = 1, adAfterMatches = 3 };
     public readonly AdSpotCounter abandonedSpot = new() { counter = 1, adAfterMatches = 2 };
 
     private readonly string appId = Config.GetString(ConfigKeys.AdvertAppId);
     private bool isFirstAdShown;
+    private bool isRewardedAdShown;
     private double interstitialShowTime;
 
     public required InterstitialAdType interstitialAdType { get; init; }
@@ -57,16 +61,16 @@ public sealed class AdManager : Component
 
     public void ShowRewardAd(VideoAdPurpose rewardType)
     {
+        this.rewardType = rewardType;
         if (rewardAdType.IsAdLoaded())
         {
-            StopRoutine(nameof(WaitAndShow));
             rewardAdType.ShowAd(rewardType);
             isFirstAdShown = true;
         }
         else
         {
             rewardAdType.LoadRewardAd();
-            RestartRoutine(WaitAndShow(rewardType), nameof(WaitAndShow));
+            StartRoutine(WaitAndShow(rewardType));
         }
     }
 
@@ -74,17 +78,6 @@ public sealed class AdManager : Component
     public void ShowEntryAd() => StartRoutine(EntryRoutine());
 
     public void HandleInterstitialShowTime() => interstitialShowTime = Time.Now + interstitialAdsInterval * 60;
-
-    /// <summary>Looks once in every real second, until the video is ready or the time is up.</summary>
-    internal static Routine WaitForVideo(int waitTime, Func<bool> isReady)
-    {
-        for (int pass = 0; pass < waitTime && !isReady(); pass++)
-        {
-            yield return Wait.RealSeconds(1);
-            if (!isReady())
-                yield return Wait.Frame;
-        }
-    }
 
     protected override void OnCreate() => Instance = this;
 
@@ -110,11 +103,27 @@ public sealed class AdManager : Component
         ShowInterstitialAd();
     }
 
+    // Looks once in every real second. Two requests make two waits, and the first to find the video shows it for both.
     private Routine WaitAndShow(VideoAdPurpose purpose)
     {
-        yield return Wait.For(
-            WaitForVideo(isFirstAdShown ? LaterWaitSeconds : FirstWaitSeconds, rewardAdType.IsAdLoaded)
-        );
+        int waitTime = isFirstAdShown ? LaterWaitSeconds : FirstWaitSeconds;
+        isRewardedAdShown = false;
+        for (int pass = 0; !isRewardedAdShown && !rewardAdType.IsAdLoaded() && pass < waitTime; pass++)
+        {
+            yield return Wait.RealSeconds(1);
+            if (rewardAdType.IsAdLoaded())
+            {
+                ShowRewardAd(purpose);
+                isRewardedAdShown = true;
+            }
+            else
+            {
+                yield return Wait.Frame;
+            }
+        }
+
+        if (isRewardedAdShown)
+            yield break;
         if (rewardAdType.IsAdLoaded())
             ShowRewardAd(purpose);
         else
