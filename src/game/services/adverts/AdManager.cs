@@ -36,7 +36,8 @@ public sealed class AdManager : Component
         set => Prefs.SetFloat(INTERSTITIAL_ADS_INTERVAL, value);
     }
 
-    private static int ForceAdCounter
+    /// <summary>The finished matches counted towards the next forced advert.</summary>
+    public static int ForceAdCounter
     {
         get => Prefs.GetInt(SettingKeys.ForcedAdCounter, FirstForcedCount);
         set => Prefs.SetInt(SettingKeys.ForcedAdCounter, value);
