@@ -21,33 +21,28 @@ public sealed class RealWindow : IDisposable
 
     public RealWindow(string dataFolder)
     {
-        game = Start(["--data-dir", dataFolder, "--size", $"{Width}x{Height}"]);
-        windowId = WaitFor(() => Tool("xdotool", "search", "--onlyvisible", "--pid", $"{game.Id}").Split('\n')[0]);
-    }
-
-    /// <summary>The game's program with these arguments, its output kept for reading.</summary>
-    public static Process Start(IEnumerable<string> arguments, IDictionary<string, string?>? environment = null)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        start.ArgumentList.Add(Repository.PathOf("artifacts", "bin", "Velotta.Desktop", "Release", "Velotta.dll"));
-        foreach (var argument in arguments)
-            start.ArgumentList.Add(argument);
-        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
-            start.Environment[name] = value;
-        return Process.Start(start)!;
+        game = GameProcess.Start(["--data-dir", dataFolder, "--size", $"{Width}x{Height}"]);
+        windowId = WaitFor(() => Tool.Text("xdotool", "search", "--onlyvisible", "--pid", $"{game.Id}").Split('\n')[0]);
     }
 
     /// <summary>Clicks at a point of the 1600 × 900 canvas that the interface is laid out on.</summary>
     public void Click(float canvasX, float canvasY)
     {
         float scale = Height / CanvasHeight;
-        Tool("xdotool", "mousemove", "--window", windowId, $"{(int)(canvasX * scale)}", $"{(int)(canvasY * scale)}");
-        Tool("xdotool", "click", "1");
+        Tool.Text(
+            "xdotool",
+            "mousemove",
+            "--window",
+            windowId,
+            $"{(int)(canvasX * scale)}",
+            $"{(int)(canvasY * scale)}"
+        );
+        Tool.Text("xdotool", "click", "1");
     }
 
-    public void Press(string key) => Tool("xdotool", "key", "--window", windowId, key);
+    public void Press(string key) => Tool.Text("xdotool", "key", "--window", windowId, key);
 
-    public XwdPicture Picture() => new(ToolBytes("xwd", "-silent", "-id", windowId));
+    public XwdPicture Picture() => new(Tool.Bytes("xwd", "-silent", "-id", windowId));
 
     /// <summary>Waits until the window shows what <paramref name="isShown"/> looks for.</summary>
     public void WaitUntilShown(Func<XwdPicture, bool> isShown, string what) =>
@@ -78,7 +73,7 @@ public sealed class RealWindow : IDisposable
     /// <returns>Its exit code.</returns>
     public int Stop()
     {
-        Tool("kill", "-TERM", $"{game.Id}");
+        Tool.Text("kill", "-TERM", $"{game.Id}");
         if (!game.WaitForExit(Patience))
             throw new TimeoutException("The game did not end after being told to stop.");
         return game.ExitCode;
@@ -91,8 +86,7 @@ public sealed class RealWindow : IDisposable
         game.Dispose();
     }
 
-    private T WaitFor<T>(Func<T> attempt, string? what = null)
-        where T : class
+    private string WaitFor(Func<string> attempt, string? what = null)
     {
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed < Patience)
@@ -105,20 +99,5 @@ public sealed class RealWindow : IDisposable
             Thread.Sleep(200);
         }
         throw new TimeoutException($"Waited in vain for {what ?? "the game's window"}.");
-    }
-
-    private static string Tool(string name, params string[] arguments) =>
-        System.Text.Encoding.UTF8.GetString(ToolBytes(name, arguments)).Trim();
-
-    private static byte[] ToolBytes(string name, params string[] arguments)
-    {
-        var start = new ProcessStartInfo(name) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var argument in arguments)
-            start.ArgumentList.Add(argument);
-        using var tool = Process.Start(start)!;
-        using var output = new MemoryStream();
-        tool.StandardOutput.BaseStream.CopyTo(output);
-        tool.WaitForExit();
-        return output.ToArray();
     }
 }

@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Velotta.Dev;
 using Velotta.Driver;
 using Velotta.Engine.Storage;
 using Velotta.Game.Common;
@@ -79,7 +80,7 @@ public sealed class WindowTests : IDisposable
         Dictionary<string, string?>? environment = null
     )
     {
-        using var game = RealWindow.Start(arguments, environment);
+        using var game = GameProcess.Start(arguments, environment);
         string said = game.StandardError.ReadToEnd();
         game.WaitForExit();
 

@@ -6,6 +6,7 @@ internal static class Program
         new RootCommand("Developer commands. Each exits non-zero on a failure.")
         {
             ShotsCommand.Create(),
+            BenchCommand.Create(),
             JourneyCommand.Create(),
             MonkeyCommand.Create(),
             CareerCommand.Create(),

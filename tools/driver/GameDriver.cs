@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Velotta.Offline;
 
 namespace Velotta.Driver;
@@ -37,6 +38,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Unscaled game time, over all restarts.</summary>
     public double SecondsPlayed { get; private set; }
 
+    /// <summary>What the game's own work took in the last frame, without the driver's, the bot's or the drawing.</summary>
+    public StepCost LastStep { get; private set; }
+
     /// <summary>Starts the game and runs its first frame.</summary>
     public GameDriver Start()
     {
@@ -74,7 +78,12 @@ public sealed partial class GameDriver : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             SecondsPlayed += FrameSeconds;
+            var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             World.Step(FrameSeconds);
+            LastStep = new StepCost(
+                Stopwatch.GetElapsedTime(started),
+                GC.GetAllocatedBytesForCurrentThread() - allocated
+            );
             Options.View?.OnFrame(World);
             ThrowIfFaulted();
         }

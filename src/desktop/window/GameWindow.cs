@@ -63,6 +63,15 @@ public sealed class GameWindow : IDisposable
 
     public void Present() => window.Swap();
 
+    /// <summary>Only clears the window: the cost of a frame that draws nothing, against which others are weighed.</summary>
+    public void DrawNothing()
+    {
+        var (width, height) = PixelSize;
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
     /// <summary>Writes what was drawn as a PNG. Call it between <see cref="Draw"/> and <see cref="Present"/>.</summary>
     public void SavePicture(string path)
     {

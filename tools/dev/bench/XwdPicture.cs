@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Numerics;
 
-namespace Velotta.Tests.Desktop;
+namespace Velotta.Dev;
 
 /// <summary>A window's picture as the X server's dump tool writes it: a header, a colour map, then the pixels.</summary>
 public sealed class XwdPicture
