@@ -13,7 +13,7 @@ public sealed class WindowTests : IDisposable
     private static readonly (float X, float Y) StarterPackClose = (1347, 150);
     private static readonly (float X, float Y) CareerPlay = (125, 701);
     private static readonly (float X, float Y) SettingsButton = (1112, 821);
-    private static readonly (float X, float Y) SoundSwitch = (1494, 207);
+    private static readonly (float X, float Y) SoundSwitch = (1444, 204);
 
     private readonly string folder = Directory.CreateTempSubdirectory("velotta-window-").FullName;
 
