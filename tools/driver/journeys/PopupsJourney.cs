@@ -29,7 +29,47 @@ public sealed class PopupsJourney() : Journey("popups")
         game.Press("Confirmation/No");
 
         Rate(game);
+        NameANewPlayer(game);
         ChooseDifficulty(game);
+    }
+
+    /// <summary>A player who has played the tutorial but never named a profile is asked for one at once.</summary>
+    private static void NameANewPlayer(GameDriver game)
+    {
+        game.Quit();
+        game.LaySavedGame(SavedStage.Home, ForgetProfile);
+        game.Start();
+        game.Reach("Profile/Create");
+        game.Wait(3);
+        game.Press("Profile/Name");
+        game.Type("   ");
+        game.Press("Profile/Create");
+        game.Expect(game.Sees("Please Enter Valid Name"), "a blank name is refused");
+        game.Shot("profile-blank");
+        game.Press("Profile/Name");
+        for (int blank = 0; blank < 3; blank++)
+            game.PressKey(Key.Backspace);
+
+        // As long a name as the field takes.
+        game.CreateProfile(name: "Maximilian Okonk", country: "Nigeria");
+        game.Reach("Guide/GuideTarget");
+        game.Shot("profile-guide");
+        game.Press("Guide/GuideTarget");
+        game.ReachCareerMap();
+
+        game.Restart();
+        game.ReachHome();
+        game.Expect(!game.IsVisible("Profile"), "a named player is not asked again");
+        var profile = GameManager.instance.currentSelectedProfile;
+        game.ExpectEqual("maximilian okonk", profile?.UserProfileName, "the saved name, in lower case");
+        game.ExpectEqual("NG", profile?.GetCountryCode(), "the saved country");
+        game.Shot("profile-home");
+    }
+
+    private static void ForgetProfile(DataManager data)
+    {
+        var record = data.tableTennisData;
+        (record.PlayerProfiles, record.SelectedProfile, record.HasProfileCreated) = ([], null, false);
     }
 
     private static void ChooseDifficulty(GameDriver game)
