@@ -31,6 +31,15 @@ public sealed class CareerResumeJourney() : Journey("career-resume")
         PlayUntil(game, BotSkill.Loser, () => Match.CpuSet == 1);
         game.AbandonMatch();
         ResumeAfterRestart(game, (0, 0, 0, 1));
+
+        PlayUntil(game, BotSkill.Expert, () => Match.UserSet == 1);
+        game.Reach("SetFinish/Continue");
+        game.Wait(1);
+        game.Shot("between-sets");
+        game.ExpectEqual("each", game.Read("SetFinish/Lead"), "the standing in sets");
+        game.Press("SetFinish/Continue");
+        game.WaitUntil(() => Match.isGameRunning, "the third set is under way");
+        game.ExpectEqual((0, 0, 1, 1), Score, "the score of the third set");
     }
 
     private static void PlayUntil(GameDriver game, BotSkill skill, Func<bool> condition) =>

@@ -17,10 +17,10 @@ public static class SetFinishLayout
         frame.Body.With(
             Kit.Row(
                     16,
-                    Side(userFlag, user, Theme.Cyan),
+                    Side(userFlag, user, Theme.Orange),
                     Kit.Box(296, 296)
                         .With(Kit.Rays(340, Theme.Cyan.WithAlpha(0.3f)), stars, Kit.Column(0, lead, length)),
-                    Side(botFlag, bot, Theme.Orange)
+                    Side(botFlag, bot, Theme.Cyan)
                 )
                 .Anchored(Anchors.Top),
             DialogParts.Answers(next)
