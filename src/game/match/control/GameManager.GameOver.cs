@@ -28,6 +28,8 @@ public sealed partial class GameManager
 
         if (isUserWin)
             BookWin();
+        else
+            Hub.simpleMatchRewardPoints.Text = "0";
         After(Wait.Seconds(SecondsBeforeResult), () => ShowResult(isUserWin));
         if (AdManager.IsShowForceAd())
             AdManager.Instance.ShowInterstitialAd();
@@ -42,6 +44,10 @@ public sealed partial class GameManager
         {
             // PENDING(MultiplayerManager): rewardPoints = MultiplayerManager.instance.betAmount * 2;
             UpdateGoldPoints();
+        }
+        else
+        {
+            Hub.simpleMatchRewardPoints.Text = "0";
         }
 
         After(Wait.Seconds(SecondsBeforeResult), () => Hub.ShowWinnerPanel(isUserWin));

@@ -90,7 +90,9 @@ public sealed class GameSettingView : SlidingPanel
 
     private void SetTrailVal()
     {
-        trailSizeSlider.Value = Prefs.GetFloat(SettingKeys.TrailLength, DefaultTrailSeconds);
+        if (!Prefs.HasKey(SettingKeys.TrailLength))
+            Prefs.SetFloat(SettingKeys.TrailLength, DefaultTrailSeconds);
+        trailSizeSlider.Value = Prefs.GetFloat(SettingKeys.TrailLength);
         OnBallTrailValueChange(trailSizeSlider.Value);
     }
 }
