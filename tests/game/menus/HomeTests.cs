@@ -30,6 +30,9 @@ public sealed class HomeTests : MenuTest
             (quickPlay, twoPlayers, twoPlayers),
             (Game.CanPress("Home/QuickPlay"), Game.CanPress("Home/HeadToHead"), Game.CanPress("Home/WifiPlay"))
         );
+        Game.Press("Home/Settings");
+        Game.Reach("SettingsPanel/Close");
+        Assert.Equal((quickPlay, !quickPlay), (Game.CanPress("SettingsPanel/Easy"), Game.IsVisible("QuickPlayLock")));
 
         static void Enter(CareerLevel level, int count)
         {
@@ -101,11 +104,9 @@ public sealed class HomeTests : MenuTest
             Game.Press("Home/QuickPlay");
         else if (entry == "drawer")
             Gui.OnPlay();
-
-        if (entry == "settings")
-            Gui.gameSettingView.OnDifficulty(DifficultyLevel.HARD);
         else
-            Game.Press("Hard");
+            Game.Press("Home/Settings");
+        Game.Press(entry == "settings" ? "SettingsPanel/Hard" : "Hard");
 
         Game.WaitFor("Fade");
         Assert.Equal(11, GameManager.instance.noOfPointsToWin);

@@ -23,6 +23,13 @@ public sealed class PopupsJourney() : Journey("popups")
         game.Shot("credits");
         game.Press("CreditsPanel/Back");
 
+        game.Press("Home/Settings");
+        game.Reach("SettingsPanel/Close");
+        game.Wait(0.5f);
+        game.Expect(!game.CanPress("SettingsPanel/Easy"), "no quick match starts from the settings either");
+        game.Shot("settings-locked");
+        game.Back();
+
         game.Press("Home/Exit");
         game.Reach("Confirmation/No");
         game.Shot("exit-question");

@@ -7,6 +7,9 @@ public static class MainLayout
     private const string ScreenName = "MainScreen";
     private const string StateRequirement = "Enter the 5th State tournament in Career";
 
+    /// <summary>What opens quick play, wherever a quick match can be started.</summary>
+    internal const string LocalRequirement = "Enter the 5th Local tournament in Career";
+
     private static GuiManager Gui => GuiManager.instance;
 
     public static MainView Build()
@@ -58,7 +61,7 @@ public static class MainLayout
                 shopButton = shop,
                 starterPackButton = starterPack,
                 shopPannelShine = shine,
-                lock_QuickPlay = quick.Lock("Enter the 5th Local tournament in Career"),
+                lock_QuickPlay = quick.Lock(LocalRequirement),
                 lock_HeadToHead = headToHead.Lock(StateRequirement),
                 lock_WifiMultiplayer = wifi.Lock(StateRequirement),
                 textBackground = career.TextBackground,

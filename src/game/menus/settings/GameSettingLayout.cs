@@ -5,8 +5,18 @@ public static class GameSettingLayout
     private const float RowWidth = 640;
     private const float RowHeight = 88;
     private const float SchemeWidth = 312;
-    private const float SchemeHeight = 216;
+    private const float SchemeHeight = 200;
+    private const float HalfWidth = (RowWidth - 16) / 2;
+    private const float DifficultyWidth = (RowWidth - 32) / 3;
+    private const float DifficultyHeight = 72;
     private const float LongestTrail = 0.5f;
+
+    private static readonly (DifficultyLevel Level, string Name, string Trophy)[] Difficulties =
+    [
+        (DifficultyLevel.EASY, "Easy", "items/trophy-bronze"),
+        (DifficultyLevel.MEDIUM, "Medium", "items/trophy-silver"),
+        (DifficultyLevel.HARD, "Hard", Art.Trophy),
+    ];
 
     public static GameSettingView Build()
     {
@@ -17,6 +27,18 @@ public static class GameSettingLayout
         var drag = Scheme("Drag", "icons/drag", "The racket follows your hand", dragMark);
         var swipe = Scheme("Swipe", "icons/swipe", "The racket finds the ball; flick to hit", swipeMark);
         var close = KitButton.Close();
+        var difficulties = Array.ConvertAll(
+            Difficulties,
+            entry => new KitButton(
+                entry.Name,
+                entry.Name,
+                entry.Trophy,
+                ButtonTone.Quiet,
+                DifficultyWidth,
+                DifficultyHeight
+            )
+        );
+        var quickPlayLock = QuickPlayLock();
 
         var drawer = new Drawer("SettingsPanel", RowWidth + 80);
         drawer.Sheet.With(
@@ -24,13 +46,18 @@ public static class GameSettingLayout
                 12,
                 Header(close),
                 Section("Audio"),
-                Setting("icons/sound", "Sound", sound),
-                Setting("icons/music", "Music", music),
+                Kit.Row(
+                    16,
+                    Setting("icons/sound", "Sound", sound, HalfWidth),
+                    Setting("icons/music", "Music", music, HalfWidth)
+                ),
                 Section("Picture"),
                 Setting("icons/sparkles", "Special effects", effects),
                 Setting("icons/ball", "Ball trail", trail, inset: 36),
                 Section("Control"),
-                Kit.Row(16, drag, swipe)
+                Kit.Row(16, drag, swipe),
+                Section("Quick match"),
+                Kit.Box(RowWidth, DifficultyHeight).With(Kit.Row(16, difficulties), quickPlayLock)
             )
         );
 
@@ -47,8 +74,12 @@ public static class GameSettingLayout
                 trailSizeSlider = trail,
                 swipeMark = swipeMark,
                 dragMark = dragMark,
+                difficultyButtons = difficulties,
+                quickPlayLock = quickPlayLock,
             }
         );
+        foreach (var (button, entry) in difficulties.Zip(Difficulties))
+            button.Clicked += () => view.OnDifficulty(entry.Level);
         sound.Clicked += view.OnSoundToggle;
         music.Clicked += view.OnMusicToggle;
         effects.Clicked += view.OnSpecialEffectsToggle;
@@ -71,12 +102,29 @@ public static class GameSettingLayout
     private static Label Section(string text) =>
         Kit.Text(text, Theme.Overline, RowWidth, 36, Theme.SoftText).Aligned(Anchors.BottomLeft);
 
-    private static Panel Setting(string icon, string text, Widget control, float inset = 16) =>
-        Kit.Panel(Theme.Raised, RowWidth, RowHeight)
+    private static Panel Setting(string icon, string text, Widget control, float width = RowWidth, float inset = 16)
+    {
+        // A half-width row brings its icon and name closer to the edge, to leave room before the switch.
+        float edge = width < RowWidth ? 16 : 24;
+        return Kit.Panel(Theme.Raised, width, RowHeight)
             .With(
-                Kit.Icon(icon, 40, Theme.Cyan).Anchored(Anchors.Left, 24),
-                Kit.Line(text, Theme.Strong with { Size = 28 }, 220).Aligned(Anchors.Left).Anchored(Anchors.Left, 84),
+                Kit.Icon(icon, 40, Theme.Cyan).Anchored(Anchors.Left, edge),
+                Kit.Line(text, Theme.Strong with { Size = 28 }, width - 200)
+                    .Aligned(Anchors.Left)
+                    .Anchored(Anchors.Left, edge + 52),
                 control.Anchored(Anchors.Right, -inset)
+            );
+    }
+
+    /// <summary>Stands over the difficulties for as long as quick play is locked on the home screen.</summary>
+    private static Panel QuickPlayLock() =>
+        Kit.Panel(Theme.Raised with { Edge = Theme.Gold.WithAlpha(0.6f) }, RowWidth, DifficultyHeight)
+            .Named("QuickPlayLock")
+            .With(
+                Kit.Icon(Art.Lock, 48).Anchored(Anchors.Left, 20),
+                Kit.Line(MainLayout.LocalRequirement, Theme.Strong with { Size = 24 }, RowWidth - 100)
+                    .Aligned(Anchors.Left)
+                    .Anchored(Anchors.Left, 84)
             );
 
     /// <summary>The mark lies over the scheme in use and takes its presses, so only the other one can be chosen.</summary>

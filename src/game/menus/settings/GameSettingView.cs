@@ -14,6 +14,12 @@ public sealed class GameSettingView : SlidingPanel
     public required Widget swipeMark { get; init; }
     public required Widget dragMark { get; init; }
 
+    /// <summary>Start a quick match, like the home screen's difficulty buttons.</summary>
+    public required IReadOnlyList<Widget> difficultyButtons { get; init; }
+
+    /// <summary>Says what opens quick play, and keeps it shut until then.</summary>
+    public required Widget quickPlayLock { get; init; }
+
     private static GameManager Game => GameManager.instance;
     private static TableTennisBall Ball => TableTennisBall.instance;
 
@@ -31,7 +37,14 @@ public sealed class GameSettingView : SlidingPanel
         dragMark.Active = !Game.isSwipeOn;
     }
 
-    public void OnGameSetting() => Toggle();
+    public void OnGameSetting()
+    {
+        bool isLocked = GuiManager.instance.mainView.lock_QuickPlay.Active;
+        quickPlayLock.Active = isLocked;
+        foreach (var button in difficultyButtons)
+            button.Active = !isLocked;
+        Toggle();
+    }
 
     public void OnSoundToggle() => Change(SettingKeys.Sound, !Game.isSoundOn, SetSound);
 
