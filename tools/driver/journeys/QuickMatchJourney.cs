@@ -6,13 +6,26 @@ namespace Velotta.Driver.Journeys;
 public sealed class QuickMatchJourney() : Journey("quick-match")
 {
     private const int MediumReward = 200;
+
+    /// <summary>As long a name as the profile takes, and a nine-digit wallet, so that the pictures show that both fit.</summary>
+    private const string LongestName = "Maximiliano Wolf";
+    private const long LargeBalance = 987_654_321;
     private const float AdvertSeconds = 6;
 
     private static GameManager Match => GameManager.instance;
     private static long Balance => DataManager.instance.tableTennisData.TotalPoints;
     private static int EnergyLeft => DataManager.instance.Career.UserEnergy.TotalEnergy;
 
-    protected override void Prepare(GameDriver game) => game.LaySavedGame(SavedStage.Unlocked);
+    protected override void Prepare(GameDriver game) =>
+        game.LaySavedGame(
+            SavedStage.Unlocked,
+            data =>
+            {
+                var record = data.tableTennisData;
+                (record.PlayerProfiles[0].UserProfileName, record.SelectedProfile) = (LongestName, LongestName);
+                record.TotalPoints = LargeBalance;
+            }
+        );
 
     protected override void Play(GameDriver game)
     {

@@ -128,7 +128,7 @@ public static class TopBarLayout
 
     private static Row Extras(params Widget[] buttons) => Kit.Row(16, buttons).Anchored(Anchors.Right, -ExtrasRight);
 
-    private static Label Balance() => Kit.Line("0", Theme.Heading, WalletWidth - 128, Theme.Gold).Named("Balance");
+    private static Label Balance() => Kit.Line("0", Theme.Heading, WalletWidth - 148, Theme.Gold).Named("Balance");
 
     private static Button Wallet(Label balance) =>
         Counter("Wallet", WalletWidth, Theme.Gold, balance).Anchored(Anchors.Right, -Inset);

@@ -3,7 +3,8 @@ namespace Velotta.Game.Screens;
 /// <summary>One player's half of the score line on the result card: flag, name and sets, and a photo if there is one.</summary>
 public sealed class ResultSide : Panel
 {
-    private readonly Label state = Kit.Line("", Theme.Heading with { IsUpperCase = true }, 212).Plain();
+    /// <summary>A long name takes a second line rather than shrinking out of reach.</summary>
+    private readonly Label state = Kit.Text("", Theme.Heading with { IsUpperCase = true, Size = 28 }, 216, 80).Plain();
     private readonly Picture flag = Kit.Flag(60);
     private readonly Picture photo = new()
     {

@@ -6,8 +6,9 @@ public sealed class ScoreRow : Widget
     public const float RowWidth = 468;
     public const float RowHeight = 60;
 
-    private const float NameLeft = 84;
-    private const float NameWidth = 184;
+    /// <summary>Up to the flag, which has to stay where the tucked-away panel still shows it.</summary>
+    private const float NameLeft = 76;
+    private const float NameWidth = 204;
 
     public ScoreRow(string name, Color color, Color ink)
         : base(name)
@@ -30,8 +31,8 @@ public sealed class ScoreRow : Widget
     public Picture Photo { get; } =
         new()
         {
-            Size = new Vector2(48),
-            Radius = 24,
+            Size = new Vector2(44),
+            Radius = 22,
             Fit = PictureFit.Cover,
         };
     public Label NameLabel { get; }
