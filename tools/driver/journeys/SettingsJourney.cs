@@ -10,6 +10,8 @@ public sealed class SettingsJourney() : Journey("settings")
     private static readonly (string Button, string Opened)[] Screens =
     [
         ("Home/Settings", "SettingsPanel/Close"),
+        ("Home/Career", "CareerMap/WARMUP"),
+        ("Home/QuickTournament", "Chart/Play"),
         ("Home/Credits", "CreditsPanel/Back"),
         ("Home/QuickPlay", "Difficulty/Easy"),
         ("Home/Shop", "TopBar/Back"),
@@ -48,6 +50,7 @@ public sealed class SettingsJourney() : Journey("settings")
 
         game.ReachHome();
         BackOutOfEveryScreen(game);
+        BackOutOfTheLevelMap(game);
         Exit(game);
     }
 
@@ -79,11 +82,25 @@ public sealed class SettingsJourney() : Journey("settings")
         {
             game.Press(button);
             game.Reach(opened);
-            game.Wait(1);
+
+            // Long enough for the career map to have drawn its way, before which it keeps the player.
+            game.Wait(3);
             game.Back();
             game.ReachHome();
             game.Expect(!game.IsVisible(opened), $"Escape has closed {button}");
         }
+    }
+
+    /// <summary>The map opens with the day's reward, which has to be claimed first.</summary>
+    private static void BackOutOfTheLevelMap(GameDriver game)
+    {
+        game.Press("Home/Levels");
+        game.Press("DailyReward/Claim");
+        game.ClearTheWayTo("LevelMap/Gifts");
+        game.Wait(1);
+        game.Back();
+        game.ReachHome();
+        game.Expect(!game.IsVisible("LevelMap"), "Escape has closed the level map");
     }
 
     private static void Exit(GameDriver game)

@@ -118,6 +118,13 @@ public sealed class LevelSelectionView : Component
 
     protected override void OnDisable() => Clear();
 
+    /// <summary>Escape leaves the map like its back button; the level menus in front of it take the key first.</summary>
+    protected override bool OnBackKey()
+    {
+        OnBack();
+        return true;
+    }
+
     protected override void OnUpdate()
     {
         if (Input.WasPressed(Key.Y) && Config.GetBool(ConfigKeys.DeveloperTools))
