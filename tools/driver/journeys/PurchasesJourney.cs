@@ -61,7 +61,14 @@ public sealed class PurchasesJourney() : Journey("purchases")
         game.OpenClubMap(PlayerLevel.WARMUP);
         game.Press($"ClubMap/Entry{won + 1}");
         game.Press("PreMatch/Skip");
-        AskToSkip();
+        game.Reach("SkipPanel/BuySkip");
+        game.Wait(0.5f);
+        game.Shot("skip-offer");
+        game.Press("SkipPanel/BuySkip");
+        game.Reach("Confirmation/Yes");
+        game.Wait(0.5f);
+        game.Shot("skip-question");
+        game.Press("Confirmation/Yes");
         game.Press("Checkout/Cancel");
         game.Reach("SkipPanel/BuySkip");
         game.ExpectEqual(won, Career.WarmupLevel.CurrentMatcheOrTournament, "the matches won after a cancel");
