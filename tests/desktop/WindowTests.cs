@@ -13,7 +13,8 @@ public sealed class WindowTests : IDisposable
     private static readonly (float X, float Y) StarterPackClose = (1347, 150);
     private static readonly (float X, float Y) CareerPlay = (125, 701);
     private static readonly (float X, float Y) SettingsButton = (1112, 821);
-    private static readonly (float X, float Y) SoundSwitch = (1444, 204);
+    // Beside the knob, on the track that is green only while the sound is on.
+    private static readonly (float X, float Y) SoundSwitch = (1150, 196);
 
     private readonly string folder = Directory.CreateTempSubdirectory("velotta-window-").FullName;
 

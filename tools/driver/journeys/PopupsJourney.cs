@@ -47,7 +47,9 @@ public sealed class PopupsJourney() : Journey("popups")
         game.LaySavedGame(SavedStage.Home, ForgetProfile);
         game.Start();
         game.Reach("Profile/Create");
-        game.Wait(3);
+        game.Wait(1);
+        game.Shot("profile-welcome");
+        game.Wait(2);
         game.Press("Profile/Name");
         game.Type("   ");
         game.Press("Profile/Create");
