@@ -36,7 +36,8 @@ public sealed class QuickMatchJourney() : Journey("quick-match")
         long balance = PlayAgainWithBonus(game);
         Lose(game);
 
-        game.Press("Result/Exit");
+        // Escape leaves the result card as its exit button does.
+        game.Back();
         game.ReachHome();
         game.ExpectEqual(1, Time.Scale, "the speed of the menus");
         game.Expect(!Match.gamePlayGenerals.IsLive && !Match.simplePlayObject.IsLive, "the table is cleared");
