@@ -49,6 +49,7 @@ public sealed class SettingsJourney() : Journey("settings")
         game.Press("SettingsPanel/Close");
 
         game.ReachHome();
+        ChooseADifficulty(game);
         BackOutOfEveryScreen(game);
         BackOutOfTheLevelMap(game);
         Exit(game);
@@ -89,6 +90,21 @@ public sealed class SettingsJourney() : Journey("settings")
             game.ReachHome();
             game.Expect(!game.IsVisible(opened), $"Escape has closed {button}");
         }
+    }
+
+    /// <summary>A difficulty in the settings leads to a quick match against that opponent, and is kept.</summary>
+    private static void ChooseADifficulty(GameDriver game)
+    {
+        OpenSettings(game);
+        game.Press("SettingsPanel/Hard");
+        game.Reach("PreMatch/Play");
+        game.ExpectEqual(DifficultyLevel.HARD, Match.difficultyLevel, "the opponent's difficulty");
+        game.ExpectEqual("300", game.Read("PreMatch/Reward"), "the reward of a hard match");
+        game.Back();
+        game.ReachHome();
+        game.Restart();
+        game.ReachHome();
+        game.ExpectEqual(DifficultyLevel.HARD, Match.difficultyLevel, "the difficulty after a restart");
     }
 
     /// <summary>The map opens with the day's reward, which has to be claimed first.</summary>
