@@ -68,7 +68,9 @@ public sealed class CameraSettingContent : Component
 
     private void SetAutoCameraButton()
     {
-        bool isAutomatic = Prefs.GetBool(SettingKeys.AutoCamera, fallback: true);
+        if (!Prefs.HasKey(SettingKeys.AutoCamera))
+            Prefs.SetBool(SettingKeys.AutoCamera, true);
+        bool isAutomatic = Prefs.GetBool(SettingKeys.AutoCamera);
         autoCameraOnOff.IsOn = isAutomatic;
         (zoomSlider.Interactable, zoomSlider.Alpha) = (!isAutomatic, isAutomatic ? LockedAlpha : 1);
         MainCamera.instance?.IsStaticCamera = !isAutomatic;
