@@ -13,6 +13,7 @@ public sealed class WindowTests : IDisposable
     private static readonly (float X, float Y) StarterPackClose = (1347, 150);
     private static readonly (float X, float Y) CareerPlay = (125, 701);
     private static readonly (float X, float Y) SettingsButton = (1112, 821);
+
     // Beside the knob, on the track that is green only while the sound is on.
     private static readonly (float X, float Y) SoundSwitch = (1150, 196);
 
