@@ -40,6 +40,10 @@ public sealed class GestureTrackerTests
     public void SpeedIsMeasuredFromWhereTheFingerTurned()
     {
         Move(0, -100, frames: 50);
+        Move(0, 2800, frames: 2);
+        // The stroke that begins at the turn has taken no time yet, however far the finger went.
+        Assert.Equal(1, tracker.Speed(now));
+
         Move(0, 2800);
         Assert.Equal(10, tracker.Speed(now), 0.01f);
     }

@@ -160,12 +160,16 @@ public sealed partial class GameManager : Component
 
     protected override void OnDestroy() => DataManager.instance?.WriteAchievementsData();
 
+    /// <summary>The first level in the engine's list that the memory allows; 1024 MB allows both.</summary>
     private static void ChooseQuality()
     {
-        if (Quality.DeviceMemoryMb >= StandardQualityMb)
-            Quality.Current = Quality.Levels.First(level => level.Name == AndroidStandardQuality);
-        else if (Quality.DeviceMemoryMb >= MidQualityMb)
-            Quality.Current = Quality.Levels.First(level => level.Name == AndroidMidQuality);
+        int memory = Quality.DeviceMemoryMb;
+        var fitting = Quality.Levels.FirstOrDefault(level =>
+            level.Name == AndroidStandardQuality ? memory >= StandardQualityMb
+            : level.Name == AndroidMidQuality && memory is >= MidQualityMb and <= StandardQualityMb
+        );
+        if (fitting is not null && fitting != Quality.Current)
+            Quality.Current = fitting;
     }
 
     private void FinishStartUp()

@@ -33,7 +33,7 @@ public sealed class GestureTracker
 
     public float Age(double now) => (float)(now - startTime);
 
-    /// <summary>1..10. A stroke that has only just begun has the lowest speed.</summary>
+    /// <summary>1..10. A stroke that has only just begun has the lowest speed, even if it began with a move.</summary>
     public float Speed(double now)
     {
         float age = Age(now);
