@@ -165,8 +165,9 @@ public sealed partial class GameManager : Component
     {
         int memory = Quality.DeviceMemoryMb;
         var fitting = Quality.Levels.FirstOrDefault(level =>
-            level.Name == AndroidStandardQuality ? memory >= StandardQualityMb
-            : level.Name == AndroidMidQuality && memory is >= MidQualityMb and <= StandardQualityMb
+            level.Name == AndroidStandardQuality
+                ? memory >= StandardQualityMb
+                : level.Name == AndroidMidQuality && memory is >= MidQualityMb and <= StandardQualityMb
         );
         if (fitting is not null && fitting != Quality.Current)
             Quality.Current = fitting;
