@@ -54,6 +54,19 @@ public sealed class RefereeTests : MatchTest
     }
 
     [Fact]
+    public void ALetAtDeuceHandsTheServiceOver()
+    {
+        Begin();
+        (Match.userPoints, Match.aiPoints) = (10, 10);
+        Throw(new Vector3(0, 4.56f, -0.3f), new Vector3(0, 0.3f, 12), isServe: true);
+        Referee.collisionCounter = 1;
+        WaitForDecision();
+
+        Assert.Equal(((10, 10), ServiceTurn.AI), (Score, Match.serviceTurn));
+        Assert.Equal(["LET", "Deuce"], Calls);
+    }
+
+    [Fact]
     public void TheNetDropsAStrokeBackSoftly()
     {
         Begin();

@@ -3,6 +3,9 @@ namespace Velotta.Driver.Journeys;
 /// <summary>A quick match in drag control, watched for the curve of a brushed stroke and the slow power shot.</summary>
 public sealed class MatchEffectsJourney() : Journey("match-effects")
 {
+    /// <summary>A racket of middling spin, which the player has bought.</summary>
+    private const int SpinRacket = 2;
+
     /// <summary>Frames between two pictures of one flight.</summary>
     private const int FlightGap = 5;
 
@@ -16,9 +19,6 @@ public sealed class MatchEffectsJourney() : Journey("match-effects")
     private static TableTennisPlayer User => TableTennisPlayer.instance;
     private static TableTennisBall Ball => TableTennisBall.instance;
     private static ScoreControler Referee => ScoreControler.instance;
-
-    /// <summary>A racket of middling spin, which the player has bought.</summary>
-    private const int SpinRacket = 2;
 
     protected override void Prepare(GameDriver game) =>
         game.LaySavedGame(
