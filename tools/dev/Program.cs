@@ -10,6 +10,7 @@ internal static class Program
             JourneyCommand.Create(),
             MonkeyCommand.Create(),
             CareerCommand.Create(),
+            KillCommand.Create(),
             PackageCommand.Create(),
             ProfileCommand.Create(),
             RallyCommand.Create(),

@@ -94,6 +94,15 @@ public sealed partial class DataManager : Component
 
     public void WriteAchievementsData() => Write(AchievementsFile, achievementData);
 
+    /// <summary>The documents folder beside the installed game's data, where a phone keeps what its owner may open.</summary>
+    public string GetiPhoneDocumentsPath()
+    {
+        const int DataFolderNameLength = 5;
+        var installed = World.Current.Options.ContentFolder;
+        var parent = installed[..Math.Max(0, installed.Length - DataFolderNameLength)];
+        return parent[..Math.Max(0, parent.LastIndexOf('/'))] + "/Documents";
+    }
+
     private bool TryRead<T>(string file, [MaybeNullWhen(false)] out T record) =>
         Saves.TryRead(file, password, out record);
 

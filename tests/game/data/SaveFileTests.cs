@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
+using Velotta.Engine;
 using Velotta.Engine.Storage;
 using Velotta.Game.Common;
 using Velotta.Game.Data;
@@ -117,15 +118,76 @@ public sealed class SaveFileTests : SavedGameTest
         "Achievements[0]",
         "Type Value StarAchievementValues IsStarAchieved IsStarsClaimed RewardOnStars Title StarsDiscription IsAchieved IsPercentageBased"
     )]
+    [InlineData(
+        DataManager.CareerFile,
+        "RewardAndAddvertising",
+        "FreeRewardGB FreeRewardEnergy ChartBoostPerchantage RevMobPercentage LeadboltPercentage FBInviteReverd FBShareReward"
+    )]
+    [InlineData(
+        DataManager.CareerFile,
+        "LocalLevel.GameDifficulties[4][3]",
+        "DifficultyLevel GameSpeed MinMovementSpeed MaxMovementSpeed RandomMovementSpeed MinHitSpeed MaxHitSpeed"
+    )]
+    [InlineData(
+        DataManager.ProfileFile,
+        "PlayerProfiles[0]",
+        "UserProfileName CountryCode IsTournamentRunning Tournament"
+    )]
+    [InlineData(DataManager.ProfileFile, "TournamentPlayers[27]", "PlayerId PlayerName ContryCode")]
+    [InlineData(DataManager.ProfileFile, "Countries[0]", "CountryCode CountryName Code")]
+    [InlineData(
+        DataManager.ProfileFile,
+        "BatUpgrades[3]",
+        "IsUnlock SelectedBatStickerID SpinUpgradeLevel PowerUpgradeLevel ControlUpgradeLevel StickersLockStatus"
+    )]
+    [InlineData(DataManager.StatisticsFile, "", "WarmUPStatistics CareerTournamentLevels")]
+    [InlineData(DataManager.StatisticsFile, "WarmUPStatistics", "RewardGB SkipInAppProduct")]
+    [InlineData(
+        DataManager.StatisticsFile,
+        "CareerTournamentLevels[4]",
+        "PlayerLevel EntryFees RewardGB SkipInAppProduct"
+    )]
+    [InlineData(DataManager.AchievementsFile, "", "Achievements")]
+    [InlineData(DataManager.FlagsFile, "", "quickplay region")]
+    [InlineData(DataManager.FlagsFile, "quickplay[3]", "start end")]
+    [InlineData(DataManager.FlagsFile, "region[5]", "regionName tournament")]
+    [InlineData(DataManager.FlagsFile, "region[5].tournament[4]", "matches")]
     public void The_saved_keys_and_their_order_stay_as_players_files_have_them(string file, string path, string keys)
     {
         CreateProfile();
+        Profile.PlayerProfiles[0].Tournament = new Tournament(false);
+        Data.WriteData();
         Data.Career.LocalLevel.CreateTournament(0);
         Data.WriteCareerData();
 
         var record = (JObject)JObject.Parse(Saves.ReadText(file, Password)!).SelectToken(path)!;
 
         Assert.Equal(keys.Split(' '), record.Properties().Select(property => property.Name));
+    }
+
+    [Fact]
+    public void Enumerations_are_saved_as_numbers_and_times_as_text()
+    {
+        JObject Saved(string file) => Json.Read<JObject>(Saves.ReadText(file, Password)!);
+        CreateProfile();
+
+        var career = Saved(DataManager.CareerFile);
+        Assert.Equal(JTokenType.Integer, career.SelectToken("InternationaLevel.Level")!.Type);
+        Assert.Equal(
+            [(int)PlayerLevel.INTERNATIONAL, (int)DifficultyLevel.MEDIUM],
+            new[] { "InternationaLevel.Level", "InternationaLevel.GameDifficulties[0][0].DifficultyLevel" }.Select(
+                path => career.SelectToken(path)!.Value<int>()
+            )
+        );
+        Assert.Equal("2030-05-01T12:00:00Z", career.SelectToken("UserEnergy.LastUpdateTime")!.Value<string>());
+        Assert.Equal(
+            (int)ProductType.SkipInternationalLevel,
+            Saved(DataManager.StatisticsFile).SelectToken("CareerTournamentLevels[4].SkipInAppProduct")!.Value<int>()
+        );
+        Assert.Equal(
+            [.. Enumerable.Range(0, 23), 24],
+            Saved(DataManager.AchievementsFile)["Achievements"]!.Select(achievement => achievement.Value<int>("Type"))
+        );
     }
 
     [Theory]
@@ -150,6 +212,13 @@ public sealed class SaveFileTests : SavedGameTest
 
         Assert.DoesNotContain(Logged, line => line.Contains(Password));
     }
+
+    [Fact]
+    public void The_documents_folder_lies_beside_the_installed_data() =>
+        Assert.Equal(
+            Path.GetDirectoryName(World.Current.Options.ContentFolder) + "/Documents",
+            Data.GetiPhoneDocumentsPath()
+        );
 
     [Fact]
     public void A_failed_write_is_logged_keeps_the_old_file_and_is_made_good_by_the_next()

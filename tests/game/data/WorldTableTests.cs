@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Velotta.Engine;
 using Velotta.Engine.Storage;
 using Velotta.Game.Data;
 using Velotta.Tests.Engine;
@@ -42,6 +43,18 @@ public sealed class WorldTableTests : SavedGameTest
             flags.Concat(stickers),
             picture => Assert.True(File.Exists(Content.PathOf($"art/{picture}.svg")), picture)
         );
+    }
+
+    [Fact]
+    public void Five_units_are_moved_along_the_worlds_x_axis_whatever_the_objects_parent()
+    {
+        var turned = new SceneObject { LocalEuler = new Vector3(0, 90, 0), LocalPosition = new Vector3(1, 2, 3) };
+        var moved = turned.AddChild(new SceneObject { LocalPosition = new Vector3(4, 0, 0) });
+        var start = moved.Position;
+
+        moved.MoveFiveUnitsLeft();
+
+        Assert.True(Vector3.Distance(start + new Vector3(5, 0, 0), moved.Position) < 1e-4f);
     }
 
     [Theory]

@@ -41,6 +41,9 @@ public sealed partial class AchievementManager : Component
         Prefs.SetBool(SettingKeys.IsTournamentElevenZero, false);
     }
 
+    /// <summary>Starts one more play-time counter beside the one that runs while the component is enabled.</summary>
+    public void CheckForTimeAchievement() => StartRoutine(CountPlayTime());
+
     protected override void OnEnable()
     {
         onServiceHit += OnServiceHit;
