@@ -70,6 +70,12 @@ public sealed class AchievementTests : SavedGameTest
         Time.Scale = 0;
         Run(12);
         Assert.Equal(2, Get(AchievementType.TOTAL_TIME_SPEND).Value);
+
+        // A second counter counts beside the first.
+        Time.Scale = 1;
+        Data.Owner.Get<AchievementManager>()!.CheckForTimeAchievement();
+        Run(12);
+        Assert.Equal(6, Get(AchievementType.TOTAL_TIME_SPEND).Value);
     }
 
     [Theory]
