@@ -9,7 +9,7 @@ namespace Velotta.Dev;
 
 /// <summary>
 /// Kills a game again and again while it saves, and starts it after each kill to prove that it loads with every record
-/// intact. The game that is killed saves without a pause, so nearly every kill lands in the middle of a save.
+/// intact. The game that is killed does nothing but save, so a kill after its start-up comes during a save.
 /// </summary>
 internal static class KillCommand
 {
@@ -190,7 +190,7 @@ internal static class KillCommand
     private static VelottaGame Start(string folder) =>
         VelottaGame.Start(new WorldOptions { DataFolder = folder, LogSink = _ => { } }, OfflineServices.Connect);
 
-    /// <summary>One number from each file, in the order in which a round saves them; members that nothing reads.</summary>
+    /// <summary>A number from each file, in the order in which a round saves them; starting leaves them alone.</summary>
     private static int[] Marks()
     {
         var data = DataManager.instance;
