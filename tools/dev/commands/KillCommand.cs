@@ -23,7 +23,7 @@ internal static class KillCommand
     /// <summary>Every so many runs, the kill falls into the start-up instead, which reads and may write too.</summary>
     private const int StartUpKillEvery = 10;
     private const int LongestSavingMs = 400;
-    private const int LongestStartUpMs = 3000;
+    private const int LongestStartUpMs = 1500;
 
     public static Command Create()
     {
