@@ -30,6 +30,9 @@ public sealed class World : IDisposable
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
 
+    /// <summary>The running world, or null between games.</summary>
+    internal static World? Running => current;
+
     public WorldOptions Options { get; }
     public LogBook Log { get; }
     public FrameClock Clock { get; } = new();

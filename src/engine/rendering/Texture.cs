@@ -28,8 +28,11 @@ public sealed class Texture
     public byte[]? Pixels => pixels?.Value;
 
     /// <summary>The shared texture of an SVG under content/art, stretched to a size.</summary>
-    public static Texture FromArt(string name, int width = 512, int height = 512) =>
-        Art.GetOrAdd((name, width, height), static key => new Texture(key.Item1, key.Item2, key.Item3));
+    public static Texture FromArt(string name, int width = 512, int height = 512)
+    {
+        ArtCheck.Require(name);
+        return Art.GetOrAdd((name, width, height), static key => new Texture(key.Item1, key.Item2, key.Item3));
+    }
 
     private byte[] Paint(Func<Vector2, Color> paint)
     {

@@ -82,6 +82,8 @@ public sealed class WorldTableTests : SavedGameTest
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.WriteAllText(copy, Path.GetFileName(table) == file ? Regex.Replace(text, pattern, replacement) : text);
         }
+        // The pictures are the shipped ones: only a table is damaged.
+        Directory.CreateSymbolicLink(content["art"], Path.Combine(shipped, "art"));
 
         var error = Assert.Throws<ContentException>(() => Start(content.Root));
 

@@ -61,7 +61,8 @@ public sealed class PromotionTests : ServicesTest
     {
         Boot();
         var picture = new Picture();
-        string[] textures = [.. Enumerable.Range(0, frames).Select(frame => $"{frame}")];
+        string[] shipped = ["promotion/bowling", "promotion/darts", "promotion/golf"];
+        string[] textures = [.. Enumerable.Range(0, frames).Select(frame => shipped[frame % shipped.Length])];
         var overlay = Place(
             new PromoAnimator
             {
@@ -71,7 +72,7 @@ public sealed class PromotionTests : ServicesTest
             }
         );
         Driver.Wait(3.1f);
-        Assert.Equal(("123", 1), (picture.Source, picture.Alpha));
+        Assert.Equal((textures[123], 1), (picture.Source, picture.Alpha));
         Driver.Wait(1.2f);
         Assert.Equal(isRemoved, overlay.Owner.IsDestroyed);
     }

@@ -17,7 +17,15 @@ public enum PictureFit
 public class Picture(string? source = null, string name = "") : Graphic(name)
 {
     /// <summary>The path under the art folder, without extension; null draws nothing.</summary>
-    public string? Source { get; set; } = source;
+    public string? Source
+    {
+        get;
+        set
+        {
+            ArtCheck.Require(value);
+            field = value;
+        }
+    } = RequireArt(source);
 
     /// <summary>A PNG or JPEG that is shown in place of <see cref="Source"/> if it can be decoded.</summary>
     public byte[]? Encoded { get; set; }
@@ -40,6 +48,12 @@ public class Picture(string? source = null, string name = "") : Graphic(name)
 
     /// <summary>Shifts the tiles, in tiles.</summary>
     public Vector2 TileOffset { get; set; }
+
+    private static string? RequireArt(string? source)
+    {
+        ArtCheck.Require(source);
+        return source;
+    }
 
     internal override bool IsSolid => IsOpaque && Radius == 0 && Fit != PictureFit.Contain && Source is not null;
 }
