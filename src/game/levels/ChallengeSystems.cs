@@ -3,8 +3,10 @@ namespace Velotta.Game.Levels;
 /// <summary>The managers of the challenge levels that live for the whole run and have nothing to show.</summary>
 public static class ChallengeSystems
 {
-    public static SceneObject Build() =>
-        new("ChallengeLevels")
+    public static SceneObject Build()
+    {
+        var guideLines = GuideLines.Build();
+        var systems = new SceneObject("ChallengeLevels")
         {
             Components =
             {
@@ -12,7 +14,13 @@ public static class ChallengeSystems
                 new RegionUpgradeManager(UpgradeDataList.Load()),
                 new BoostManager(BoostInfo.LoadAll()),
                 new GemSales(GemPack.LoadAll()),
-                new LevelGuider(GuideLineMsg.Load()),
+                new LevelGuider(GuideLineMsg.Load(), guideLines),
             },
         };
+
+        // A hint's later steps wait for the screens that its earlier ones open.
+        foreach (var guideLine in guideLines)
+            systems.Add(guideLine);
+        return systems;
+    }
 }

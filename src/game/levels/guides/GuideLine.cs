@@ -13,6 +13,8 @@ public abstract class GuideLine(GuideLineType type) : Component
     }
 
     protected static GuideLineMsg Msgs => LevelGuider.Instance.msgs;
+    protected static GuideLineMsgView Overlay => GuiManager.instance.guideLineMsgView;
+    protected static GamePlayLevelInfoView InfoPopup => GuiManager.instance.gamePlayLevelInfoView;
 
     /// <summary>Starts the hint if this is its moment, and tells whether it did.</summary>
     public new abstract bool Show();

@@ -1,0 +1,67 @@
+using Velotta.Game.Levels;
+using Velotta.Game.Screens;
+
+namespace Velotta.Driver.Journeys;
+
+/// <summary>A first look at the challenge levels: the day's reward, the welcome hint, the tutorial and its success.</summary>
+public sealed class LevelsFirstVisitJourney() : Journey("levels-first-visit")
+{
+    protected override void Prepare(GameDriver game) => game.LaySavedGame(SavedStage.Home);
+
+    protected override void Play(GameDriver game)
+    {
+        game.OpenLevelMap();
+        var week = Rewards.LoadWeek();
+        ClaimFirstDay(game, week[0]);
+
+        game.Reach("Guide/GuideContinue");
+        game.Shot("welcome");
+        game.Press("Guide/GuideContinue");
+        game.Reach("Guide/GuideTarget");
+        game.Shot("welcome-level");
+        game.FollowGuide();
+        game.WaitFor("LevelInfo/Play");
+        game.Shot("tutorial-info");
+        game.FollowGuide();
+        game.WaitUntil(() => !LevelManager.Instance.isLevelOver, "the tutorial has begun");
+        game.Wait(1);
+        game.Shot("tutorial");
+        game.WinLevel();
+        game.Shot("success");
+        game.LeaveSuccess();
+        game.Reach("Guide/GuideTarget");
+        game.Shot("replay-hint");
+        game.FollowGuide();
+        game.ExpectEqual("LEVEL 1-2", game.Read("LevelInfo/LevelNo"), "the level to replay");
+        game.Back();
+        game.WaitUntilGone("LevelInfo");
+        ExpectNextLevelOpen(game);
+
+        string coins = game.Read("LevelMap/Coins");
+        game.Restart();
+        game.OpenLevelMap();
+        game.ExpectEqual(coins, game.Read("LevelMap/Coins"), "the coins after a restart");
+        game.Wait(1);
+        game.Expect(!game.IsVisible("DailyReward"), "the day's reward is paid once");
+        game.Expect(!game.IsVisible("Guide"), "the welcome hint is given once");
+        ExpectNextLevelOpen(game);
+    }
+
+    private static void ClaimFirstDay(GameDriver game, Rewards reward)
+    {
+        game.Reach("DailyReward/Claim");
+        game.Shot("daily-reward");
+        var (coins, gems) = (game.LevelRecord.PC, game.LevelRecord.SC);
+        game.Press("DailyReward/Claim");
+        game.WaitUntilGone("DailyReward");
+        game.ExpectEqual($"{coins + reward.pc}", game.Read("LevelMap/Coins"), "the coins after the first day");
+        game.ExpectEqual(gems + reward.sc, game.LevelRecord.SC, "the gems after the first day");
+    }
+
+    private static void ExpectNextLevelOpen(GameDriver game)
+    {
+        game.ExpectEqual(1, game.LevelRecord.playerProgress.Count, "the cleared levels");
+        var buttons = GuiManager.instance.levelSelectionView.levelButtons;
+        game.Expect(!buttons[1].padlock.Active && buttons[2].padlock.Active, "level 2 is open, and level 3 not yet");
+    }
+}
