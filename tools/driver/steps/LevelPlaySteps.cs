@@ -42,4 +42,25 @@ public static class LevelPlaySteps
             "the map is uncovered"
         );
     }
+
+    /// <summary>From the map, wins the level's next sub-level and comes back.</summary>
+    /// <returns>The mode that was played, and the plays that the win took.</returns>
+    public static (LevelTemplate Mode, int Plays) WinFromMap(this GameDriver game, int number, BotSkill? skill = null)
+    {
+        game.StartLevel(number);
+        var mode = LevelManager.Instance.currentLevel.levelSO.levelTemplate;
+        int plays = game.WinLevel(skill);
+        game.LeaveSuccess();
+        return (mode, plays);
+    }
+
+    /// <summary>From the home screen, sets how the racket is moved.</summary>
+    /// <param name="control">"Swipe" or "Drag".</param>
+    public static void ChooseControl(this GameDriver game, string control)
+    {
+        game.ReachHome();
+        game.Press("Home/Settings");
+        game.Press($"SettingsPanel/{control}");
+        game.Press("SettingsPanel/Close");
+    }
 }
