@@ -9,13 +9,15 @@ public static class SavedLevels
     /// <summary>Lays a game whose hints have been seen and whose daily reward is claimed for today.</summary>
     /// <param name="stars">The completed sub-levels of each level, from the first on.</param>
     /// <param name="adjust">Changes the record, or the stored settings, further.</param>
+    /// <param name="stage">How far the player has come outside the challenge levels.</param>
     public static void LayLevelProgress(
         this GameDriver game,
         IEnumerable<int> stars,
-        Action<LevelPlayerData>? adjust = null
+        Action<LevelPlayerData>? adjust = null,
+        SavedStage stage = SavedStage.Home
     ) =>
         game.LaySavedGame(
-            SavedStage.Home,
+            stage,
             data =>
             {
                 var record = data.levelPlayerData;
