@@ -11,6 +11,7 @@ internal static class Program
             MonkeyCommand.Create(),
             CareerCommand.Create(),
             KillCommand.Create(),
+            LevelsCommand.Create(),
             PackageCommand.Create(),
             ProfileCommand.Create(),
             RallyCommand.Create(),

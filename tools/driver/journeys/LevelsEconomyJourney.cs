@@ -51,10 +51,10 @@ public sealed class LevelsEconomyJourney() : Journey("levels-economy")
         game.Press($"LevelMap/Level{BoardLevel}");
         game.Press("LevelInfo/Upgrade");
         game.Reach("Upgrades/UpgradeSpeed");
-        game.Shot("upgrades");
+        game.PosedShot("upgrades");
         game.Press("Upgrades/UpgradeSpeed");
         game.Reach("UpgradePopUp/Confirm");
-        game.Shot("upgrade-popup");
+        game.PosedShot("upgrade-popup");
         game.Press("UpgradePopUp/Confirm");
         game.WaitUntilGone("UpgradePopUp");
         game.ExpectEqual(1, speed.upgradeLevel, "the racket's speed level");
@@ -71,7 +71,7 @@ public sealed class LevelsEconomyJourney() : Journey("levels-economy")
         var packs = GemPack.LoadAll();
         game.Press("LevelMap/GetGems");
         game.Reach($"LevelShop/{packs[1].product}");
-        game.Shot("gem-shop");
+        game.PosedShot("gem-shop");
         game.Press($"LevelShop/{packs[1].product}");
         game.Press("Checkout/Cancel");
         game.Press("Message/Close");
@@ -90,7 +90,7 @@ public sealed class LevelsEconomyJourney() : Journey("levels-economy")
         int gems = Record.SC;
         game.Press("LevelShop/BoostTab");
         game.Reach($"LevelShop/Buy{boost.type}");
-        game.Shot("boost-shop");
+        game.PosedShot("boost-shop");
         game.Press($"LevelShop/Buy{boost.type}");
         game.ExpectEqual(gems - boost.scToBuy, Record.SC, "the gems after a boost");
         game.ExpectEqual(boost.countToAdd, Record.GetBoostCount(boost.type), "the boosts bought");
@@ -103,7 +103,7 @@ public sealed class LevelsEconomyJourney() : Journey("levels-economy")
         int owned = Record.GetBoostCount(BoostType.DOUBLE_POINT);
         game.Press($"LevelMap/Level{BalloonLevel}");
         game.Press($"LevelInfo/Boost{BoostType.DOUBLE_POINT}");
-        game.Shot("boost-applied");
+        game.PosedShot("boost-applied");
         game.BeginLevel();
         game.ExpectEqual(owned - 1, Record.GetBoostCount(BoostType.DOUBLE_POINT), "the boosts after one is used");
         game.Expect(BoostManager.Instance.appliedBoosts.Contains(BoostType.DOUBLE_POINT), "the boost is on");
@@ -118,7 +118,7 @@ public sealed class LevelsEconomyJourney() : Journey("levels-economy")
         game.Press("LevelMap/TicketBox");
         game.Press("TicketHint/Go");
         game.Reach("LevelMap/Level7");
-        game.Shot("new-region");
+        game.PosedShot("new-region");
         game.WinFromMap(7);
     }
 }

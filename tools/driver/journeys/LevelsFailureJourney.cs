@@ -39,7 +39,7 @@ public sealed class LevelsFailureJourney() : Journey("levels-failure")
         game.StartLevel(TimedLevel);
         game.ExpectEqual("01 : 00", game.Read("LevelDisplay/Time"), "the clock before the first stroke");
         WaitForOffer(game);
-        game.Shot("extra-time");
+        game.PosedShot("extra-time");
         game.ExpectEqual(0, Time.Scale, "the speed while the offer waits");
         game.Press("LevelOffer/Yes");
         game.ExpectEqual("00 : 30", game.Read("LevelDisplay/Time"), "the clock after extra time");
@@ -48,7 +48,7 @@ public sealed class LevelsFailureJourney() : Journey("levels-failure")
         WaitForOffer(game);
         game.Press("LevelOffer/No");
         game.Reach("LevelFailed/PlayAgain");
-        game.Shot("failed");
+        game.PosedShot("failed");
         game.ExpectEqual(4, game.LevelRecord.energy, "the energy after a failure");
         game.Expect(game.LevelRecord.RefillStart is > 0, "the refill has started");
     }
@@ -70,7 +70,7 @@ public sealed class LevelsFailureJourney() : Journey("levels-failure")
     {
         game.StartLevel(UnbrokenLevel);
         game.PlayLevelUntil(BotSkill.Loser, () => Hub.gamePlayLevelView.levelPopUpView.IsShown, "a rally is broken");
-        game.Shot("revive");
+        game.PosedShot("revive");
         game.Press("LevelOffer/Yes");
         game.Expect(!Level.isLevelOver, "the level goes on after a revive");
         game.WinLevel();
@@ -83,7 +83,7 @@ public sealed class LevelsFailureJourney() : Journey("levels-failure")
         game.PlayLevelUntil(BotSkill.Expert, () => Level.isServiceOver, "a rally is on");
         game.Press("LevelDisplay/Pause");
         game.Reach("Leave");
-        game.Shot("pause");
+        game.PosedShot("pause");
         game.ExpectEqual(0, Time.Scale, "the speed under the pause menu");
         game.Press("Leave");
         game.ReturnToMap();

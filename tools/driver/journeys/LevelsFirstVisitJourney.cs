@@ -15,22 +15,22 @@ public sealed class LevelsFirstVisitJourney() : Journey("levels-first-visit")
         ClaimFirstDay(game, week[0]);
 
         game.Reach("Guide/GuideContinue");
-        game.Shot("welcome");
+        game.PosedShot("welcome");
         game.Press("Guide/GuideContinue");
         game.Reach("Guide/GuideTarget");
-        game.Shot("welcome-level");
+        game.PosedShot("welcome-level");
         game.FollowGuide();
         game.WaitFor("LevelInfo/Play");
-        game.Shot("tutorial-info");
+        game.PosedShot("tutorial-info");
         game.FollowGuide();
         game.WaitUntil(() => !LevelManager.Instance.isLevelOver, "the tutorial has begun");
         game.Wait(1);
         game.Shot("tutorial");
         game.WinLevel();
-        game.Shot("success");
+        game.PosedShot("success");
         game.LeaveSuccess();
         game.Reach("Guide/GuideTarget");
-        game.Shot("replay-hint");
+        game.PosedShot("replay-hint");
         game.FollowGuide();
         game.ExpectEqual("LEVEL 1-2", game.Read("LevelInfo/LevelNo"), "the level to replay");
         game.Back();
@@ -50,7 +50,7 @@ public sealed class LevelsFirstVisitJourney() : Journey("levels-first-visit")
     private static void ClaimFirstDay(GameDriver game, Rewards reward)
     {
         game.Reach("DailyReward/Claim");
-        game.Shot("daily-reward");
+        game.PosedShot("daily-reward");
         var (coins, gems) = (game.LevelRecord.PC, game.LevelRecord.SC);
         game.Press("DailyReward/Claim");
         game.WaitUntilGone("DailyReward");

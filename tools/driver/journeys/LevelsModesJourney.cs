@@ -50,7 +50,7 @@ public sealed class LevelsModesJourney() : Journey("levels-modes")
             game.PlayLevelUntil(BotSkill.Expert, () => level.isServiceOver || level.isLevelOver, "a rally is on");
             game.Shot(name);
             game.WinLevel();
-            game.Shot($"{name}-won");
+            game.PosedShot($"{name}-won");
             game.LeaveSuccess();
         }
     }
@@ -59,7 +59,7 @@ public sealed class LevelsModesJourney() : Journey("levels-modes")
     {
         game.Press("LevelMap/TicketBox");
         game.Reach("TicketHint/Go");
-        game.Shot("ticket-box-full");
+        game.PosedShot("ticket-box-full");
         game.Press("TicketHint/Go");
         game.Reach("LevelMap/Level7");
     }

@@ -4,6 +4,8 @@ namespace Velotta.Driver;
 
 public static class LevelMapSteps
 {
+    private const float PoseSeconds = 0.6f;
+
     extension(GameDriver game)
     {
         /// <summary>The challenge-level record as it is now.</summary>
@@ -15,6 +17,13 @@ public static class LevelMapSteps
             game.ReachHome();
             game.Press("Levels");
             game.WaitFor("LevelMap");
+        }
+
+        /// <summary>A picture of a popup that has finished opening.</summary>
+        public void PosedShot(string name)
+        {
+            game.Wait(PoseSeconds);
+            game.Shot(name);
         }
 
         /// <summary>Presses whatever a hint points at.</summary>

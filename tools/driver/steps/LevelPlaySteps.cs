@@ -45,11 +45,16 @@ public static class LevelPlaySteps
 
     /// <summary>From the map, wins the level's next sub-level and comes back.</summary>
     /// <returns>The mode that was played, and the plays that the win took.</returns>
-    public static (LevelTemplate Mode, int Plays) WinFromMap(this GameDriver game, int number, BotSkill? skill = null)
+    public static (LevelTemplate Mode, int Plays) WinFromMap(
+        this GameDriver game,
+        int number,
+        BotSkill? skill = null,
+        int mostPlays = 8
+    )
     {
         game.StartLevel(number);
         var mode = LevelManager.Instance.currentLevel.levelSO.levelTemplate;
-        int plays = game.WinLevel(skill);
+        int plays = game.WinLevel(skill, mostPlays);
         game.LeaveSuccess();
         return (mode, plays);
     }
