@@ -58,7 +58,12 @@ internal static class LevelsCommand
         }
 
         Console.WriteLine("hardest:");
-        foreach (var (name, mode, plays, minutes) in results.OrderByDescending(result => result.Plays).Take(5))
+        foreach (
+            var (name, mode, plays, minutes) in results
+                .OrderByDescending(result => result.Plays)
+                .ThenByDescending(result => result.Minutes)
+                .Take(5)
+        )
             Console.WriteLine($"  {name} {mode}: {plays} plays, {minutes:0.0} minutes");
         Console.WriteLine(
             $"{{\"subLevels\":{results.Count},\"plays\":{results.Sum(result => result.Plays)},\"coins\":{Record.PC},\"gems\":{Record.SC}}}"
