@@ -23,8 +23,9 @@ public sealed class LevelsEconomyJourney() : Journey("levels-economy")
         EarnCoins(game);
         Upgrade(game);
         BuyGems(game);
-        BuyBoost(game);
-        UseBoost(game);
+        game.Back();
+        game.WaitUntilGone("LevelShop");
+        BuyAndUseBoost(game);
         OpenNextRegion(game);
 
         var (boostsLeft, gems) = (Record.GetBoostCount(BoostType.DOUBLE_POINT), Record.SC);
@@ -84,11 +85,13 @@ public sealed class LevelsEconomyJourney() : Journey("levels-economy")
         game.ExpectEqual(gems + packs[0].scToGive, Record.SC, "the gems of the one pack bought");
     }
 
-    private static void BuyBoost(GameDriver game)
+    /// <summary>From the information popup to the shop and back, where the boost just bought can be applied at once.</summary>
+    private static void BuyAndUseBoost(GameDriver game)
     {
         var boost = BoostManager.Instance.boostInfos.Find(info => info.type == BoostType.DOUBLE_POINT)!;
         int gems = Record.SC;
-        game.Press("LevelShop/BoostTab");
+        game.Press($"LevelMap/Level{BalloonLevel}");
+        game.Press($"LevelInfo/Boost{boost.type}");
         game.Reach($"LevelShop/Buy{boost.type}");
         game.PosedShot("boost-shop");
         game.Press($"LevelShop/Buy{boost.type}");
@@ -96,17 +99,12 @@ public sealed class LevelsEconomyJourney() : Journey("levels-economy")
         game.ExpectEqual(boost.countToAdd, Record.GetBoostCount(boost.type), "the boosts bought");
         game.Back();
         game.WaitUntilGone("LevelShop");
-    }
 
-    private static void UseBoost(GameDriver game)
-    {
-        int owned = Record.GetBoostCount(BoostType.DOUBLE_POINT);
-        game.Press($"LevelMap/Level{BalloonLevel}");
-        game.Press($"LevelInfo/Boost{BoostType.DOUBLE_POINT}");
+        game.Press($"LevelInfo/Boost{boost.type}");
         game.PosedShot("boost-applied");
         game.BeginLevel();
-        game.ExpectEqual(owned - 1, Record.GetBoostCount(BoostType.DOUBLE_POINT), "the boosts after one is used");
-        game.Expect(BoostManager.Instance.appliedBoosts.Contains(BoostType.DOUBLE_POINT), "the boost is on");
+        game.ExpectEqual(boost.countToAdd - 1, Record.GetBoostCount(boost.type), "the boosts after one is used");
+        game.Expect(BoostManager.Instance.appliedBoosts.Contains(boost.type), "the boost is on");
         game.WinLevel();
         game.LeaveSuccess();
     }

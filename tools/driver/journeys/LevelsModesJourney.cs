@@ -25,16 +25,18 @@ public sealed class LevelsModesJourney() : Journey("levels-modes")
 
     protected override void Play(GameDriver game)
     {
-        game.OpenLevelMap();
-        WinAll(game, [(1, LevelTemplate.FIRST_TUTORIAL), (1, LevelTemplate.FAST_SHOT_TUTORIAL)], "drag");
-        WinAll(game, Modes, "drag");
-        OpenSecondRegion(game);
-        WinAll(game, SecondRegionModes, "drag");
-
-        game.Press("LevelMap/Back");
+        // The first tutorial teaches the dragged racket whatever the setting.
         game.ChooseControl("Swipe");
         game.OpenLevelMap();
-        WinAll(game, [.. Modes, .. SecondRegionModes], "swipe");
+        WinAll(game, [(1, LevelTemplate.FIRST_TUTORIAL), (1, LevelTemplate.FAST_SHOT_TUTORIAL)], "swipe");
+        WinAll(game, Modes, "swipe");
+        OpenSecondRegion(game);
+        WinAll(game, SecondRegionModes, "swipe");
+
+        game.Press("LevelMap/Back");
+        game.ChooseControl("Drag");
+        game.OpenLevelMap();
+        WinAll(game, [.. Modes, .. SecondRegionModes], "drag");
     }
 
     private static void WinAll(GameDriver game, (int Level, LevelTemplate Mode)[] levels, string control)
@@ -45,7 +47,8 @@ public sealed class LevelsModesJourney() : Journey("levels-modes")
             var level = LevelManager.Instance;
             game.ExpectEqual(mode, level.currentLevel.levelSO.levelTemplate, $"the mode of level {number}");
             bool isTutorial = mode is LevelTemplate.FIRST_TUTORIAL or LevelTemplate.FAST_SHOT_TUTORIAL;
-            game.ExpectEqual(control == "swipe", level.IsSwipeControl, $"whether level {number} is swiped");
+            bool isDragged = control == "drag" || mode == LevelTemplate.FIRST_TUTORIAL;
+            game.ExpectEqual(!isDragged, level.IsSwipeControl, $"whether level {number} is swiped");
             string name = $"{mode.ToString().ToLowerInvariant().Replace('_', '-')}{(isTutorial ? "" : $"-{control}")}";
             game.PlayLevelUntil(BotSkill.Expert, () => level.isServiceOver || level.isLevelOver, "a rally is on");
             game.Shot(name);
