@@ -124,6 +124,7 @@ internal sealed unsafe class EventPump(NativeWindow window)
             SDL_Keycode.SDLK_UP => Key.Up,
             SDL_Keycode.SDLK_DOWN => Key.Down,
             >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => Key.A + (int)(code - SDL_Keycode.SDLK_A),
+            >= SDL_Keycode.SDLK_0 and <= SDL_Keycode.SDLK_9 => Key.Digit0 + (int)(code - SDL_Keycode.SDLK_0),
             _ => null,
         };
 }

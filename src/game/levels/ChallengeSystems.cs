@@ -6,15 +6,17 @@ public static class ChallengeSystems
     public static SceneObject Build()
     {
         var guideLines = GuideLines.Build();
+        var catalogue = RegionsData.Load();
         var systems = new SceneObject("ChallengeLevels")
         {
             Components =
             {
-                new LevelUnlockManager(RegionsData.Load()),
+                new LevelUnlockManager(catalogue),
                 new RegionUpgradeManager(UpgradeDataList.Load()),
                 new BoostManager(BoostInfo.LoadAll()),
                 new GemSales(GemPack.LoadAll()),
                 new LevelGuider(GuideLineMsg.Load(), guideLines),
+                new EditorHelper(catalogue),
             },
         };
 
