@@ -10,7 +10,10 @@ public sealed class LevelsFirstVisitJourney() : Journey("levels-first-visit")
 
     protected override void Play(GameDriver game)
     {
-        game.OpenLevelMap();
+        game.ReachHome();
+        game.Press("Levels");
+        game.Shot("fetching");
+        game.WaitFor("LevelMap");
         var week = Rewards.LoadWeek();
         ClaimFirstDay(game, week[0]);
 
@@ -36,6 +39,14 @@ public sealed class LevelsFirstVisitJourney() : Journey("levels-first-visit")
         game.Back();
         game.WaitUntilGone("LevelInfo");
         ExpectNextLevelOpen(game);
+        game.Press("LevelMap/Level3");
+        game.Reach("UnlockHint/Ok");
+        game.PosedShot("locked");
+        game.Press("UnlockHint/Ok");
+        game.Press("LevelMap/TicketBox");
+        game.Reach("TicketHint/Go");
+        game.PosedShot("ticket-box");
+        game.Press("TicketHint/Go");
 
         string coins = game.Read("LevelMap/Coins");
         game.Restart();
