@@ -3,7 +3,10 @@ using Velotta.Game.Levels;
 
 namespace Velotta.Dev;
 
-/// <summary>Measures the challenge levels: the bot plays every sub-level in order, without upgrades or boosts.</summary>
+/// <summary>
+/// Measures the challenge levels: the bot plays every sub-level in order, and before each play spends its coins on
+/// the upgrades that the game recommends. It buys no boosts and no gems.
+/// </summary>
 internal static class LevelsCommand
 {
     /// <summary>A sub-level that the bot cannot win in so many plays is reported as too hard.</summary>
@@ -26,6 +29,33 @@ internal static class LevelsCommand
         return command;
     }
 
+    /// <summary>From the information popup, buys what the upgrade screen recommends until nothing is affordable.</summary>
+    private static void Upgrade(GameDriver game, LevelMode mode)
+    {
+        var upgrades = RegionUpgradeManager.instance;
+        if (upgrades.GetRecommandedUpgradeItem(mode) is null)
+            return;
+
+        game.Press("LevelInfo/Upgrade");
+        while (upgrades.GetRecommandedUpgradeItem(mode) is { } item)
+        {
+            game.Press($"Upgrades/Upgrade{item.upgradeName.Replace(" ", "")}");
+            game.Press("UpgradePopUp/Confirm");
+            game.WaitUntilGone("UpgradePopUp");
+        }
+        game.Press("Upgrades/Back");
+        game.WaitUntilGone("Upgrades");
+    }
+
+    /// <summary>The level of every upgrade item, table by table.</summary>
+    private static string Levels() =>
+        string.Join(
+            " ",
+            RegionUpgradeManager.instance.upgradeDataList.upgradeRegionData.Select(table =>
+                string.Concat(table.regionUpgradeItems.Select(item => item.upgradeLevel))
+            )
+        );
+
     private static int Run(int seed, BotSkill skill)
     {
         using var game = new GameDriver(new DriverOptions { Seed = seed });
@@ -35,7 +65,7 @@ internal static class LevelsCommand
 
         var regions = LevelUnlockManager.instance.regionsData.regions;
         var results = new List<(string Name, LevelTemplate Mode, int Plays, double Minutes)>();
-        Console.WriteLine("sub-level  mode                plays  minutes  coins");
+        Console.WriteLine("sub-level  mode                plays  minutes  coins  upgrades");
         foreach (var (regionIndex, region) in regions.Index())
         {
             foreach (var level in region.levels)
@@ -43,11 +73,18 @@ internal static class LevelsCommand
                 for (int sub = 0; sub < level.subLevels.Length; sub++)
                 {
                     double started = game.SecondsPlayed;
-                    var (mode, plays) = game.WinFromMap(level.globalLevelIndex + 1, skill, MostPlays);
+                    game.Press($"LevelMap/Level{level.globalLevelIndex + 1}");
+                    Upgrade(game, level.GetMode());
+                    game.BeginLevel();
+                    var mode = LevelManager.Instance.currentLevel.levelSO.levelTemplate;
+                    int plays = game.WinLevel(skill, MostPlays);
+                    game.LeaveSuccess();
                     double minutes = (game.SecondsPlayed - started) / 60;
                     string name = $"{level.globalLevelIndex + 1}-{sub + 1}";
                     results.Add((name, mode, plays, minutes));
-                    Console.WriteLine($"{name, -10} {mode, -19} {plays, 5} {minutes, 8:0.0} {Record.PC, 6}");
+                    Console.WriteLine(
+                        $"{name, -10} {mode, -19} {plays, 5} {minutes, 8:0.0} {Record.PC, 6}  {Levels()}"
+                    );
                 }
             }
             if (regionIndex < regions.Length - 1)
