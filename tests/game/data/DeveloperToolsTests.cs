@@ -60,4 +60,30 @@ public sealed class DeveloperToolsTests : IDisposable
         driver.Start();
         driver.ReachHome();
     }
+
+    [Fact]
+    public void TheWorldTablesAreRenumberedInListOrder()
+    {
+        const string Countries =
+            """[{ "fields": { "name_en": "Chile", "iso_2": "CL", "kontinent": "South America" } }]""";
+        const string Tables = """
+            {
+              "Countries": [
+                { "ID": 7, "NAME": "Peru", "CODE": "PE", "CONTINENT": "South America", "CONTINENT_ID": 5 },
+                { "ID": 3, "NAME": "Iran", "CODE": "IR", "CONTINENT": "Asia", "CONTINENT_ID": 1 }
+              ],
+              "Continents": [{ "ID": 5, "NAME": "South America" }],
+              "Country_PlayerNames": [], "Random_Clubs": [], "Country_Clubs": [], "Continental_Clubs": []
+            }
+            """;
+        var converter = new TempScript(Countries, Tables);
+        var result = JObject.Parse(converter.Convert());
+
+        Assert.Equal([1, 2], result["Countries"]!.Select(country => (int)country["ID"]!));
+        Assert.Equal(["Peru", "Iran"], result["Countries"]!.Select(country => (string)country["NAME"]!));
+        Assert.Equal(5, (int)result["Countries"]![0]!["CONTINENT_ID"]!);
+        Assert.Equal("CL", (string)converter.GetCountry("Chile")!["CODE"]!);
+        Assert.Equal((5, 6), (converter.GetContinentID("South America"), converter.GetContinentID("Atlantis")));
+        Assert.True(TempScript.isInList(["peru"], "PERU"));
+    }
 }
