@@ -1,3 +1,6 @@
+using Velotta.Engine.Storage;
+using Velotta.Game.Levels;
+
 namespace Velotta.Driver.Journeys;
 
 /// <summary>Each setting takes effect and survives a restart, and Escape backs out of every screen to the exit question.</summary>
@@ -26,8 +29,16 @@ public sealed class SettingsJourney() : Journey("settings")
     private static float Trail => MathF.Round(TableTennisBall.instance.trail.Lifetime, 2);
     private static bool IsMusicPlaying => SoundManager.instance.musicsObjects.Any(music => music.Active);
 
+    /// <summary>The welcome to the levels is a walk into the first one, which would hold the map open.</summary>
     protected override void Prepare(GameDriver game) =>
-        game.LaySavedGame(SavedStage.Unlocked, data => data.tableTennisData.HasPurchasedStarterPack = true);
+        game.LaySavedGame(
+            SavedStage.Unlocked,
+            data =>
+            {
+                data.tableTennisData.HasPurchasedStarterPack = true;
+                Prefs.SetBool($"{GuideLineType.FORCE_PLAY}", true);
+            }
+        );
 
     protected override void Play(GameDriver game)
     {
