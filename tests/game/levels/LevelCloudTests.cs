@@ -94,4 +94,22 @@ public sealed class LevelCloudTests : LevelTest
         Assert.False(Driver.IsVisible("DailyReward"));
         Assert.Equal((coins + reward.pc, gems + reward.sc), (Record.PC, Record.SC));
     }
+
+    [Fact]
+    public void SigningInAgainKeepsTheOnlyDocument()
+    {
+        OpenMap([3, 2], record => record.CreditUnsaved(777, 0));
+        Driver.Press("LevelMap/Gifts");
+        Driver.Press("GiftView/SignIn");
+        Driver.Press("SignIn/Confirm");
+        Driver.WaitUntil(() => Prefs.GetBool(SettingKeys.IsSocialLoggedIn), "the record has moved to the account");
+        string document = Cloud.appWarpDatabaseManager.documentId;
+
+        Cloud.appWarpDatabaseManager.RegisterWithFacebook();
+        Driver.Wait(2);
+        Driver.Restart();
+        Driver.OpenLevelMap();
+        Assert.Equal(document, Cloud.appWarpDatabaseManager.documentId);
+        Assert.Equal((777, 2), (Record.PC, Record.playerProgress.Count));
+    }
 }
