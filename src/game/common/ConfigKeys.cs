@@ -5,6 +5,9 @@ public static class ConfigKeys
 {
     public const string SavePassword = "savePassword";
     public const string DeveloperTools = "developerTools";
+
+    /// <summary>Behind the developer setting, the mode that every level plays in place of its own.</summary>
+    public const string TestLevel = "testLevel";
     public const string CloudApiKey = "cloudApiKey";
     public const string CloudSecretKey = "cloudSecretKey";
     public const string CloudUserPassword = "cloudUserPassword";

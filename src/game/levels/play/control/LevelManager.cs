@@ -71,7 +71,25 @@ public sealed partial class LevelManager : Component
             RestartRoutine(DoStartService(player, wait), nameof(DoStartService));
     }
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        testLevelSO = TestLevel();
+    }
+
+    /// <summary>Lets a developer try a mode that the map does not offer, such as the endless one, on any level.</summary>
+    private static BaseLevelSO? TestLevel()
+    {
+        if (
+            !Config.GetBool(ConfigKeys.DeveloperTools)
+            || !Enum.TryParse<LevelTemplate>(Config.GetString(ConfigKeys.TestLevel), out var template)
+        )
+            return null;
+
+        var definition = LevelKind.Of(template).CreateDefinition();
+        (definition.levelTemplate, definition.constraints) = (template, [LevelConstraints.TIME]);
+        return definition;
+    }
 
     private Routine DoStartService(LevelPlayerType player, float wait)
     {
