@@ -65,4 +65,36 @@ public sealed class LevelPauseTests : LevelTest
         Assert.False(Hub.gamePlayLevelView.IsShown || Level.levelGameplayObject.IsLive);
         Assert.True(SoundManager.instance.musicsObjects[0].Active);
     }
+
+    [Fact]
+    public void TimeThatRunsOutBehindAReviveOfferIsOfferedAfterIt()
+    {
+        const int UnbrokenTimedLevel = 5;
+        OpenMap([3, 3, 3, 3, 2]);
+        Driver.StartLevel(UnbrokenTimedLevel);
+        var offer = Hub.gamePlayLevelView.levelPopUpView;
+        while (true)
+        {
+            Driver.PlayLevelUntil(
+                BotSkill.Loser,
+                () => offer.IsShown || Level.currentLevel.RemainingTime <= 1,
+                "a broken rally or the last second"
+            );
+            if (!offer.IsShown)
+                break;
+            Driver.Press("LevelOffer/Yes");
+        }
+
+        // The last second has begun when the rally breaks.
+        LevelManager.RaiseOnServiceOver(LevelPlayerType.RETURN_BOARD);
+        Driver.Wait(2);
+        Assert.Equal(("Want to Revive?", 0), (offer.textDis.Text, Level.currentLevel.RemainingTime));
+
+        Driver.Press("LevelOffer/Yes");
+        Driver.WaitUntil(() => offer.IsShown && offer.textDis.Text == "Want 30s more times?", "the time is offered");
+        Assert.Equal(0, Time.Scale);
+        Driver.Press("LevelOffer/Yes");
+        Assert.Equal(30, Level.currentLevel.RemainingTime);
+        Driver.WaitUntil(() => Level.isServiceStarted, "somebody serves");
+    }
 }
