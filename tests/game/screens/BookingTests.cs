@@ -67,6 +67,35 @@ public sealed class BookingTests : ScreenTest
         Assert.Null(Data.Career.LocalLevel.Tournaments[0]);
     }
 
+    [Fact]
+    public void ALastClubStaysWonWhenItsReplayIsLostAndIsEnteredAgainAsAReplay()
+    {
+        const int lastClub = CareerLevel.EntryCount - 1;
+        Boot(data =>
+        {
+            data.Career.PlayerLevel = PlayerLevel.INTERNATIONAL;
+            data.Career.InternationaLevel.CurrentMatcheOrTournament = lastClub;
+            data.tableTennisData.TotalPoints = 10_000_000;
+        });
+        var level = Data.Career.InternationaLevel;
+        (Match.matchMode, Match.isTournamentMatch, Match.tournamentMatchType) = (
+            MatchMode.CAREER,
+            true,
+            MatchType.FINAL
+        );
+        Hub.tournamentGui.TryEnter(level, lastClub, isReplay: false);
+        Match.UpdateCareerTournamentData(isUserWin: true);
+        Hub.tournamentGui.TryEnter(level, lastClub, isReplay: true);
+        Match.UpdateCareerTournamentData(isUserWin: false);
+
+        Driver.Restart();
+        Assert.Equal(CareerLevel.EntryCount, Data.Career.CountWonEntries(PlayerLevel.INTERNATIONAL));
+        Driver.OpenCareer();
+        Driver.OpenClubMap(PlayerLevel.INTERNATIONAL);
+        Driver.PayForClub(CareerLevel.EntryCount);
+        Assert.True(Data.Career.InternationaLevel.Tournaments[lastClub]?.IsOver);
+    }
+
     private Tournament EnterLocalFinal(int club = 0)
     {
         Boot(data => data.Career.PlayerLevel = PlayerLevel.LOCAL);

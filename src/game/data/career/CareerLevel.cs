@@ -9,6 +9,8 @@ public sealed class CareerLevel
     public int TotalSet { get; set; }
     public bool IsTournamentRunning { get; set; }
     public bool IsLevelUnlocked { get; set; }
+
+    /// <summary>The last entry has been won, which its own record cannot keep: a lost replay empties it.</summary>
     public bool LevelStatus { get; set; }
     public bool IsSingleMatchLevel { get; set; }
     public int TotalMatchesOrTournament { get; set; }

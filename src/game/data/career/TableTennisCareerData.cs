@@ -68,6 +68,7 @@ public sealed class TableTennisCareerData
     /// <summary>A level's progress rests on its last entry, so whether that one is won has to be read elsewhere.</summary>
     public int CountWonEntries(PlayerLevel level) =>
         level < PlayerLevel
+        || this[level].LevelStatus
         || this[level].Tournaments.ElementAtOrDefault(CareerLevel.EntryCount - 1) is { IsOver: true }
             ? CareerLevel.EntryCount
             : this[level].CurrentMatcheOrTournament;

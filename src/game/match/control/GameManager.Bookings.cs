@@ -51,7 +51,7 @@ public sealed partial class GameManager
             if (tournamentMatchType == MatchType.FINAL)
             {
                 // A club counts once, also when a lost replay has emptied its record.
-                bool isFirstWin = !tournament.IsOver && index == level.CurrentMatcheOrTournament;
+                bool isFirstWin = !tournament.IsOver && index == level.CurrentMatcheOrTournament && !level.LevelStatus;
                 isLevelWon = isFirstWin && AdvanceCareer(level);
                 (tournamentDataUpdated, tournament.IsTournamentRunning) = (true, false);
             }
@@ -74,6 +74,7 @@ public sealed partial class GameManager
             return false;
         }
 
+        level.LevelStatus = true;
         CheckForAchievement(level.Level);
         var next = level.Level == PlayerLevel.INTERNATIONAL ? level.Level : level.Level + 1;
         if (Data.Career.PlayerLevel < next)

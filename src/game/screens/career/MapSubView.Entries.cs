@@ -32,7 +32,9 @@ public sealed partial class MapSubView
     public void OnFriendsPopupNo()
     {
         int club = lastClickedClubIndex;
-        if (!Hub.tournamentGui.TryEnter(Level, club, isReplay: false))
+        // A won club whose replay was lost is entered again as a replay, so that it is not won a second time.
+        bool isReplay = club < Data.Career.CountWonEntries(_mapLevel);
+        if (!Hub.tournamentGui.TryEnter(Level, club, isReplay))
             return;
 
         Hub.topBarView.ReverseAnimation(0);
