@@ -117,6 +117,8 @@ public sealed class GameAnalyticsManager : Component
 
     public void TrackVideoAdForRandomRewardApplied() => TrackEvent(Adverts, "BonusApplied");
 
+    public void TrackEnvironmentUsed(string environmentName) => TrackEvent(Equipment, "Room", environmentName);
+
     public void TrackBatUsed(BatNameTrack batNameTrack) => TrackEvent(Equipment, "Used", $"{batNameTrack}");
 
     public void TrackBatUpgrade(

@@ -61,6 +61,7 @@ public sealed class EnvironmentSelectionView : Component
         Prefs.SetInt(SettingKeys.SelectedRoomID, selectedRoomIndex);
         roomSelectedInfoLable.Text = $"{Room.Name} has been selected.";
         Gui.ShowRoomSelectedInfo(roomSelectedPanel);
+        GameAnalyticsManager.Instance.TrackEnvironmentUsed(Room.Name);
     }
 
     public void OnUnlockRoom()
