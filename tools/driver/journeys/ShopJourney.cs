@@ -10,6 +10,7 @@ public sealed class ShopJourney() : Journey("shop")
     private const int Wave = 1;
     private const int OrangeBall = 1;
     private const int Stadium = 1;
+    private const int Arena = 2;
 
     private static TableTennisData Record => DataManager.instance.tableTennisData;
     private static BatData Racket => DataManager.instance.batsData.bats[Ruiner];
@@ -106,6 +107,10 @@ public sealed class ShopJourney() : Journey("shop")
         game.Shot("arena");
         game.Press("RoomBrowser/Unlock");
         ExpectRefusal(game, "UnlockDialog/Yes");
+        game.Expect(
+            Record.RoomLockStatus[Arena] && !game.IsVisible("RoomBrowser/Select"),
+            "a room that the wallet cannot pay stays locked"
+        );
         game.Go("RoomBrowser/Previous", "RoomBrowser/Select");
         game.Press("RoomBrowser/Select");
         game.Wait(1.5f);
