@@ -1,8 +1,10 @@
+using Newtonsoft.Json;
 using Velotta.Driver;
 using Velotta.Engine;
 using Velotta.Engine.Widgets;
 using Velotta.Game.Common;
 using Velotta.Game.Data;
+using Velotta.Game.Match;
 using Velotta.Game.Screens;
 
 namespace Velotta.Tests.Game;
@@ -51,6 +53,42 @@ public sealed class TournamentChartTests : ScreenTest
             (0, 0),
             (Record.PlayerProfiles[0].Tournament?.UserPoints, Record.PlayerProfiles[0].Tournament?.CpuPoints)
         );
+    }
+
+    [Fact]
+    public void ACareerClubLeavesTheQuickTournamentOfTheProfileAsItWas()
+    {
+        Boot(data => data.Career.PlayerLevel = PlayerLevel.LOCAL);
+        Hub.tournamentGui.CreateNewTournament();
+        string quick = JsonConvert.SerializeObject(Record.PlayerProfiles[0].Tournament);
+        Data.Career.LocalLevel.CreateTournament(0);
+        Hub.tournamentGui.LoadCareerTournamentChart(Data.Career.LocalLevel, 0);
+        (Match.matchMode, Match.isTournamentMatch, Match.tournamentMatchType) = (
+            MatchMode.CAREER,
+            true,
+            MatchType.MATCH
+        );
+        Match.UpdateCareerTournamentData(isUserWin: true);
+        Data.WriteData();
+
+        Driver.Restart();
+        Assert.Equal(quick, JsonConvert.SerializeObject(Record.PlayerProfiles[0].Tournament));
+    }
+
+    [Fact]
+    public void AQuickTournamentMatchAfterACareerMatchIsAQuickOneToEleven()
+    {
+        Boot();
+        (Match.matchMode, Match.noOfSet, Match.noOfPointsToWin) = (MatchMode.CAREER, 3, 7);
+        TableTennisAI.instance.aiConfig = Match.aiConfigRefences.internationalConfigs[^1].aiConfiguration;
+        Driver.ReachHome();
+        Driver.Press("Home/QuickTournament");
+        Driver.Press("Chart/Play");
+        Driver.Reach("PreMatch/Play");
+
+        var easy = Match.aiConfigRefences.quickPlayConfigs[(int)DifficultyLevel.EASY].aiConfiguration;
+        Assert.Equal((MatchMode.SIMPLE, 1, 11), (Match.matchMode, Match.noOfSet, Match.noOfPointsToWin));
+        Assert.Same(easy, TableTennisAI.instance.aiConfig);
     }
 
     [Theory]
