@@ -28,7 +28,7 @@ internal static class CareerCommand
         using var game = new GameDriver(new DriverOptions { Seed = seed });
         game.LaySavedGame(SavedStage.Home);
         game.Start();
-        Console.WriteLine("level          entry  won  lost  matches played for the fee  balance");
+        Console.WriteLine("level          entry  won  lost  lost by round  matches played for the fee  balance");
         foreach (var level in Enum.GetValues<PlayerLevel>())
         {
             for (int entry = 0; entry < CareerLevel.EntryCount; entry++)
@@ -40,17 +40,22 @@ internal static class CareerCommand
     {
         var (won, lost, forFee) = (0, 0, 0);
         int rounds = level == PlayerLevel.WARMUP ? 1 : Tournament.RoundCount;
+        var defeatsByRound = new int[rounds];
         for (int reached = 0; reached < rounds; won += reached)
         {
             for (; Balance < Data.careerStatistics.GetInitialFeesGB(level, entry); forFee++)
                 Attempt(game, PlayerLevel.WARMUP, CareerLevel.EntryCount - 1, BotSkill.Regular);
 
             reached = Attempt(game, level, entry, lost < DefeatsBeforeImproving ? BotSkill.Regular : BotSkill.Expert);
-            lost += reached < rounds ? 1 : 0;
+            if (reached < rounds)
+                (lost, defeatsByRound[reached]) = (lost + 1, defeatsByRound[reached] + 1);
         }
 
         string note = lost >= DefeatsBeforeImproving ? "  (won as an expert)" : "";
-        Console.WriteLine($"{level, -14} {entry + 1, 5} {won, 4} {lost, 5} {forFee, 27} {Balance, 8}{note}");
+        string byRound = string.Join('/', defeatsByRound);
+        Console.WriteLine(
+            $"{level, -14} {entry + 1, 5} {won, 4} {lost, 5} {byRound, 14} {forFee, 27} {Balance, 8}{note}"
+        );
     }
 
     /// <returns>The matches won before the first defeat.</returns>
