@@ -96,6 +96,26 @@ public sealed class BookingTests : ScreenTest
         Assert.True(Data.Career.InternationaLevel.Tournaments[lastClub]?.IsOver);
     }
 
+    [Theory]
+    [InlineData(PlayerLevel.INTERSTATE, null)]
+    [InlineData(PlayerLevel.STATE, SavedGames.PlayerName)]
+    public void AFeeThatTheWalletCannotPayOpensTheStoreAndChangesNothing(PlayerLevel level, string? champion)
+    {
+        const long balance = 999;
+        Boot(data => data.tableTennisData.TotalPoints = balance);
+        Driver.OpenCareer();
+        Driver.OpenClubMap(level);
+        Driver.Press("ClubMap/Entry1");
+        if (champion is not null)
+            Driver.Press("Chart/Replay");
+        Driver.Press("Confirmation/Yes");
+        Driver.Reach("Store/Close");
+
+        Driver.Restart();
+        var club = Data.Career[level].Tournaments.ElementAtOrDefault(0);
+        Assert.Equal((balance, champion), (Record.TotalPoints, club?.FinalWinner));
+    }
+
     private Tournament EnterLocalFinal(int club = 0)
     {
         Boot(data => data.Career.PlayerLevel = PlayerLevel.LOCAL);
