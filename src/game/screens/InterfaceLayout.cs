@@ -95,6 +95,8 @@ public static class InterfaceLayout
             fadeController = covers.Hold(FadeLayout.Build()),
         };
 
+        // The practice screen stands over the menus and popups, so that its backdrop hides the menu from a new player.
+        guides.Hold(PracticeLayout.Build());
         canvas.Add(new UIManager());
         canvas.Add(hub);
         return canvas;

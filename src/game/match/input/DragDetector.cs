@@ -45,7 +45,6 @@ public sealed class DragDetector : StrokeInput
         currentTouchPos = gesture.Position;
         if (gesture.Phase == DragPhase.Ended)
             isDrillRunning = false;
-        // PENDING(PracticeModeManager): listen to onDragStart; in PRACTICE DragStart() when isDragPracticeOver, else hide batRoamingAnimation and TimeDrag(OnDragOver)
         if (gesture.Phase == DragPhase.Started)
             onDragStart?.Invoke(this);
     }

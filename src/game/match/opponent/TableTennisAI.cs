@@ -75,16 +75,17 @@ public sealed class TableTennisAI(RacketParts parts) : ComputerRacket(parts)
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        // PENDING(PracticeModeManager): stand still too in PRACTICE while isBasicReturnTutorialStarted && Game.isServiceOver
-        if (!Game.isGameOver)
+        bool restsInLesson =
+            IsPractice && PracticeModeManager.instance.isBasicReturnTutorialStarted && Game.isServiceOver;
+        if (!Game.isGameOver && !restsInLesson)
             FollowBall(tiltX: Position.X);
     }
 
     protected override float GetBatMovementSpeed()
     {
-        // PENDING(PracticeModeManager): 0 in PRACTICE while isSmashReturnTutorialStarted
+        // A smash is aimed past an opponent who does not chase it.
         if (IsPractice)
-            return PracticeMovementSpeed;
+            return PracticeModeManager.instance.isSmashReturnTutorialStarted ? 0 : PracticeMovementSpeed;
 
         float speed = Rng.Range(aiConfig.aiSpeed.movementSpeed.minValue, aiConfig.aiSpeed.movementSpeed.maxValue);
         return User.isPowerShotActived ? speed / PowerShotHandicap : speed;

@@ -12,7 +12,7 @@ public sealed partial class TableTennisPlayer
         {
             field = value;
             GuiManager.instance?.yourServePanel.Active = value;
-            // PENDING(PracticeModeManager): PracticeModeManager.instance?.serviceAnimation.Active = value
+            PracticeModeManager.instance?.serviceAnimation.Active = value;
         }
     }
 

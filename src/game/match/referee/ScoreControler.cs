@@ -21,6 +21,15 @@ public sealed class ScoreControler : Component
 
     private static GameManager Game => GameManager.instance;
     private static BallBody Body => TableTennisBall.instance.rigidbody;
+    private static PracticeModeManager Practice => PracticeModeManager.instance;
+
+    /// <summary>The serve of the service lesson has bounced once on each half.</summary>
+    private bool IsGoodPracticeServe =>
+        Game.matchMode == MatchMode.PRACTICE
+        && !Game.isServiceOver
+        && collisionCounter == 2
+        && Practice.isServiceTutorialStarted;
+
     private static HitTurn Server => Game.serviceTurn == ServiceTurn.AI ? HitTurn.AI : HitTurn.PLAYER;
     private static HitTurn Receiver => Game.isPlayerTurn ? HitTurn.PLAYER : HitTurn.AI;
     private static HitTurn Striker => BounceRules.Other(Receiver);
@@ -37,7 +46,7 @@ public sealed class ScoreControler : Component
     {
         if (Game.matchMode == MatchMode.PRACTICE)
         {
-            // PENDING(PracticeModeManager): PracticeModeCheck(turn): report to the running lesson instead of scoring
+            PracticeModeCheck(turn);
             return;
         }
 
@@ -114,7 +123,30 @@ public sealed class ScoreControler : Component
             : BounceRules.JudgeService(Server, collisionCounter, tag);
         if (winner is { } side)
             UpdatePoints(side);
-        // PENDING(PracticeModeManager): else OnServiceOver() in PRACTICE when !Game.isServiceOver, collisionCounter == 2 and isServiceTutorialStarted
+        else if (IsGoodPracticeServe)
+            Practice.OnServiceOver();
+    }
+
+    /// <summary>In practice a point is an attempt at the running lesson, and the lesson judges it.</summary>
+    private void PracticeModeCheck(HitTurn turn)
+    {
+        bool isWon = turn == HitTurn.PLAYER;
+        if (Practice.isServiceTutorialStarted)
+        {
+            Game.isGameRunning = false;
+            Practice.OnServiceFail();
+            StartRoutine(Game.StartService(ServiceTurn.PLAYER, GameManager.SecondsBetweenPoints));
+        }
+        else if (Practice.isBasicReturnTutorialStarted)
+            Report(isWon, Practice.OnBasicReturnSuccess, Practice.OnBasicReturnFail);
+        else if (Practice.isSmashReturnTutorialStarted)
+            Report(isWon, Practice.OnSmashReturnSuccess, Practice.OnSmashReturnFail);
+        else if (Practice.isSpinReturnTutorialStarted)
+            Report(isWon, Practice.OnSpinReturnSuccess, Practice.OnSpinReturnFail);
+        else if (Practice.isPowerShotTutorialStarted)
+            Report(isWon, Practice.OnPowerShotSuccess, Practice.OnPowerShotFail);
+
+        static void Report(bool isWon, Action success, Action failure) => (isWon ? success : failure)();
     }
 
     private void AddPowerStrength(string tag)

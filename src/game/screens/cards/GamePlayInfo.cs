@@ -112,7 +112,8 @@ public sealed class GamePlayInfo : Component
         if (Game.matchMode == MatchMode.PRACTICE)
         {
             TopBar.ReverseAnimation(0);
-            // PENDING(PracticeModeManager): PracticeModeManager.instance.ShowView(); then ShowStartInstruction();
+            PracticeModeManager.instance.ShowView();
+            PracticeModeManager.instance.ShowStartInstruction();
             Hide();
             return;
         }

@@ -1,7 +1,6 @@
 namespace Velotta.Game.Screens;
 
 /// <summary>Keeps the serving hint in the screen column just right of the ball, wherever the camera stands.</summary>
-// PENDING(PracticeModeManager): add this component to serviceAnimation
 public sealed class ServiceAnimationAlignment : Component
 {
     private static readonly Vector3 TablePoint = new(1.5f, 0, 0);

@@ -68,7 +68,7 @@ public sealed partial class GuiManager
     public void OnTutorialPlay()
     {
         Sound.PlayButtonClickDuo();
-        // PENDING(PracticeModeManager): PracticeModeManager.instance.isTutorialPlaying = true;
+        PracticeModeManager.instance.isTutorialPlaying = true;
         Enter(MatchMode.PRACTICE);
         GameAnalyticsManager.Instance.TrackTutorialPlay();
     }

@@ -72,10 +72,22 @@ public sealed partial class GuiManager
         SetGameMode();
     }
 
+    /// <summary>A new player sees the tutorial's backdrop, not the menu, until the loader has covered the screen.</summary>
+    private Routine CarryIntoTutorial()
+    {
+        var backdrop = PracticeModeManager.instance.imageBG;
+        backdrop.Show();
+        yield return Wait.Frames(SettlingFrames);
+        OnTutorialPlay();
+        yield return Wait.Seconds(SecondsUntilCovered);
+        backdrop.Hide();
+    }
+
     private void CheckForProfile()
     {
-        // PENDING(PracticeModeManager): first case, !Record.IsPracticeCompleted: show imageBG; after SettlingFrames OnTutorialPlay(); SecondsUntilCovered later hide imageBG
-        if (!Record.HasProfileCreated)
+        if (!Record.IsPracticeCompleted)
+            StartRoutine(CarryIntoTutorial());
+        else if (!Record.HasProfileCreated)
             ShowProfileView(withDelay: false);
         else if (Record.IsFirstMatch)
             After(Wait.Frames(SettlingFrames), HandleFirstTimeEntryToMainPanel);

@@ -42,14 +42,14 @@ public sealed class LevelRallyModeWithTutorial : TutorialLevel
     private Routine Teach()
     {
         yield return Say(Msgs.moveBat);
-        // PENDING(PracticeModeManager): Hint = PracticeModeManager.instance.batRoamingAnimation;
+        Hint = PracticeModeManager.instance.batRoamingAnimation;
         yield return Wait.For(WatchRacket());
         yield return Say(Msgs.moveBatFeedback, Msgs.moveBatProperly, Msgs.moveBatAgain);
-        // PENDING(PracticeModeManager): Hint = PracticeModeManager.instance.batRoamingAnimation;
+        Hint = PracticeModeManager.instance.batRoamingAnimation;
         yield return Wait.For(WatchRacket());
         yield return Say(Msgs.moveBatAgainFeedback, Msgs.serveBall);
         Game.StartService(LevelPlayerType.PLAYER, 0);
-        // PENDING(PracticeModeManager): Hint = PracticeModeManager.instance.ServiceAnimationStraightForLevel;
+        Hint = PracticeModeManager.instance.ServiceAnimationStraightForLevel;
         yield return Wait.For(WatchRacket());
     }
 

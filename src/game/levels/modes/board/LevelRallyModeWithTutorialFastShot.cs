@@ -21,7 +21,7 @@ public sealed class LevelRallyModeWithTutorialFastShot : TutorialLevel
     {
         Game.SetGameSpeed(0);
         yield return Say(Msgs.fastShot, Msgs.fastShotTip);
-        // PENDING(PracticeModeManager): Hint = PracticeModeManager.instance.returnAnimationForLevel;
+        Hint = PracticeModeManager.instance.returnAnimationForLevel;
         yield return Wait.RealSeconds(DemonstrationSeconds);
         Hint = null;
         yield return Say(Msgs.fastShotTipShown);

@@ -1,0 +1,43 @@
+namespace Velotta.Game.Screens;
+
+/// <summary>The banner that names the lesson being tried, and the short word of praise or encouragement.</summary>
+public static class PracticeBanners
+{
+    private const float Width = 760;
+    private const float Height = 112;
+    private const float Badge = 80;
+    private const float DropSeconds = 0.3f;
+    private const float Drop = 40;
+
+    /// <param name="extra">A control at the banner's right end, if any.</param>
+    public static Widget Build(string name, string icon, string title, string advice, Widget? extra = null)
+    {
+        var words = Kit.Column(
+                0,
+                Kit.Line(title, Theme.Heading, 480).Aligned(Anchors.Left),
+                Kit.Line(advice, Theme.Body, 480, Theme.SoftText).Aligned(Anchors.Left)
+            )
+            .Anchored(Anchors.Left, Badge + 48);
+        var plate = Kit.Panel(Theme.Glass with { Edge = Theme.Gold, EdgeWidth = 2, Shadow = 16 }, Width, Height)
+            .With(BadgeOf(icon).Anchored(Anchors.Left, 24), words);
+        if (extra is not null)
+            plate.With(extra.Anchored(Anchors.Right, -24));
+        var banner = Kit.Box(Width, Height, name).Anchored(Anchors.Top, 0, -24).Hidden().With(plate);
+        banner.Add(new BannerArrival(plate, Drop, DropSeconds));
+        return banner;
+    }
+
+    public static (Widget Root, Label Label) BuildMessage()
+    {
+        var label = Kit.Line("", Theme.Display with { Size = 56 }, 620, Theme.Gold).Plain();
+        var plate = Kit.Panel(Theme.Pill with { Shadow = 20 }, 680, 104)
+            .With(Kit.Glow(720, Theme.Gold.WithAlpha(0.18f)), label);
+        var root = Kit.Box(680, 104, "PracticeMessage").Anchored(Anchors.Center, 0, 120).Hidden().With(plate);
+        root.Add(new BannerArrival(plate, -Drop, DropSeconds));
+        return (root, label);
+    }
+
+    private static Widget BadgeOf(string icon) =>
+        Kit.Box(Badge, Badge)
+            .With(Kit.Panel(Theme.Solid(Theme.Orange), Badge, Badge), Kit.Icon(icon, Badge * 0.56f, Color.White));
+}

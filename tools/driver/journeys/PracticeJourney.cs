@@ -1,0 +1,44 @@
+namespace Velotta.Driver.Journeys;
+
+/// <summary>The drills from the home screen: a skipped one, the smash, the spin and the power shot, and back home.</summary>
+public sealed class PracticeJourney() : Journey("practice")
+{
+    private static GameManager Match => GameManager.instance;
+
+    protected override void Prepare(GameDriver game) => game.LaySavedGame(SavedStage.Home);
+
+    protected override void Play(GameDriver game)
+    {
+        game.ReachHome();
+        game.Press("Home/Practice");
+        game.ReachPractice();
+        game.Reach("Drills/Smash");
+        game.Shot("drills");
+
+        game.Press("Drills/Spin");
+        game.Reach("SpinLesson/Skip");
+        game.Shot("spin-lesson");
+        game.Press("SpinLesson/Skip");
+        game.Reach("PowerLesson/Try");
+        game.Expect(!game.IsVisible("SpinLesson") && !game.IsVisible("SpinHint"), "a skip hides the drill");
+        game.Expect(Match.gamePlayGenerals.IsLive && !Match.isGameOver, "the table is ready after a skip");
+
+        game.Press("Drills/Smash");
+        game.Reach("SmashLesson/Try");
+        game.Shot("smash-lesson");
+        game.Press("SmashLesson/Try");
+        game.Shot("smash");
+        game.PassLesson("SpinLesson/Try", PracticeSteps.Smasher, "smash-message");
+        game.Press("SpinLesson/Try");
+        game.PassLesson("PowerLesson/Try", PracticeSteps.Spinner, "spin-message");
+        game.Shot("power-lesson");
+        game.FirePowerShot();
+
+        game.ReachHome();
+        game.Expect(
+            !game.IsVisible("Practice") && !PracticeModeManager.instance.isPowerShotTutorialStarted,
+            "practice is cleared"
+        );
+        game.ExpectEqual(1, Time.Scale, "the speed of the menus");
+    }
+}
