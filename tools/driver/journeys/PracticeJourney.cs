@@ -5,7 +5,20 @@ public sealed class PracticeJourney() : Journey("practice")
 {
     private static GameManager Match => GameManager.instance;
 
-    protected override void Prepare(GameDriver game) => game.LaySavedGame(SavedStage.Home);
+    /// <summary>The strongest racket, fully upgraded.</summary>
+    private const int Terminator = 2;
+
+    /// <summary>A smash wants pace, which the starting racket has too little of.</summary>
+    protected override void Prepare(GameDriver game) =>
+        game.LaySavedGame(
+            SavedStage.Home,
+            data =>
+            {
+                var record = data.tableTennisData;
+                (record.BatUpgrades[Terminator].IsUnlock, record.SelectedBatID) = (true, Terminator);
+                record.BatUpgrades[Terminator].PowerUpgradeLevel = BatUpgrade.TopLevel;
+            }
+        );
 
     protected override void Play(GameDriver game)
     {
@@ -36,7 +49,7 @@ public sealed class PracticeJourney() : Journey("practice")
 
         game.ReachHome();
         game.Expect(
-            !game.IsVisible("Practice") && !PracticeModeManager.instance.isPowerShotTutorialStarted,
+            !game.IsVisible("PracticeRoom/Practice") && !PracticeModeManager.instance.isPowerShotTutorialStarted,
             "practice is cleared"
         );
         game.ExpectEqual(1, Time.Scale, "the speed of the menus");
