@@ -3,8 +3,8 @@ namespace Velotta.Game.Screens;
 /// <summary>The column of practice controls: a way into each drill, the tutorial again, a real match, and out.</summary>
 public sealed class PracticeDrills
 {
-    private const float Width = 312;
-    private const float ButtonWidth = 264;
+    private const float Width = 288;
+    private const float ButtonWidth = 240;
 
     private readonly KitButton smash = Drill("Smash", "Smash", "icons/bolt");
     private readonly KitButton spin = Drill("Spin", "Spin", "icons/spin");
