@@ -53,5 +53,26 @@ public sealed class PracticeJourney() : Journey("practice")
             "practice is cleared"
         );
         game.ExpectEqual(1, Time.Scale, "the speed of the menus");
+        PlayMatchWithGuide(game);
+    }
+
+    /// <summary>From the drills into a real match, whose first full power bar stops for the guide.</summary>
+    private static void PlayMatchWithGuide(GameDriver game)
+    {
+        game.Press("Home/Practice");
+        game.ReachPractice();
+        game.Press("Drills/Play");
+        game.BeginMatch();
+        game.ExpectEqual(MatchMode.SIMPLE, Match.matchMode, "the mode of the match after practice");
+        var bot = new Bot(game, new MatchSight(), BotSkill.Expert);
+        bot.PlayUntil(() => Time.Scale == 0 && game.IsVisible("PowerBanner"), "the guide stops the full bar");
+        game.Wait(0.5f);
+        game.Shot("match-guide");
+        game.Expect(Match.frontPlayer.dragDetector.isDoubleTap, "the full meter has armed the shot");
+        game.Press("PowerBanner/Ok");
+        game.WaitUntil(() => Time.Scale == Match.gameSpeed, "play resumes after the guide");
+        game.ExpectEqual(1, DataManager.instance.tableTennisData.PowerShotGuideCounter, "the answered guides");
+        game.AbandonMatch();
+        game.ReachHome();
     }
 }

@@ -9,6 +9,9 @@ public static class PracticeSteps
     private const int MostPowerShots = 20;
     private const int MostAttempts = 30;
 
+    /// <summary>Long enough for a message or banner to have slid into place.</summary>
+    private const float MessageArrival = 0.4f;
+
     /// <summary>Hard, flat strokes and nothing else, as the smash drill wants them.</summary>
     public static BotSkill Smasher { get; } = BotSkill.Expert with { Pace = 1, SpinShare = 0 };
 
@@ -23,10 +26,12 @@ public static class PracticeSteps
     {
         game.Press("MoveLesson/Try");
         game.WaitFor("MoveHint");
+        game.Wait(MessageArrival);
         game.Shot("move");
         var (left, right) = (ScreenPoint(0.35f, 0.15f), ScreenPoint(0.65f, 0.2f));
         game.Drag(left, right, seconds: 0.6f);
         game.WaitForText("Good");
+        game.Wait(MessageArrival);
         game.Shot("good");
     }
 
@@ -51,7 +56,10 @@ public static class PracticeSteps
                 LessonPatience
             );
             if (!isPictured)
+            {
+                game.Wait(MessageArrival);
                 game.Shot(shotName);
+            }
             isPictured = true;
             game.WaitUntil(() => game.CanPress(next) || !game.IsVisible("PracticeMessage"), "the message has gone");
         }

@@ -32,7 +32,8 @@ public static class PracticeBanners
         var label = Kit.Line("", Theme.Display with { Size = 56 }, 620, Theme.Gold).Plain();
         var plate = Kit.Panel(Theme.Pill with { Shadow = 20 }, 680, 104)
             .With(Kit.Glow(720, Theme.Gold.WithAlpha(0.18f)), label);
-        var root = Kit.Box(680, 104, "PracticeMessage").Anchored(Anchors.Center, 0, 120).Hidden().With(plate);
+        // Between the banner and the far end of the table, so that the ball stays in sight.
+        var root = Kit.Box(680, 104, "PracticeMessage").Anchored(Anchors.Top, 0, -168).Hidden().With(plate);
         root.Add(new BannerArrival(plate, -Drop, DropSeconds));
         return (root, label);
     }
