@@ -3,7 +3,7 @@ namespace Velotta.Game.Screens;
 /// <summary>The banner that names the lesson being tried, and the short word of praise or encouragement.</summary>
 public static class PracticeBanners
 {
-    private const float Width = 760;
+    private const float Width = 720;
     private const float Height = 112;
     private const float Badge = 80;
     private const float DropSeconds = 0.3f;
