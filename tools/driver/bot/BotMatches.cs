@@ -5,6 +5,9 @@ public static class BotMatches
 {
     private const string NextSet = "SetFinish/Continue";
 
+    /// <summary>The power-shot guide, which stops the first two full bars of a new player.</summary>
+    private const string PowerGuideOk = "PowerBanner/Ok";
+
     /// <summary>Frames between two looks for a popup, which cost more than a frame of play.</summary>
     private const int PopupGlance = 30;
 
@@ -20,7 +23,7 @@ public static class BotMatches
     public static Player PlayMatch(this GameDriver game, BotSkill skill, params string[] interruptions)
     {
         var match = GameManager.instance;
-        string[] buttons = [NextSet, .. interruptions];
+        string[] buttons = [NextSet, PowerGuideOk, .. interruptions];
         game.WaitUntil(() => !match.isGameOver, "the match has begun");
 
         var bot = new Bot(game, new MatchSight(), skill);
