@@ -37,7 +37,7 @@ public static class PracticeSteps
 
     /// <summary>
     /// Plays the lesson or drill that has just been tried until its next panel opens. Each attempt starts with a
-    /// touch, which brings the opponent's serve; after a miss the player touches again.
+    /// tap, which brings the opponent's serve; after a miss the player taps again.
     /// </summary>
     /// <param name="next">The control that shows it was passed.</param>
     /// <param name="shotName">The picture of the first word of praise or encouragement.</param>
@@ -47,8 +47,7 @@ public static class PracticeSteps
         for (int attempt = 0; !game.CanPress(next); attempt++)
         {
             game.Expect(attempt < MostAttempts, $"'{next}' is reached");
-            var touch = ScreenPoint(0.5f, 0.12f);
-            game.Drag(touch, touch + new Vector2(0, 40), seconds: 0.15f);
+            game.Click(ScreenPoint(0.5f, 0.12f));
             var bot = new Bot(game, new MatchSight(), skill);
             bot.PlayUntil(
                 () => game.CanPress(next) || game.IsVisible("PracticeMessage"),

@@ -62,6 +62,9 @@ public sealed partial class PracticeModeManager : Component
     /// <summary>Hears the double tap that arms a power shot in the guides.</summary>
     public required TapRecognizer doubleTap { get; init; }
 
+    /// <summary>A touch that does not move is no drag, yet it is how a player asks for the serve.</summary>
+    public required TapRecognizer singleTap { get; init; }
+
     /// <summary>The tutorial was opened by its own entry, and may be left with the back key.</summary>
     public bool isTutorialPlaying;
 
@@ -166,6 +169,7 @@ public sealed partial class PracticeModeManager : Component
         TableTennisAI.onAIServiceHits += OnAiHitService;
         GameManager.onPowerShotBarAnimation += OnPowerShotBarFull;
         doubleTap.Tapped += OnDoubleTap;
+        singleTap.Tapped += OnSingleTap;
         DragDetector.onDragStart += OnRacketDragStart;
         StartRoutine(HidePracticeUIUntilCompleted());
     }
@@ -175,6 +179,7 @@ public sealed partial class PracticeModeManager : Component
         TableTennisAI.onAIServiceHits -= OnAiHitService;
         GameManager.onPowerShotBarAnimation -= OnPowerShotBarFull;
         doubleTap.Tapped -= OnDoubleTap;
+        singleTap.Tapped -= OnSingleTap;
         DragDetector.onDragStart -= OnRacketDragStart;
     }
 
@@ -285,6 +290,12 @@ public sealed partial class PracticeModeManager : Component
     }
 
     private void OnDoubleTap(Vector2 point) => sawDoubleTap = true;
+
+    private void OnSingleTap(Vector2 point)
+    {
+        if (Game.matchMode == MatchMode.PRACTICE && isDragPracticeOver && practicePanel.Active)
+            DragStart();
+    }
 
     /// <summary>In the racket-move step a drag is timed until the finger lifts; in the other lessons it starts one.</summary>
     private void OnRacketDragStart(DragDetector detector)

@@ -110,6 +110,7 @@ public static class PracticeLayout
             imageBG = backdrop,
             labelStartInstruction = welcome.Label,
             doubleTap = root.Add(new TapRecognizer { RequiredTaps = 2 }),
+            singleTap = root.Add(new TapRecognizer()),
         };
         root.Add(manager);
 
