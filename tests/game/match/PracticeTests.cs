@@ -92,6 +92,33 @@ public sealed class PracticeTests : ScreenTest
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void AFaultyServeInTheServiceLessonIsTriedAgain()
+    {
+        EnterPractice();
+        Driver.Press("Drills/Tutorial");
+        Driver.Press("Welcome/Continue");
+        Driver.Press("MoveLesson/Skip");
+        Driver.Press("ReturnLesson/Skip");
+        Driver.Press("ServeLesson/Try");
+        Driver.WaitUntil(() => Match.isServiceStarted && Match.isGameRunning, "the ball is held for the serve");
+
+        // Struck straight down, the serve bounces twice on the server's own half.
+        var ball = TableTennisBall.instance;
+        (Match.isServiceStarted, Match.isServiceOver, Match.isPlayerTurn) = (false, false, false);
+        (ScoreControler.instance.collisionCounter, ScoreControler.instance.isTriggerNet) = (0, false);
+        ball.HoldAt(new Vector3(0, 5, -5));
+        (ball.sphereCollider.Enabled, ball.rigidbody.IsKinematic, ball.rigidbody.Velocity) = (
+            true,
+            false,
+            Vector3.Zero
+        );
+        Driver.WaitForText(PracticeModeManager.TryAgainMessage);
+
+        Assert.True(Practice.isServiceTutorialStarted, "the lesson stays");
+        Driver.WaitUntil(() => Match.isServiceStarted && Match.isGameRunning, "the ball is held for the next serve");
+    }
+
     [Theory]
     [InlineData(true, false, true)]
     [InlineData(true, true, false)]
