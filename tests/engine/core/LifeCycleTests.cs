@@ -49,6 +49,30 @@ public sealed class LifeCycleTests : WorldTest
     }
 
     [Fact]
+    public void ADestroyedObjectHearsNothingMoreInTheSameFrame()
+    {
+        var (destroyer, victim) = (new Probe(), new Probe());
+        Spawn(destroyer);
+        var doomed = Spawn(victim);
+        int routineTicks = 0;
+        victim.StartRoutine(Tick());
+        destroyer.On["update"] = doomed.Destroy;
+        Step(3);
+
+        Assert.Equal(["create", "enable", "first", "disable", "destroy"], victim.Journal);
+        Assert.Equal((1, 3), (routineTicks, destroyer.CountOf("late")));
+
+        IEnumerator<Wait> Tick()
+        {
+            for (; ; )
+            {
+                routineTicks++;
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    [Fact]
     public void AnExceptionEndsOnlyItsCallback()
     {
         var (broken, sound) = (

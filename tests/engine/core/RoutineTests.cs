@@ -12,6 +12,10 @@ public sealed class RoutineTests : WorldTest
 
     [Theory]
     [InlineData("frame", 0, 1)]
+    [InlineData("frames", 0, 3)]
+    [InlineData("until", 0, 7)]
+    [InlineData("fixed", 1, 2)]
+    [InlineData("fixed", 0, null)]
     [InlineData("end", 0, 1)]
     [InlineData("real", 0, 30)]
     [InlineData("scaled", 2, 15)]
@@ -25,6 +29,9 @@ public sealed class RoutineTests : WorldTest
         var wait = kind switch
         {
             "frame" => Wait.Frame,
+            "frames" => Wait.Frames(3),
+            "until" => Wait.Until(() => Time.Frame >= 7),
+            "fixed" => Wait.FixedStep,
             "end" => Wait.EndOfFrame,
             "real" => Wait.RealSeconds(Length),
             "scaled" => Wait.Seconds(Length),
@@ -37,9 +44,9 @@ public sealed class RoutineTests : WorldTest
     }
 
     [Fact]
-    public void RoutinesStopByHandleByNameAndWithTheirObject()
+    public void RoutinesStopByHandleByNameAllAtOnceAndWithTheirObject()
     {
-        int[] ticks = new int[4];
+        int[] ticks = new int[6];
         var first = host.StartRoutine(Count(0));
         host.StartRoutine(Count(1), "named");
         host.StartRoutine(Count(2));
@@ -51,14 +58,40 @@ public sealed class RoutineTests : WorldTest
         host.StartRoutine(Count(3));
         host.Show();
         Step();
+        host.StartRoutine(Count(4));
+        host.StartRoutine(Count(5), "other");
+        Step();
+        host.StopAllRoutines();
+        Step();
 
-        Assert.Equal([1, 2, 3, 0], ticks);
+        Assert.Equal([1, 2, 3, 0, 2, 2], ticks);
 
         Routine Count(int index)
         {
             for (; ; )
             {
                 ticks[index]++;
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    [Fact]
+    public void AFailingRoutineEndsAloneAndIsReported()
+    {
+        int ticks = 0;
+        host.StartRoutine(FailInTheNextFrame());
+        host.StartRoutine(Tick());
+        Step(3);
+
+        Assert.Equal((1, 4, 3), (Faults.Count, ticks, host.CountOf("update")));
+        Faults.Clear();
+
+        Routine Tick()
+        {
+            for (; ; )
+            {
+                ticks++;
                 yield return Wait.Frame;
             }
         }
@@ -83,5 +116,11 @@ public sealed class RoutineTests : WorldTest
         player.PlayBackwards("Slide");
         Step(30);
         Assert.Equal((0f, 2), (pose, endings));
+    }
+
+    private static Routine FailInTheNextFrame()
+    {
+        yield return Wait.Frame;
+        throw new InvalidOperationException("A routine's fault.");
     }
 }

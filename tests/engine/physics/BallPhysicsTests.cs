@@ -31,6 +31,64 @@ public sealed class BallPhysicsTests : WorldTest
     }
 
     [Theory]
+    [InlineData(1, 1.5f)]
+    [InlineData(2.5f, 0.6f)]
+    public void AForceChangesTheVelocityByForceTimesStepOverMass(float mass, float change)
+    {
+        var heavy = new BallBody
+        {
+            Collider = new SphereCollider { Radius = Radius },
+            Mass = mass,
+        };
+        Spawn(heavy.Collider, heavy).Position = new Vector3(50, 0, 0);
+        heavy.AddForce(new Vector3(75, 0, 0));
+        StepPhysics(2);
+
+        Assert.Equal(change, heavy.Velocity.X, 0.0001);
+    }
+
+    [Fact]
+    public void TorqueOnlyTurnsTheBallAndIsCapped()
+    {
+        ball.AddTorque(new Vector3(0, 10, 0));
+        ball.AddTorque(new Vector3(0, 100, 0));
+        StepPhysics(1);
+
+        Assert.Equal(25, ball.AngularVelocity.Length(), 0.001);
+        Assert.Equal(25 * Time.FixedStep * Maths.RadiansToDegrees, ball.Owner.Euler.Y, 0.01);
+        Assert.Equal(new Vector3(0, -12 * Time.FixedStep, 0), ball.Velocity);
+    }
+
+    [Fact]
+    public void ABounceIsToldToBothSidesWithWhatWasHitAndWhere()
+    {
+        var table = AddBox(new Vector3(8, 0.1f, 8), BoxKind.Solid);
+        (table.Tag, table.Position) = ("table", new Vector3(0, -0.05f, 0));
+        var tableProbe = table.Add(new Probe());
+        Launch(new Vector3(1, 0.5f, 2), new Vector3(0, -10, 0));
+        StepPhysics(3);
+
+        var (felt, given) = (Assert.Single(probe.Collisions), Assert.Single(tableProbe.Collisions));
+        Assert.Equal(("table", Vector3.UnitY), (felt.Tag, felt.Normal));
+        Assert.True(Vector3.Distance(new Vector3(1, 0, 2), felt.Point) < 1e-4f);
+        Assert.Same(ball.Collider, given.Other);
+    }
+
+    [Fact]
+    public void ATurnedTriggerTellsBothOfTheEntryOnceAndOfTheStayInEveryStep()
+    {
+        var gate = AddBox(new Vector3(2, 10, 1), BoxKind.Trigger);
+        gate.LocalEuler = new Vector3(0, 45, 0);
+        var gateProbe = gate.Add(new Probe());
+        Launch(gate.Forward * -1.55f, gate.Forward * 5);
+        StepPhysics(30);
+
+        // The ball overlaps the gate's depth, widened by its radius, in steps 10 to 22.
+        foreach (var side in (Probe[])[probe, gateProbe])
+            Assert.Equal((1, 13), (side.CountOf("enter"), side.CountOf("stay")));
+    }
+
+    [Theory]
     [InlineData(-90)]
     [InlineData(0)]
     [InlineData(37)]
