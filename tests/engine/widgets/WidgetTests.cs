@@ -145,6 +145,94 @@ public sealed class WidgetTests : WorldTest
         Assert.Equal("Zoëb", field.Text);
     }
 
+    [Fact]
+    public void AToggleFlipsBeforeItsClickAndASliderFollowsTheFingerWithinItsEnds()
+    {
+        var toggle = canvas.AddChild(new Toggle("Toggle") { Size = new(100), At = new(-500, 0) });
+        var slider = canvas.AddChild(
+            new Slider("Slider")
+            {
+                Size = new(400, 50),
+                At = new(300, 0),
+                Min = 10,
+                Max = 20,
+            }
+        );
+        List<bool> seenInClick = [];
+        toggle.Clicked += () => seenInClick.Add(toggle.IsOn);
+        Stroke(Canvas.ToScreen(toggle.Position), Canvas.ToScreen(toggle.Position));
+        Stroke(Canvas.ToScreen(toggle.Position), Canvas.ToScreen(toggle.Position));
+
+        List<float> values = [];
+        World.Input.FingerDown(1, Canvas.ToScreen(new Vector3(200, 0, 0)));
+        foreach (float x in (float[])[200, 450, 900, -900])
+        {
+            World.Input.FingerMove(1, Canvas.ToScreen(new Vector3(x, 300, 0)));
+            Step();
+            values.Add(slider.Value);
+        }
+
+        Assert.Equal([true, false], seenInClick);
+        Assert.Equal([12.5f, 18.75f, 20, 10], values);
+        Assert.Empty(drags);
+    }
+
+    [Fact]
+    public void AGridFillsRowsFromTheTopLeftAndClosesUpOverHiddenCells()
+    {
+        var cells = Enumerable.Range(0, 6).Select(_ => new Widget { Size = new(100, 50) }).ToList();
+        canvas.AddChild(
+            new Grid
+            {
+                Columns = 3,
+                CellSize = new(100, 50),
+                Spacing = 10,
+                Children = { cells },
+            }
+        );
+        cells[1].Hide();
+
+        var centres = cells.Select(cell => cell.Position.XY).ToList();
+        Assert.Equal(new Vector2(-110, 30), centres[0]);
+        Assert.Equal(new Vector2(0, 30), centres[2]);
+        Assert.Equal(new Vector2(-110, -30), centres[4]);
+        Assert.Equal(new Vector2(0, -30), centres[5]);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 90, 0, 120, true)]
+    [InlineData(0, 0, 90, 120, 0, false)]
+    [InlineData(60, 0, 0, 0, 20, true)]
+    [InlineData(60, 0, 0, 0, 40, false)]
+    [InlineData(0, 60, 0, 70, 0, true)]
+    [InlineData(0, 60, 0, 90, 0, false)]
+    public void AWidgetTurnedAboutAnyAxisIsPressedWhereItIsSeen(
+        float aboutX,
+        float aboutY,
+        float aboutZ,
+        float x,
+        float y,
+        bool isHit
+    )
+    {
+        var button = canvas.AddChild(NewButton());
+        (button.Size, button.LocalEuler) = (new(300, 100), new(aboutX, aboutY, aboutZ));
+        var point = Canvas.ToScreen(new Vector3(x, y, 0));
+        Stroke(point, point);
+
+        Assert.Equal(isHit ? 1 : 0, clicks);
+    }
+
+    [Fact]
+    public void MarkupColoursNestAndLineBreaksStayInTheText()
+    {
+        var runs = Markup.Parse("a <color=#FF0000>b <color=cyan>c</color>\nd</color> e");
+        Color.TryParse("cyan", out var cyan);
+
+        Assert.Equal(["a ", "b ", "c", "\nd", " e"], runs.Select(run => run.Text));
+        Assert.Equal([null, new Color(1, 0, 0), cyan, new Color(1, 0, 0), null], runs.Select(run => run.Color));
+    }
+
     [Theory]
     [InlineData("a <color=#FF0000>b <color=cyan>c</color> d</color> e", "a |b |c| d| e")]
     [InlineData("1 < 2 <icon=items/coin> 3 > 2", "1 < 2 || 3 > 2")]
