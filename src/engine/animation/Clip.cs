@@ -4,6 +4,9 @@ namespace Velotta.Engine.Animation;
 /// <param name="pose">Sets the animated objects for a progress.</param>
 public sealed class Clip(string name, float length, Action<float> pose)
 {
+    /// <summary>Seconds. Frame lengths summed in floats fall short of the end by a hair, which would cost a frame.</summary>
+    private const float EndTolerance = 1e-5f;
+
     public string Name { get; } = name;
 
     /// <summary>In seconds.</summary>
@@ -30,6 +33,8 @@ public sealed class Clip(string name, float length, Action<float> pose)
     {
         Position += Time.DeltaOf(TimeBase) * Speed;
         Position = Loops ? Maths.Repeat(Position, Length) : Maths.Clamp(Position, 0, Length);
+        if (!Loops && (Speed < 0 ? Position : Length - Position) < EndTolerance)
+            Position = Speed < 0 ? 0 : Length;
         Sample(Position / Length);
         if (Loops || (Speed < 0 ? Position > 0 : Position < Length))
             return;

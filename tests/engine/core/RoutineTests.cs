@@ -97,6 +97,34 @@ public sealed class RoutineTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData(2, false, 15)]
+    [InlineData(-0.5f, false, 60)]
+    [InlineData(1, true, null)]
+    public void AClipEndsAfterItsLengthOverItsSpeed(float speed, bool loops, int? endFrame)
+    {
+        long? endedIn = null;
+        var clip = new Clip("Spin", 0.5f, _ => { }) { Loops = loops, Ended = () => endedIn = Time.Frame };
+        host.Owner.Add(new ClipPlayer(clip)).Play("Spin", speed);
+        Step(100);
+
+        Assert.Equal(endFrame, endedIn);
+    }
+
+    [Theory]
+    [InlineData(false, 1.25f, 1)]
+    [InlineData(false, -0.5f, 0)]
+    [InlineData(true, 1.25f, 0.25f)]
+    [InlineData(true, -0.25f, 0.75f)]
+    public void SamplingAClipPosesItWithoutPlaying(bool loops, float progress, float pose)
+    {
+        float posed = -1;
+        var clip = new Clip("Spin", 0.5f, at => posed = at) { Loops = loops };
+        clip.Sample(progress);
+
+        Assert.Equal((pose, false), (posed, clip.IsPlaying));
+    }
+
     [Fact]
     public void AClipEndsExactlyOnItsPoseInEitherDirectionAlsoWhilePaused()
     {
