@@ -15,6 +15,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly Random random;
     private VelottaGame? game;
     private Exception? fault;
+    private bool isFaultReported;
 
     /// <summary>Makes the data folder. The game itself waits for <see cref="Start"/>, so that files can be laid first.</summary>
     public GameDriver(DriverOptions? options = null)
@@ -116,11 +117,14 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Takes a picture when the run is one that takes them. It lets no time pass.</summary>
     public void Shot(string name) => Options.View?.TakePicture(World, name);
 
+    /// <summary>Closes the game, and fails for an exception in its last frame or in closing that went unreported.</summary>
     public void Dispose()
     {
         CloseGame();
         if (Options.DataFolder is null)
             Directory.Delete(DataFolder, recursive: true);
+        if (!isFaultReported)
+            ThrowIfFaulted();
     }
 
     private OutsideServices Connect(World world)
@@ -138,6 +142,7 @@ public sealed partial class GameDriver : IDisposable
 
     private void ThrowIfFaulted()
     {
+        isFaultReported = fault is not null;
         if (fault is not null)
             throw new DriverException($"The game threw: {fault.Message}", fault);
     }
