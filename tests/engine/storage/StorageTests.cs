@@ -85,6 +85,17 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_write_is_reported_and_leaves_the_old_file_whole()
+    {
+        saves.WriteText("save", Password, "old");
+        Directory.CreateDirectory(folder.PathOf("save.new"));
+
+        Assert.False(saves.WriteText("save", Password, "new"));
+        Assert.Equal("old", saves.ReadText("save", Password));
+        Assert.StartsWith("Could not save save:", Assert.Single(warnings));
+    }
+
+    [Fact]
     public void A_copy_that_decrypts_but_does_not_parse_counts_as_damaged()
     {
         saves.Write("save", Password, new[] { 1, 2 });
