@@ -73,6 +73,26 @@ public sealed class LifeCycleTests : WorldTest
     }
 
     [Fact]
+    public void PostedActionsRunOnTheMainThreadAndOneThatPostsAnotherLetsTheFrameEnd()
+    {
+        List<string> ran = [];
+        void Note(string what) => ran.Add($"{what} in frame {Time.Frame} on {Environment.CurrentManagedThreadId}");
+        var worker = new Thread(() =>
+            World.Post(() =>
+            {
+                Note("first");
+                World.Post(() => Note("second"));
+            })
+        );
+        worker.Start();
+        worker.Join();
+        Step(3);
+
+        int main = Environment.CurrentManagedThreadId;
+        Assert.Equal([$"first in frame 1 on {main}", $"second in frame 2 on {main}"], ran);
+    }
+
+    [Fact]
     public void AnExceptionEndsOnlyItsCallback()
     {
         var (broken, sound) = (
