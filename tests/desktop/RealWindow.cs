@@ -40,6 +40,12 @@ public sealed class RealWindow : IDisposable
         Tool.Text("xdotool", "click", "1");
     }
 
+    /// <summary>What the system shows in the window's title bar.</summary>
+    public string Title => Tool.Text("xdotool", "getwindowname", windowId).Trim();
+
+    /// <summary>Resizes the window as a player's drag of its edge does.</summary>
+    public void Resize(int width, int height) => Tool.Text("xdotool", "windowsize", windowId, $"{width}", $"{height}");
+
     public void Press(string key) => Tool.Text("xdotool", "key", "--window", windowId, key);
 
     public XwdPicture Picture() => new(Tool.Bytes("xwd", "-silent", "-id", windowId));

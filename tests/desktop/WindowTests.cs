@@ -2,6 +2,7 @@ using Newtonsoft.Json.Linq;
 using Velotta.Dev;
 using Velotta.Driver;
 using Velotta.Engine.Storage;
+using Velotta.Game;
 using Velotta.Game.Common;
 
 namespace Velotta.Tests.Desktop;
@@ -51,6 +52,22 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, window.Stop());
         var preferences = JObject.Parse(File.ReadAllText(Path.Combine(folder, PrefStore.FileName)));
         Assert.Equal(0, (int)preferences["Ints"]![SettingKeys.Sound]!);
+    }
+
+    [WindowFact]
+    public void TheWindowIsNamedAndDrawsAnewWhenResized()
+    {
+        SavedGames.Write(folder, SavedStage.Home);
+        using var window = new RealWindow(folder);
+        window.WaitUntilShown(picture => IsOrange(picture, StarterPackBuy), "the starter pack's buy button");
+        Assert.Equal(VelottaGame.Title, window.Title);
+
+        window.Resize(1600, 900);
+        window.WaitUntilShown(
+            picture => picture.Width == 1600 && IsOrange(picture, StarterPackBuy),
+            "the buy button in the larger window"
+        );
+        Assert.Equal(0, window.Stop());
     }
 
     [WindowFact]
