@@ -1,0 +1,75 @@
+using SkiaSharp;
+using Velotta.Desktop.Windowing;
+using Velotta.Engine;
+using Velotta.Engine.Widgets;
+using Velotta.Tests.Engine;
+
+namespace Velotta.Tests.Desktop;
+
+/// <summary>Widgets painted by the real renderer into a window, and read back pixel by pixel.</summary>
+public sealed class PaintingTests : WorldTest
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+    private static readonly Color Black = new(0, 0, 0);
+
+    private readonly Canvas canvas;
+
+    public PaintingTests()
+    {
+        canvas = World.Root.AddChild(new Canvas());
+        canvas.AddChild(Plate(Vector2.Zero, Black)).Stretch = Axes.Both;
+    }
+
+    [WindowFact]
+    public void FillsGroupFadesAndTurnsOutOfThePlaneShowInThePicture()
+    {
+        var fill = canvas.AddChild(Plate(new(200, 100), Color.White, at: new(-600, 200)));
+        (fill.FillAmount, fill.FillMode) = (0.5f, FillMode.Horizontal);
+        var rising = canvas.AddChild(Plate(new(200, 100), Color.White, at: new(-300, 200)));
+        (rising.FillAmount, rising.FillMode) = (0.25f, FillMode.Vertical);
+        canvas.AddChild(new Widget { At = new(100, 200), Alpha = 0.5f }).AddChild(Plate(new(200, 100), Color.White));
+        canvas.AddChild(Plate(new(400, 100), Color.White, at: new(-300, -200))).LocalEuler = new(0, 75, 0);
+        canvas.AddChild(Plate(new(100, 400), Color.White, at: new(400, -200))).LocalEuler = new(75, 0, 0);
+
+        using var picture = Paint();
+        (float X, float Y, float Brightness)[] expected =
+        [
+            (-650, 200, 1),
+            (-550, 200, 0),
+            (-300, 160, 1),
+            (-300, 200, 0),
+            (100, 200, 0.5f),
+            (-300, -200, 1),
+            (-200, -200, 0),
+            (400, -200, 1),
+            (400, -100, 0),
+        ];
+        foreach (var (x, y, brightness) in expected)
+        {
+            var pixel = picture.GetPixel((int)((x + 800) * Height / 900f), (int)((450 - y) * Height / 900f));
+            Assert.True(Math.Abs(pixel.Green / 255f - brightness) < 0.1f, $"At ({x}, {y}) the picture shows {pixel}.");
+        }
+    }
+
+    private static Panel Plate(Vector2 size, Color color, Vector2 at = default) =>
+        new(new PanelStyle(Color.White))
+        {
+            Size = size,
+            Color = color,
+            At = at,
+        };
+
+    private SKBitmap Paint()
+    {
+        string path = Path.Combine(World.Options.DataFolder, "painted.png");
+        using (var window = new GameWindow(new WindowOptions { Size = new(Width, Height), WaitsForDisplay = false }))
+        {
+            window.PumpEvents(World);
+            Step();
+            window.Draw(World);
+            window.SavePicture(path);
+        }
+        return SKBitmap.Decode(path);
+    }
+}
