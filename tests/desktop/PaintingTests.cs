@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Velotta.Desktop.Windowing;
 using Velotta.Engine;
+using Velotta.Engine.Rendering;
 using Velotta.Engine.Widgets;
 using Velotta.Tests.Engine;
 
@@ -50,6 +51,28 @@ public sealed class PaintingTests : WorldTest
             var pixel = picture.GetPixel((int)((x + 800) * Height / 900f), (int)((450 - y) * Height / 900f));
             Assert.True(Math.Abs(pixel.Green / 255f - brightness) < 0.1f, $"At ({x}, {y}) the picture shows {pixel}.");
         }
+    }
+
+    [WindowFact]
+    public void AViewShowsItsStageWithPositiveXOnTheRight()
+    {
+        var stage = World.Root.AddChild(new Stage());
+        var red = new Material { Shader = Shader.Unlit, Color = new Color(1, 0, 0) };
+        stage.AddChild(MeshRenderer.Create("Cube", Mesh.Cube, red)).LocalPosition = new Vector3(0.8f, 0, 0);
+        canvas.AddChild(
+            new SceneView
+            {
+                Camera = stage.Camera,
+                Size = new(200, 200),
+                At = new(400, 0),
+            }
+        );
+
+        using var picture = Paint();
+        SKColor At(float x) => picture.GetPixel((int)((x + 800) * Height / 900f), Height / 2);
+
+        Assert.True(At(450) is { Red: > 200, Green: < 60 }, $"Right of the middle the view shows {At(450)}.");
+        Assert.True(At(350).Red < 100, $"Left of the middle the view shows {At(350)}.");
     }
 
     private static Panel Plate(Vector2 size, Color color, Vector2 at = default) =>
