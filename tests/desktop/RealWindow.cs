@@ -19,9 +19,9 @@ public sealed class RealWindow : IDisposable
     private readonly Process game;
     private readonly string windowId;
 
-    public RealWindow(string dataFolder)
+    public RealWindow(string dataFolder, Dictionary<string, string?>? environment = null)
     {
-        game = GameProcess.Start(["--data-dir", dataFolder, "--size", $"{Width}x{Height}"]);
+        game = GameProcess.Start(["--data-dir", dataFolder, "--size", $"{Width}x{Height}"], environment);
         windowId = WaitFor(() => Tool.Text("xdotool", "search", "--onlyvisible", "--pid", $"{game.Id}").Split('\n')[0]);
     }
 
@@ -84,6 +84,9 @@ public sealed class RealWindow : IDisposable
             throw new TimeoutException("The game did not end after being told to stop.");
         return game.ExitCode;
     }
+
+    /// <summary>What the game wrote to its error stream. Call it once the game has stopped.</summary>
+    public string Said() => game.StandardError.ReadToEnd();
 
     public void Dispose()
     {

@@ -55,10 +55,10 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
-    public void TheWindowIsNamedAndDrawsAnewWhenResized()
+    public void TheWindowIsNamedAndDrawsAnewWhenResizedWithoutASoundDevice()
     {
         SavedGames.Write(folder, SavedStage.Home);
-        using var window = new RealWindow(folder);
+        using var window = new RealWindow(folder, new() { ["SDL_AUDIO_DRIVER"] = "none" });
         window.WaitUntilShown(picture => IsOrange(picture, StarterPackBuy), "the starter pack's buy button");
         Assert.Equal(VelottaGame.Title, window.Title);
 
@@ -68,6 +68,7 @@ public sealed class WindowTests : IDisposable
             "the buy button in the larger window"
         );
         Assert.Equal(0, window.Stop());
+        Assert.Contains("Playing without sound", window.Said());
     }
 
     [WindowFact]
