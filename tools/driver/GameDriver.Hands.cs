@@ -51,7 +51,13 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Like the other finger operations, this takes effect in the next step.</summary>
-    public void FingerDown(Vector2 point, long finger = Mouse) => World.Input.FingerDown(finger, point);
+    /// <param name="finger">Any but <see cref="Mouse"/> is a finger on a touch screen, which the machine then has.</param>
+    public void FingerDown(Vector2 point, long finger = Mouse)
+    {
+        if (finger != Mouse)
+            World.Input.HasTouchScreen = true;
+        World.Input.FingerDown(finger, point);
+    }
 
     public void FingerMove(Vector2 point, long finger = Mouse) => World.Input.FingerMove(finger, point);
 
@@ -74,6 +80,11 @@ public sealed partial class GameDriver
     }
 
     public void Back() => PressKey(Key.Escape);
+
+    /// <summary>Puts a key down, to be held over the coming steps until <see cref="ReleaseKey"/>.</summary>
+    public void HoldKey(Key key) => World.Input.KeyDown(key);
+
+    public void ReleaseKey(Key key) => World.Input.KeyUp(key);
 
     public void Type(string text)
     {

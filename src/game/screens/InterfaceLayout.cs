@@ -32,6 +32,7 @@ public static class InterfaceLayout
             gameInstruction = matchDisplays.Hold(InstructionBannerLayout.Build()),
             gamePlayView = matchDisplays.Hold(GamePlayViewLayout.Build()),
             gamePlayLevelView = matchDisplays.Hold(GamePlayLevelViewLayout.Build()),
+            headToHeadView = matchDisplays.Hold(HeadToHeadGUILayout.Build()),
             gameStatePanel = matchDisplays.Hold(WinnerPanelLayout.Build()),
             gameStatePopup = matchDisplays.Hold(GameStatePopupLayout.Build()),
             gameFinishStateCollider = matchDisplays.AddChild(Kit.Cover("RewardBlocker", Color.Clear)),

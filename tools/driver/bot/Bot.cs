@@ -20,18 +20,24 @@ public sealed partial class Bot
     private readonly BotSight sight;
     private readonly BotSkill skill;
     private readonly BotMemory memory;
-    private readonly BotHand hand;
+    private readonly IBotHand hand;
     private readonly Random random;
     private System.Collections.IEnumerator play;
 
     public Bot(GameDriver game, BotSight sight, BotSkill skill, long finger = GameDriver.Mouse)
+        : this(game, sight, skill, new BotHand(game, finger), finger) { }
+
+    private Bot(GameDriver game, BotSight sight, BotSkill skill, IBotHand hand, long finger)
     {
-        (this.game, this.sight, this.skill) = (game, sight, skill);
+        (this.game, this.sight, this.skill, this.hand) = (game, sight, skill, hand);
         memory = new BotMemory(skill.ReactionSeconds);
-        hand = new BotHand(game, finger);
         random = new Random((int)(game.Options.Seed * 7919 + Time.Frame * 31 + finger));
         play = Play().GetEnumerator();
     }
+
+    /// <summary>A bot that plays with the arrow keys, in swipe control, on the half that the mouse leaves free.</summary>
+    public static Bot WithKeys(GameDriver game, BotSight sight, BotSkill skill) =>
+        new(game, sight, skill, new KeyHand(game), KeyboardFinger.FingerId);
 
     /// <summary>Chooses the x to aim at, the bot's right being positive, in place of its own tactics.</summary>
     public Func<float>? AimAt { get; init; }

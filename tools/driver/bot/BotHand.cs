@@ -1,9 +1,23 @@
 namespace Velotta.Driver;
 
-/// <summary>One finger, which moves in whole pixels and no faster than an arm.</summary>
-internal sealed class BotHand(GameDriver game, long finger)
+/// <summary>What the bot plays with: something that comes down on a point, moves and lifts.</summary>
+internal interface IBotHand
 {
-    private const float TopSpeed = 3000;
+    Vector2 Point { get; }
+
+    void Press(Vector2 point);
+
+    /// <summary>One frame's move towards a point. A lifted hand comes down on it.</summary>
+    void Approach(Vector2 point, float pixelsPerSecond = BotHand.TopSpeed);
+
+    void Lift();
+}
+
+/// <summary>One finger, which moves in whole pixels and no faster than an arm.</summary>
+internal sealed class BotHand(GameDriver game, long finger) : IBotHand
+{
+    public const float TopSpeed = 3000;
+
     private const float SecondsToNotice = 0.2f;
 
     private bool isDown;
@@ -22,7 +36,6 @@ internal sealed class BotHand(GameDriver game, long finger)
         game.FingerDown(Vector2.Round(point), finger);
     }
 
-    /// <summary>One frame's move towards a point. A lifted finger comes down on it.</summary>
     public void Approach(Vector2 point, float pixelsPerSecond = TopSpeed)
     {
         if (!isDown || IsHeldByAWidget)

@@ -79,9 +79,10 @@ public sealed partial class GameManager
 
     public void ShowScore()
     {
-        if (matchMode != MatchMode.HTOH)
+        if (matchMode == MatchMode.HTOH)
+            HeadToHeadGUI.instance.SetScore();
+        else
             Hub.SetScore();
-        // PENDING(HeadToHeadGUI): SetScore() in HTOH
     }
 
     public void Announce(string call)

@@ -85,6 +85,9 @@ public sealed partial class GameManager : Component
     /// <summary>The camera and rackets of matches against the computer.</summary>
     public required SceneObject simplePlayObject { get; init; }
 
+    /// <summary>The cameras and rackets of two people on one screen.</summary>
+    public required SceneObject heahToheadModeObject { get; init; }
+
     public required Court Court { get; init; }
 
     public SceneObject net => Court.Net;

@@ -112,7 +112,18 @@ public abstract class StrokeInput : Component
             : mainCamera
                 .ScreenToWorldPoint(point.WithZ(mainCamera.WorldToScreenPoint(racket.Position).Z))
                 .WithZ(mainCamera.FieldOfView);
-        float nearLimit = mainCamera.ScreenToWorldPoint(new Vector3(Screen.Width / 2, 0, place.Z)).Z;
-        return place.WithZ(ClampDepth(place.Z, nearLimit));
+        return place.WithZ(ClampDepth(place.Z, NearestDepth(place.Z)));
+    }
+
+    /// <summary>
+    /// The depth seen at the middle of the view's nearest edge: its bottom, or a side of a view that is rolled.
+    /// </summary>
+    private float NearestDepth(float distance)
+    {
+        var view = mainCamera.PixelRect;
+        float nearest = float.MaxValue;
+        foreach (var edge in (ReadOnlySpan<Vector2>)[new(0.5f, 0), new(0.5f, 1), new(0, 0.5f), new(1, 0.5f)])
+            nearest = MathF.Min(nearest, mainCamera.ScreenToWorldPoint(view.PointAt(edge).WithZ(distance)).Z);
+        return nearest;
     }
 }

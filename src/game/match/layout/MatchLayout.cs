@@ -11,12 +11,15 @@ public sealed class MatchLayout
         Generals.AddChild(Court.Root);
         AddBall();
         SimplePlay = SimplePlayLayout.Build(Court, opponents.quickPlayConfigs[0].aiConfiguration);
+        HeadToHead = HeadToHeadPlayLayout.Build(Court);
+        HeadToHead.Active = false;
 
         var controller = new GameManager
         {
             aiConfigRefences = opponents,
             gamePlayGenerals = Generals,
             simplePlayObject = SimplePlay,
+            heahToheadModeObject = HeadToHead,
             Court = Court,
             virtualMoneyScalFactor = 1000,
         };
@@ -29,7 +32,7 @@ public sealed class MatchLayout
                 WarmUp(),
             },
         };
-        Root = new SceneObject("Match") { Children = { managers, Generals, SimplePlay } };
+        Root = new SceneObject("Match") { Children = { managers, Generals, SimplePlay, HeadToHead } };
     }
 
     /// <summary>Lives for the whole run. Other kinds of play hang their rackets and cameras here.</summary>
@@ -39,6 +42,7 @@ public sealed class MatchLayout
     public SceneObject Generals { get; } = new("Generals");
 
     public SceneObject SimplePlay { get; }
+    public SceneObject HeadToHead { get; }
     public Court Court { get; } = new();
 
     private static SceneObject Sound()

@@ -99,7 +99,7 @@ public abstract class HumanRacket(RacketParts parts) : TennisPlayers(parts)
     {
         if (Game.isServiceStarted)
             movementZ = originalZ;
-        else if (Game.isPlayerTurn && DistanceToBall < RacketMotion.RetreatDistance)
+        else if (IsMyTurn && DistanceToBall < RacketMotion.RetreatDistance)
             movementZ = RacketMotion.RetreatDepth(Ball.Position.Z, backClamp.Position.Z, NetLimit);
         return RacketMotion.FollowDepth(Position.Z, movementZ);
     }

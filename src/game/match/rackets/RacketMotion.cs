@@ -33,8 +33,13 @@ public static class RacketMotion
 
     public static float FollowDepth(float z, float targetZ) => Maths.Lerp(z, targetZ, Time.Delta * 2.5f);
 
+    /// <summary>Backs away from the ball towards <paramref name="backLimit"/>, at either end of the table.</summary>
     public static float RetreatDepth(float ballZ, float backLimit, float netLimit) =>
-        Maths.Clamp(ballZ - 5, backLimit, netLimit);
+        Maths.Clamp(
+            ballZ + 5 * MathF.Sign(backLimit - netLimit),
+            MathF.Min(backLimit, netLimit),
+            MathF.Max(backLimit, netLimit)
+        );
 
     /// <summary>The depth at which to wait for a ball that will land at <paramref name="landingZ"/>.</summary>
     public static float WaitingDepth(float landingZ, float restZ, float netLimit) =>

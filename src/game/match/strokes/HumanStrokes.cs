@@ -22,7 +22,10 @@ public static class HumanStrokes
     public static float ServiceTime(float ballHeight) => Maths.Lerp(0.025f, 0.28f, (ballHeight - 4) / 2) + 0.225f;
 
     /// <summary>The flight time that a swipe of speed 1..10 asks for.</summary>
-    public static float SwipeTime(float swipeSpeed) => Maths.Lerp(1, 0.4f, swipeSpeed / 10);
+    /// <param name="slowest">The flight time of the slowest swipe.</param>
+    /// <param name="fastest">The flight time of a swipe at <paramref name="topSpeed"/> or faster.</param>
+    public static float SwipeTime(float swipeSpeed, float slowest = 1, float fastest = 0.4f, float topSpeed = 10) =>
+        Maths.Lerp(slowest, fastest, swipeSpeed / topSpeed);
 
     /// <summary>A swipe's flight time, shortened for a ball close to the aim and for spin.</summary>
     public static float RallyTime(float swipeTime, float depthToAim, float spinDepth, float longest = 1)
@@ -47,11 +50,19 @@ public static class HumanStrokes
 
     /// <param name="aim">The aim marker's position.</param>
     /// <param name="sideways">The gesture's direction across the table, -1..1.</param>
-    public static Vector3 PowerShotTarget(Vector3 aim, float ballX, float sideways, AimLimits limits) =>
-        new(limits.Clamp(ballX + 5 * sideways, 0.25f), aim.Y, aim.Z + 3);
+    /// <param name="towardsZ">The sign of the stroke's way along the table.</param>
+    public static Vector3 PowerShotTarget(
+        Vector3 aim,
+        float ballX,
+        float sideways,
+        AimLimits limits,
+        float margin = 0.25f,
+        float towardsZ = 1
+    ) => new(limits.Clamp(ballX + 5 * sideways, margin), aim.Y, aim.Z + 3 * towardsZ);
 
-    public static float ServiceX(float ballX, float sideways, AimLimits limits) =>
-        limits.Clamp(ballX + 0.5f * sideways, 1);
+    /// <param name="reach">How far across a fully sideways gesture serves the ball from where it is held.</param>
+    public static float ServiceX(float ballX, float sideways, AimLimits limits, float margin = 1, float reach = 0.5f) =>
+        limits.Clamp(ballX + reach * sideways, margin);
 
     public static BallHitType Grade(float flightTime, float lob, bool isSpinning, bool isPowerShot)
     {

@@ -105,7 +105,7 @@ public static class MainLayout
     private static void OpenHeadToHead()
     {
         Gui.mainView.OnHeadToHead();
-        // PENDING(HeadToHeadGUI): open the head-to-head screen
+        HeadToHeadGUI.instance.OnHeadToHead();
     }
 
     /// <summary>Dims the room, so that the logo and the cards stand out from it.</summary>

@@ -18,7 +18,7 @@ public sealed partial class GuiManager
         gameInstruction.Hide();
         if (IsHeadToHead)
         {
-            // PENDING(HeadToHeadGUI): start HeadToHeadGUI.instance.Temp()
+            HeadToHeadGUI.instance.StartRoutine(HeadToHeadGUI.instance.Temp());
             gameStatePanel.ShowWinner(isPlayerWin);
         }
         else
@@ -40,7 +40,7 @@ public sealed partial class GuiManager
         gameStatePanel.SlideAway();
         if (IsHeadToHead)
         {
-            // PENDING(HeadToHeadGUI): HeadToHeadGUI.instance.OnMenu();
+            HeadToHeadGUI.instance.OnMenu();
             return;
         }
 
@@ -92,7 +92,7 @@ public sealed partial class GuiManager
     private static void StartRematch()
     {
         // PENDING(MultiplayerManager): when IsWifi, MultiplayerManager.Instance.StartMultiPlayer() instead of the rest
-        // PENDING(HeadToHeadGUI): HeadToHeadGUI.instance.PlayAgain();
+        HeadToHeadGUI.instance.PlayAgain();
         Game.InitConfig();
     }
 

@@ -8,12 +8,16 @@ public sealed partial class GuiManager
     /// <summary>The camera and rackets of matches against the computer.</summary>
     public SceneObject simplePlayObject => Game.simplePlayObject;
 
+    /// <summary>The cameras and rackets of head-to-head play.</summary>
+    public SceneObject heahToheadModeObject => Game.heahToheadModeObject;
+
     // Match displays.
     public required GamePlayInfo gamePlayInfo { get; init; }
     public required Widget yourServePanel { get; init; }
     public required InstructionBanner gameInstruction { get; init; }
     public required GamePlayView gamePlayView { get; init; }
     public required GamePlayLevelView gamePlayLevelView { get; init; }
+    public required HeadToHeadGUI headToHeadView { get; init; }
     public required WinnerPanel gameStatePanel { get; init; }
     public required GameStatePopup gameStatePopup { get; init; }
 

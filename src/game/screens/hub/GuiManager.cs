@@ -50,7 +50,7 @@ public sealed partial class GuiManager : Component
             return;
 
         simplePlayObject.Hide();
-        // PENDING(HeadToHeadGUI): heahToheadModeObject.Hide();
+        heahToheadModeObject.Hide();
         // PENDING(MultiplayerManager): multiplayerModeObject.Hide();
     }
 }

@@ -1,0 +1,49 @@
+namespace Velotta.Game.Match;
+
+/// <summary>
+/// A view from behind each end, side by side in the two halves of the screen. Each is rolled a quarter turn, so that a
+/// player at that edge of the screen sees their own end at the edge and the net towards the middle.
+/// </summary>
+public static class HeadToHeadCameras
+{
+    private const float Height = 10.8f;
+    private const float Pitch = 24;
+    private const float Roll = 90;
+    private const float FieldOfView = 50;
+    private const float Distance = 17;
+
+    public static CameraRig Rig(PlayerSide side)
+    {
+        float sign = side == PlayerSide.FRONT ? 1 : -1;
+        var (nearest, farthest) = (sign * -Distance, sign * -(Distance + 1));
+        return new CameraRig
+        {
+            maxPositionClamp = new Vector3(0, Height + 1, sign * -(Distance + 2.5f)),
+            maxFov = FieldOfView + 4,
+            minPositionClamp = new Vector3(0, Height, nearest),
+            minFov = FieldOfView,
+            leftClamp = -2.1f,
+            rigthClamp = 2.1f,
+            backClamp = MathF.Min(nearest, farthest),
+            forwardClamp = MathF.Max(nearest, farthest),
+        };
+    }
+
+    /// <summary>The near end's view fills the left half of the screen and the far end's the right.</summary>
+    public static Camera Build(string name, PlayerSide side)
+    {
+        bool isFront = side == PlayerSide.FRONT;
+        var lens = new Camera
+        {
+            FieldOfView = FieldOfView,
+            Viewport = new Rect(isFront ? 0 : 0.5f, 0, 0.5f, 1),
+            Depth = 1,
+        };
+        new SceneObject(name)
+        {
+            LocalPosition = new Vector3(0, Height, isFront ? -Distance : Distance),
+            LocalEuler = new Vector3(Pitch, isFront ? 0 : 180, isFront ? Roll : -Roll),
+        }.Add(lens);
+        return lens;
+    }
+}

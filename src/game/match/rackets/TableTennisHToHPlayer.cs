@@ -1,0 +1,56 @@
+namespace Velotta.Game.Match;
+
+/// <summary>
+/// One of the two rackets of a head-to-head match, where two people share one screen. Each half of the screen is one
+/// player's, and each sees the table rolled a quarter turn from their own end.
+/// </summary>
+public sealed partial class TableTennisHToHPlayer(RacketParts parts) : HumanRacket(parts)
+{
+    /// <summary>Side to side the racket stays this far inside the aim limits and their extension.</summary>
+    private const float LowestFollow = 4;
+    private const float HighestFollow = 6;
+
+    public required PlayerSide playerSide { get; init; }
+
+    public override void StartService()
+    {
+        if (Game.isGameOver)
+            return;
+
+        base.StartService();
+        Ball.trail.Enabled = false;
+
+        // Two players take turns with the same finger, so a serve wants a clear backswing before it can be struck.
+        PresentBall(ServiceBackswing);
+    }
+
+    /// <summary>The near player holds the profile's own racket; the guest at the far end one of the others.</summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (IsNear)
+            rackets.ShowSelectedRacket();
+        else
+            rackets.ShowRandomRacket();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        MoveTargetXWithBat();
+        if (Game.isSwipeOn)
+            MoveBatWithBall();
+        RotateRacket();
+    }
+
+    /// <summary>In swipe control the racket meets the ball where it comes, and backs away from it as it nears.</summary>
+    private void MoveBatWithBall()
+    {
+        var ball = Ball.Position;
+        Position = new Vector3(
+            Limits.Clamp(ball.X, -RacketMotion.SideReach),
+            Maths.Clamp(ball.Y, LowestFollow, HighestFollow),
+            FollowBallDepth()
+        );
+    }
+}

@@ -1,0 +1,163 @@
+using Velotta.Game.Scenery;
+
+namespace Velotta.Game.Screens;
+
+/// <summary>
+/// Head-to-head play: two people share the screen, one at each end of it, each with a racket on their own half. It
+/// leads from the menu into a room, starts the match and shows the score to each end.
+/// </summary>
+public sealed partial class HeadToHeadGUI : Component
+{
+    private const float LoaderWait = 2;
+    private const float UncoverShare = 0.25f;
+    private const float HideAfterMatch = 0.2f;
+    private const float FlipSeconds = 1;
+
+    public static HeadToHeadGUI instance = null!;
+
+    /// <summary>Whether a point was being played when the pause came, so that resuming cannot replay a decided one.</summary>
+    private bool wasRunning;
+
+    public required Widget headToHeadUIPanel { get; init; }
+    public required Widget gamePlayPanel { get; init; }
+    public required Widget playPanel { get; init; }
+    public required Widget pausePanel { get; init; }
+
+    /// <summary>Says on the start panel how two people play on this machine.</summary>
+    public required Label controlsHint { get; init; }
+
+    /// <summary>At the near end, the near player's points and the far player's.</summary>
+    public required FlipCounter frontUserScore { get; init; }
+    public required FlipCounter frontOpponentScore { get; init; }
+
+    /// <summary>At the far end, the far player's points and the near player's.</summary>
+    public required FlipCounter backUserScore { get; init; }
+    public required FlipCounter backOpponentScore { get; init; }
+
+    private static GameManager Game => GameManager.instance;
+    private static GuiManager Hub => GuiManager.instance;
+    private static SoundManager Sound => SoundManager.instance;
+
+    /// <summary>The home screen's head-to-head button.</summary>
+    public void OnHeadToHead()
+    {
+        GameAnalyticsManager.Instance.TrackHeadToHeadGamePlay();
+        AnalyticsManager.Instance.TrackHeadToHeadGameStart();
+        Sound.PlaySpecialButtonClick();
+        Game.matchMode = MatchMode.HTOH;
+        Game.noOfPointsToWin = QuickMatch.PointsToWin;
+
+        // Nothing of an earlier tournament match may be resumed or booked by this one.
+        Game.isTournamentMatch = false;
+        Hub.topBarView.ReverseAnimation(0);
+        StartRoutine(FadeInAndOutAlphaLoader(LoaderWait));
+    }
+
+    /// <summary>The start panel's Play button.</summary>
+    public void OnHeadToHeadPlay()
+    {
+        Game.noOfSet = 1;
+        gamePlayPanel.Show();
+        playPanel.Hide();
+        Game.InitConfig();
+        Sound.PlayButtonClickDuo();
+    }
+
+    /// <summary>Turns each changed number over at both ends of the table.</summary>
+    public void SetScore()
+    {
+        if (frontUserScore.Value != Game.userPoints)
+            Flip(Game.userPoints, frontUserScore, backOpponentScore);
+        if (backUserScore.Value != Game.aiPoints)
+            Flip(Game.aiPoints, backUserScore, frontOpponentScore);
+    }
+
+    /// <summary>A decided match cannot be paused: its result is on its way.</summary>
+    public void OnPause()
+    {
+        if (Game.isGameOver)
+            return;
+
+        wasRunning = Game.isGameRunning;
+        Game.isGameRunning = false;
+        pausePanel.Show();
+        Game.SetGameSpeed(0);
+        Sound.PlayButtonClickDuo();
+    }
+
+    public void OnPausePlay()
+    {
+        Sound.PlayButtonClickDuo();
+        Game.isGameRunning = wasRunning;
+        Game.SetGameSpeed(1);
+        pausePanel.Hide();
+    }
+
+    /// <summary>The match is over and the winner is named: the score gives way to the winner panel.</summary>
+    public Routine Temp()
+    {
+        yield return Wait.Seconds(HideAfterMatch);
+        headToHeadUIPanel.Hide();
+    }
+
+    /// <summary>Just before a rematch starts.</summary>
+    public void PlayAgain()
+    {
+        Sound.PlayButtonClickDuo();
+        if (Game.matchMode == MatchMode.HTOH)
+            headToHeadUIPanel.Show();
+    }
+
+    /// <summary>Stops the match and goes back to the home screen.</summary>
+    public void OnMenu()
+    {
+        Sound.PlayButtonClickDuo();
+        Hub.OnHtohLeave();
+        StartRoutine(FadeInAndOutAlphaLoaderBack(LoaderWait));
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    private void Flip(int points, FlipCounter mine, FlipCounter mirrored)
+    {
+        StartRoutine(mine.FlipTo(points, FlipSeconds));
+        StartRoutine(mirrored.FlipTo(points, FlipSeconds));
+    }
+
+    private Routine FadeInAndOutAlphaLoader(float waitTime)
+    {
+        Hub.fadeController.TriggerFadeIn();
+        yield return Wait.Seconds(waitTime);
+        Hub.mainPanel.Hide();
+        gamePlayPanel.Hide();
+        pausePanel.Hide();
+        controlsHint.Text = Input.HasTouchScreen ? HeadToHeadStartLayout.TouchHint : HeadToHeadStartLayout.DesktopHint;
+        playPanel.Show();
+        Hub.heahToheadModeObject.Show();
+        Hub.simplePlayObject.Hide();
+        yield return Wait.For(GuiManager.LoadScene(SceneCatalog.Room(Hub.GetLastActivetedRoomID()), waitTime));
+        Hub.fadeController.TriggerFadeOut();
+        yield return Wait.Seconds(waitTime * UncoverShare);
+        headToHeadUIPanel.Show();
+    }
+
+    private Routine FadeInAndOutAlphaLoaderBack(float waitTime)
+    {
+        Hub.fadeController.TriggerFadeIn();
+        yield return Wait.Seconds(waitTime);
+        Hub.mainPanel.Show();
+        gamePlayPanel.Hide();
+        pausePanel.Hide();
+        Hub.heahToheadModeObject.Hide();
+        Hub.simplePlayObject.Hide();
+        headToHeadUIPanel.Hide();
+        yield return Wait.For(GuiManager.LoadScene(SceneCatalog.Menu, waitTime));
+        Hub.fadeController.TriggerFadeOut();
+        if (Hub.gameStatePanel.IsShown)
+            Hub.gameStatePanel.Hide();
+        yield return Wait.Seconds(waitTime * UncoverShare);
+        headToHeadUIPanel.Show();
+        Hub.topBarView.Show();
+        GuiManager.RaiseOnFadingOver();
+    }
+}

@@ -1,0 +1,108 @@
+namespace Velotta.Game.Screens;
+
+/// <summary>
+/// Each player reads the half of the screen at their own edge, turned towards them: the near player's on the left,
+/// the far player's on the right. The score stands at each player's far left corner, clear of the table.
+/// </summary>
+public static class HeadToHeadGUILayout
+{
+    private const float Margin = 24;
+    private const float PlateWidth = 272;
+    private const float PlateHeight = 112;
+    private const float CellWidth = 112;
+
+    /// <summary>The near player's colour, and the far player's.</summary>
+    private static readonly Color Front = Theme.Orange;
+    private static readonly Color Back = Theme.Cyan;
+
+    public static HeadToHeadGUI Build()
+    {
+        var (frontUser, frontOpponent) = (Counter("FrontUserScore"), Counter("FrontOpponentScore"));
+        var (backUser, backOpponent) = (Counter("BackUserScore"), Counter("BackOpponentScore"));
+        var pause = KitButton.Round("Pause", "icons/pause");
+        var display = Kit.Screen("HeadToHeadDisplay")
+            .With(
+                Divider(),
+                Plate("FrontScore", frontUser, Front, frontOpponent, Back, turn: -90)
+                    .Anchored(Anchors.Left, Margin + PlateHeight / 2 - PlateWidth / 2, 180),
+                Plate("BackScore", backUser, Back, backOpponent, Front, turn: 90)
+                    .Anchored(Anchors.Right, -(Margin + PlateHeight / 2 - PlateWidth / 2), -180),
+                pause.Anchored(Anchors.Top, 0, -Margin)
+            );
+
+        var play = new KitButton("Play", "Play", "icons/play", ButtonTone.Main, 320, 88);
+        var menu = new KitButton("Menu", "Menu", "icons/home", ButtonTone.Quiet, 240, 88);
+        var hint = Kit.Line("", Theme.Body, 760).Aligned(Anchors.Left).Named("ControlsHint");
+        var start = HeadToHeadStartLayout.Build(play, menu, hint);
+
+        var resume = new KitButton("Resume", "Resume", "icons/play", ButtonTone.Main, 384, 88);
+        var leave = new KitButton("Leave", "Leave", "icons/exit", ButtonTone.Quiet, 384);
+        var pauseCover = Kit.Cover("HeadToHeadPause", Theme.Ground.Darker(0.4f).WithAlpha(0.71f))
+            .With(GamePlayViewLayout.PauseCard(resume, leave));
+
+        var ui = Kit.Layer("HeadToHeadUI").With(display, start, pauseCover);
+        var view = new HeadToHeadGUI
+        {
+            headToHeadUIPanel = ui,
+            gamePlayPanel = display,
+            playPanel = start,
+            pausePanel = pauseCover,
+            controlsHint = hint,
+            frontUserScore = frontUser,
+            frontOpponentScore = frontOpponent,
+            backUserScore = backUser,
+            backOpponentScore = backOpponent,
+        };
+        play.Clicked += view.OnHeadToHeadPlay;
+        menu.Clicked += view.OnMenu;
+        pause.Clicked += view.OnPause;
+        resume.Clicked += view.OnPausePlay;
+        leave.Clicked += view.OnMenu;
+        return Kit.Layer("HeadToHead").With(ui).Add(view);
+    }
+
+    private static FlipCounter Counter(string name) => new(new TextStyle(56, FontWeight.Bold), name);
+
+    /// <summary>Where the two views meet.</summary>
+    private static Panel Divider() =>
+        new Panel(Theme.Solid(Theme.Ground, 0)) { Stretch = Axes.Y, Width = 8 }.With(
+            new Panel(Theme.Flat)
+            {
+                Stretch = Axes.Y,
+                Width = 2,
+                Color = Theme.LightEdge,
+            }
+        );
+
+    /// <summary>One end's score: that player's points first, in their colour, and then the other's.</summary>
+    private static Widget Plate(
+        string name,
+        FlipCounter own,
+        Color ownColor,
+        FlipCounter other,
+        Color otherColor,
+        float turn
+    )
+    {
+        own.Color = ownColor == Theme.Cyan ? Theme.Ground : Color.White;
+        other.Color = otherColor == Theme.Cyan ? Theme.Ground : Color.White;
+        var plate = new Panel(Theme.Glass with { Shadow = 14 })
+        {
+            Name = name,
+            Size = new Vector2(PlateWidth, PlateHeight),
+        };
+        plate.Turn = turn;
+        return plate.With(
+            Cell("You", own, ownColor).Anchored(Anchors.Left, 16),
+            Kit.Line(":", Theme.Heading, 24, Theme.SoftText),
+            Cell("Rival", other, otherColor).Anchored(Anchors.Right, -16)
+        );
+    }
+
+    private static Widget Cell(string caption, FlipCounter points, Color color) =>
+        Kit.Box(CellWidth, PlateHeight - 16)
+            .With(
+                Kit.Line(caption, Theme.Overline, CellWidth, Theme.SoftText).Anchored(Anchors.Top),
+                Kit.Panel(Theme.Solid(color, 12), CellWidth, 64).Anchored(Anchors.Bottom).With(points)
+            );
+}

@@ -1,0 +1,41 @@
+namespace Velotta.Game.Screens;
+
+/// <summary>Before play: which half of the screen is whose, and how each player plays.</summary>
+public static class HeadToHeadStartLayout
+{
+    public const string TouchHint = "Each player plays with one finger on their own half.";
+    public const string DesktopHint = "One player uses the mouse, the other the arrow keys on the other half.";
+
+    private const float CardWidth = 1040;
+    private const float CardHeight = 560;
+    private const float SideWidth = 440;
+
+    public static Widget Build(KitButton play, KitButton menu, Label hint)
+    {
+        var card = Kit.Card(CardWidth, CardHeight)
+            .With(
+                Kit.Picture("modes/head-to-head", 200, 200).Anchored(Anchors.Top, 0, 96).Named("Emblem"),
+                Kit.Line("Head to head", Theme.Title, 640).Anchored(Anchors.Top, 0, -40),
+                Kit.Line("Two players, one screen", Theme.Body, 640, Theme.SoftText).Anchored(Anchors.Top, 0, -104),
+                Kit.Row(
+                        24,
+                        Side("Near end", "Left half", "icons/chevron-left", Theme.Orange),
+                        Side("Far end", "Right half", "icons/chevron-right", Theme.Cyan)
+                    )
+                    .Anchored(Anchors.Top, 0, -168),
+                Kit.Row(16, Kit.Icon("icons/hand", 40, Theme.SoftText), hint).Anchored(Anchors.Bottom, 0, 152),
+                Kit.Row(20, menu, play).Anchored(Anchors.Bottom, 0, 36)
+            );
+        return Kit.Cover("HeadToHeadStart", Theme.Ground.WithAlpha(0.55f)).With(card.Placed(0, -24));
+    }
+
+    private static Widget Side(string end, string half, string icon, Color color) =>
+        Kit.Panel(Theme.Well with { Edge = color.WithAlpha(0.6f) }, SideWidth, 136)
+            .With(
+                Kit.Panel(Theme.Solid(color), 72, 72).Anchored(Anchors.Left, 28).With(Kit.Icon(icon, 40, Theme.Ground)),
+                Kit.Line(end, Theme.Heading, 300, color).Aligned(Anchors.Left).Anchored(Anchors.Left, 124, 22),
+                Kit.Line(half + " of the screen", Theme.Body, 300, Theme.SoftText)
+                    .Aligned(Anchors.Left)
+                    .Anchored(Anchors.Left, 124, -24)
+            );
+}
