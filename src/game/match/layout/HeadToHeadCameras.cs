@@ -6,11 +6,11 @@ namespace Velotta.Game.Match;
 /// </summary>
 public static class HeadToHeadCameras
 {
-    private const float Height = 10.8f;
-    private const float Pitch = 24;
+    private const float Height = 14;
+    private const float Pitch = 36;
     private const float Roll = 90;
-    private const float FieldOfView = 50;
-    private const float Distance = 17;
+    private const float FieldOfView = 46;
+    private const float Distance = 17.5f;
 
     public static CameraRig Rig(PlayerSide side)
     {

@@ -25,6 +25,7 @@ public sealed partial class HeadToHeadGUI : Component
 
     /// <summary>Says on the start panel how two people play on this machine.</summary>
     public required Label controlsHint { get; init; }
+    public required Picture controlsIcon { get; init; }
 
     /// <summary>At the near end, the near player's points and the far player's.</summary>
     public required FlipCounter frontUserScore { get; init; }
@@ -131,7 +132,9 @@ public sealed partial class HeadToHeadGUI : Component
         Hub.mainPanel.Hide();
         gamePlayPanel.Hide();
         pausePanel.Hide();
-        controlsHint.Text = Input.HasTouchScreen ? HeadToHeadStartLayout.TouchHint : HeadToHeadStartLayout.DesktopHint;
+        (controlsHint.Text, controlsIcon.Source) = Input.HasTouchScreen
+            ? (HeadToHeadStartLayout.TouchHint, HeadToHeadStartLayout.TouchIcon)
+            : (HeadToHeadStartLayout.DesktopHint, HeadToHeadStartLayout.DesktopIcon);
         playPanel.Show();
         Hub.heahToheadModeObject.Show();
         Hub.simplePlayObject.Hide();

@@ -2,14 +2,14 @@ namespace Velotta.Game.Screens;
 
 /// <summary>
 /// Each player reads the half of the screen at their own edge, turned towards them: the near player's on the left,
-/// the far player's on the right. The score stands at each player's far left corner, clear of the table.
+/// the far player's on the right. The score stands in the corner at each player's near left, clear of the table.
 /// </summary>
 public static class HeadToHeadGUILayout
 {
     private const float Margin = 24;
-    private const float PlateWidth = 272;
-    private const float PlateHeight = 112;
-    private const float CellWidth = 112;
+    private const float PlateWidth = 240;
+    private const float PlateHeight = 104;
+    private const float CellWidth = 96;
 
     /// <summary>The near player's colour, and the far player's.</summary>
     private static readonly Color Front = Theme.Orange;
@@ -24,16 +24,25 @@ public static class HeadToHeadGUILayout
             .With(
                 Divider(),
                 Plate("FrontScore", frontUser, Front, frontOpponent, Back, turn: -90)
-                    .Anchored(Anchors.Left, Margin + PlateHeight / 2 - PlateWidth / 2, 180),
+                    .Anchored(
+                        Anchors.TopLeft,
+                        Margin + PlateHeight / 2 - PlateWidth / 2,
+                        -(Margin + PlateWidth / 2 - PlateHeight / 2)
+                    ),
                 Plate("BackScore", backUser, Back, backOpponent, Front, turn: 90)
-                    .Anchored(Anchors.Right, -(Margin + PlateHeight / 2 - PlateWidth / 2), -180),
+                    .Anchored(
+                        Anchors.BottomRight,
+                        -(Margin + PlateHeight / 2 - PlateWidth / 2),
+                        Margin + PlateWidth / 2 - PlateHeight / 2
+                    ),
                 pause.Anchored(Anchors.Top, 0, -Margin)
             );
 
         var play = new KitButton("Play", "Play", "icons/play", ButtonTone.Main, 320, 88);
         var menu = new KitButton("Menu", "Menu", "icons/home", ButtonTone.Quiet, 240, 88);
         var hint = Kit.Line("", Theme.Body, 760).Aligned(Anchors.Left).Named("ControlsHint");
-        var start = HeadToHeadStartLayout.Build(play, menu, hint);
+        var hintIcon = Kit.Icon("icons/hand", 40, Theme.SoftText);
+        var start = HeadToHeadStartLayout.Build(play, menu, hintIcon, hint);
 
         var resume = new KitButton("Resume", "Resume", "icons/play", ButtonTone.Main, 384, 88);
         var leave = new KitButton("Leave", "Leave", "icons/exit", ButtonTone.Quiet, 384);
@@ -48,6 +57,7 @@ public static class HeadToHeadGUILayout
             playPanel = start,
             pausePanel = pauseCover,
             controlsHint = hint,
+            controlsIcon = hintIcon,
             frontUserScore = frontUser,
             frontOpponentScore = frontOpponent,
             backUserScore = backUser,

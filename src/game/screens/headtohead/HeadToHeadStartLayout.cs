@@ -3,6 +3,8 @@ namespace Velotta.Game.Screens;
 /// <summary>Before play: which half of the screen is whose, and how each player plays.</summary>
 public static class HeadToHeadStartLayout
 {
+    public const string TouchIcon = "icons/hand";
+    public const string DesktopIcon = "icons/keyboard";
     public const string TouchHint = "Each player plays with one finger on their own half.";
     public const string DesktopHint = "One player uses the mouse, the other the arrow keys on the other half.";
 
@@ -10,11 +12,13 @@ public static class HeadToHeadStartLayout
     private const float CardHeight = 560;
     private const float SideWidth = 440;
 
-    public static Widget Build(KitButton play, KitButton menu, Label hint)
+    public static Widget Build(KitButton play, KitButton menu, Picture hintIcon, Label hint)
     {
         var card = Kit.Card(CardWidth, CardHeight)
             .With(
-                Kit.Picture("modes/head-to-head", 200, 200).Anchored(Anchors.Top, 0, 96).Named("Emblem"),
+                new Picture("modes/head-to-head") { Size = new Vector2(200), Radius = Theme.Corner * 1.5f }
+                    .Anchored(Anchors.Top, 0, 112)
+                    .Named("Emblem"),
                 Kit.Line("Head to head", Theme.Title, 640).Anchored(Anchors.Top, 0, -40),
                 Kit.Line("Two players, one screen", Theme.Body, 640, Theme.SoftText).Anchored(Anchors.Top, 0, -104),
                 Kit.Row(
@@ -23,7 +27,7 @@ public static class HeadToHeadStartLayout
                         Side("Far end", "Right half", "icons/chevron-right", Theme.Cyan)
                     )
                     .Anchored(Anchors.Top, 0, -168),
-                Kit.Row(16, Kit.Icon("icons/hand", 40, Theme.SoftText), hint).Anchored(Anchors.Bottom, 0, 152),
+                Kit.Row(16, hintIcon, hint).Anchored(Anchors.Bottom, 0, 152),
                 Kit.Row(20, menu, play).Anchored(Anchors.Bottom, 0, 36)
             );
         return Kit.Cover("HeadToHeadStart", Theme.Ground.WithAlpha(0.55f)).With(card.Placed(0, -24));
