@@ -66,4 +66,12 @@ public sealed class StrokeMathsTests
     [InlineData(0, 9, 3.5f)]
     public void AReturnTowardsTheUserFollowsTheLineBetweenTheRackets(float opponentX, float userX, float x) =>
         Assert.Equal(x, OpponentAim.TowardsX(new(opponentX, 5, 8), new(userX, 5, -8), z: -4, new AimLimits(-4, 4)));
+
+    [Theory]
+    [InlineData(0, 2, 2)]
+    [InlineData(1, 4, 3)]
+    [InlineData(3, 4, 4.35f)]
+    [InlineData(-3.5f, -5, -4.35f)]
+    public void AWideHeadToHeadAimIsHalvedAndMayStillGrazeTheEdge(float ballX, float offset, float landing) =>
+        Assert.Equal(landing, HumanStrokes.WideAimHalved(ballX, offset, new AimLimits(-3.85f, 3.85f), 0.5f), 0.001f);
 }

@@ -100,7 +100,7 @@ public sealed partial class TableTennisHToHPlayer
             return HumanStrokes.PowerShotTarget(aim, ballX, -direction.X, Limits, AimMargin, TowardsZ);
 
         float z = aim.Z + TowardsZ * Maths.Lerp(DeepestLanding, ShallowestLanding, speed);
-        return new Vector3(RallyX(ballX, -direction.Z), aim.Y, z);
+        return new Vector3(HumanStrokes.WideAimHalved(ballX, AimWidth * -direction.Z, Limits, AimMargin), aim.Y, z);
     }
 
     protected override float GetPlayerLob(float speed, Vector3 targetPos)
@@ -110,12 +110,5 @@ public sealed partial class TableTennisHToHPlayer
 
         float lob = Launch.Truncate(Lob.Lob(Ball.Position, targetPos, NetTop, speed));
         return Maths.Clamp(lob, 0, HighestLob) * LobShare;
-    }
-
-    /// <summary>An aim that would land wide is taken back to half its width, which may still graze the edge.</summary>
-    private float RallyX(float ballX, float sideways)
-    {
-        float x = Limits.Clamp(ballX + AimWidth * sideways, -AimMargin);
-        return Limits.Contains(x) ? x : Limits.Clamp(ballX + AimWidth / 2 * sideways, -AimMargin);
     }
 }

@@ -64,6 +64,16 @@ public static class HumanStrokes
     public static float ServiceX(float ballX, float sideways, AimLimits limits, float margin = 1, float reach = 0.5f) =>
         limits.Clamp(ballX + reach * sideways, margin);
 
+    /// <summary>
+    /// An aim that would land wide of the limits is taken back to half its offset, which may still lie up to
+    /// <paramref name="outside"/> beyond them.
+    /// </summary>
+    public static float WideAimHalved(float ballX, float offset, AimLimits limits, float outside)
+    {
+        float x = limits.Clamp(ballX + offset, -outside);
+        return limits.Contains(x) ? x : limits.Clamp(ballX + offset / 2, -outside);
+    }
+
     public static BallHitType Grade(float flightTime, float lob, bool isSpinning, bool isPowerShot)
     {
         if (isSpinning && flightTime < 0.5f && lob < 1.4f)

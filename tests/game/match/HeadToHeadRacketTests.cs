@@ -1,0 +1,84 @@
+using Velotta.Driver;
+using Velotta.Engine;
+using Velotta.Game.Common;
+using Velotta.Game.Match;
+
+namespace Velotta.Tests.Game;
+
+public sealed class HeadToHeadRacketTests : MatchTest
+{
+    private static TableTennisHToHPlayer Front => HToHPlayer.instance.frontPlayer;
+    private static TableTennisHToHPlayer Back => HToHPlayer.instance.backPlayer;
+
+    [Fact]
+    public void EachEndsServeStartsAtItsOwnSpotAndHandsTheTurnOver()
+    {
+        Begin(isSwipe: true);
+        Assert.Equal((true, Match.initPositionUser.Position), (Match.isPlayerTurn, Ball.Position));
+        PlayBoth(() => !Match.isServiceStarted);
+        Assert.False(Match.isPlayerTurn);
+
+        PlayBoth(() => Match.isGameRunning && Match.isServiceStarted && Match.serviceTurn == ServiceTurn.AI);
+        Assert.Equal((false, Match.initPositionAI.Position), (Match.isPlayerTurn, Ball.Position));
+        PlayBoth(() => !Match.isServiceStarted);
+        Assert.True(Match.isPlayerTurn);
+    }
+
+    /// <summary>Each view is rolled, so a drag that runs level across the screen is one straight at the table.</summary>
+    [Fact]
+    public void ALevelDragFromTheFarEndCurvesTheBallOnItsWayToTheNearEnd()
+    {
+        Begin(isSwipe: false);
+        var straight = BotSkill.Expert with { SpinShare = 0, Ambition = 0 };
+        PlayBoth(() => Back.isBallSpinning && Match.isPlayerTurn, back: straight);
+        var sideways = new List<float>();
+        while (Referee.collisionCounter == 0 && Back.isBallSpinning)
+        {
+            sideways.Add(Ball.rigidbody.Velocity.X);
+            Game.Step();
+        }
+        Assert.InRange(sideways.Max() - sideways.Min(), 0.5f, 6);
+    }
+
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(99, false)]
+    public void AnArmedShotFiresOnlyOnAFullBar(float bar, bool fires)
+    {
+        Begin(isSwipe: true);
+        PlayBoth(() => Match.isServiceOver && Match.isPlayerTurn);
+        (Match.userPowerStrength, Front.dragDetector.isDoubleTap) = (bar, true);
+        PlayBoth(() => !Match.isPlayerTurn || !Match.isGameRunning);
+
+        Assert.True(Match.isGameRunning, "the near end returned the ball");
+        Assert.Equal((fires, !fires), (Front.isPowerShotActived, Front.dragDetector.isDoubleTap));
+        Assert.Equal(fires, Front.lastShotSpeed == TableTennisHToHPlayer.PowerShotTime);
+        Assert.Equal(fires ? 0 : bar, Match.userPowerStrength);
+    }
+
+    private void Begin(bool isSwipe)
+    {
+        (Match.matchMode, Match.isSwipeOn, Match.noOfSet) = (MatchMode.HTOH, isSwipe, 1);
+        Match.simplePlayObject.Hide();
+        Match.heahToheadModeObject.Show();
+        Match.InitConfig();
+        Game.WaitUntil(() => Match.isGameRunning, "the service is prepared");
+    }
+
+    /// <summary>Two people at once, a finger each.</summary>
+    private void PlayBoth(Func<bool> condition, BotSkill? front = null, BotSkill? back = null)
+    {
+        var near = new Bot(Game, new MatchSight(PlayerSide.FRONT), front ?? BotSkill.Expert, finger: 1);
+        var far = new Bot(Game, new MatchSight(PlayerSide.BACK), back ?? BotSkill.Expert, finger: 2);
+        Game.WaitUntil(IsDone, "the moment has come", 120);
+
+        bool IsDone()
+        {
+            if (condition())
+                return true;
+            near.Act();
+            far.Act();
+            return false;
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using Velotta.Driver;
+using Velotta.Engine;
+using Velotta.Game.Common;
+using Velotta.Game.Match;
+using Velotta.Game.Screens;
+
+namespace Velotta.Tests.Game;
+
+public sealed class HeadToHeadScreenTests : ScreenTest
+{
+    private static HeadToHeadGUI Screen => HeadToHeadGUI.instance;
+
+    [Fact]
+    public void AnEarlierTournamentMatchIsNeitherResumedNorBooked()
+    {
+        Boot();
+        Match.isTournamentMatch = true;
+        long balance = Record.TotalPoints;
+        Start();
+        Assert.Equal((false, 1.325f), (Match.isTournamentMatch, Match.gameSpeed));
+
+        Decide(Player.PLAYER);
+        Driver.Reach("WinnerPanel/PlayAgain");
+        Assert.Equal(balance, Record.TotalPoints);
+        Assert.Contains("Front User", Driver.Read("WinnerPanel/Winner"));
+        Assert.False(Driver.IsVisible("Result/Exit"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ResumingLeavesAPointAsItWasBeforeThePause(bool isRallyOn)
+    {
+        Boot();
+        Start();
+        Match.isGameRunning = isRallyOn;
+        Driver.Back();
+        Assert.Equal((0, false), (Time.Scale, Match.isGameRunning));
+        Driver.Press("HeadToHeadPause/Resume");
+        Assert.Equal((Match.gameSpeed, isRallyOn), (Time.Scale, Match.isGameRunning));
+    }
+
+    [Fact]
+    public void APointTurnsTheScorerNumbersAtBothEndsAndARestartTurnsThemBack()
+    {
+        Boot();
+        Start();
+        Referee.UpdatePoints(HitTurn.PLAYER);
+        Driver.Wait(0.1f);
+        Assert.Equal("0", Screen.frontUserScore.Text);
+        Driver.Wait(1);
+        Assert.Equal(("1", "1"), (Screen.frontUserScore.Text, Screen.backOpponentScore.Text));
+        Assert.Equal(("0", "0"), (Screen.backUserScore.Text, Screen.frontOpponentScore.Text));
+        Assert.Equal(0f, Screen.backUserScore.LocalEuler.Y);
+
+        Match.InitConfig();
+        Driver.Wait(1.5f);
+        Assert.Equal("0", Screen.frontUserScore.Text);
+        Assert.Equal(0f, Screen.backUserScore.LocalEuler.Y);
+    }
+
+    [Fact]
+    public void TheBackKeyPausesResumesAndFromTheStartPanelGoesHome()
+    {
+        Boot();
+        Open();
+        Driver.Back();
+        Driver.ReachHome();
+        Assert.True(Screen.headToHeadUIPanel.Active && !Screen.playPanel.Active && !Screen.gamePlayPanel.Active);
+        Assert.False(Match.heahToheadModeObject.Active);
+
+        Start();
+        Driver.Back();
+        Assert.True(Screen.pausePanel.Active);
+        Driver.Back();
+        Assert.False(Screen.pausePanel.Active);
+        Assert.Equal(Match.gameSpeed, Time.Scale);
+    }
+
+    private static ScoreControler Referee => ScoreControler.instance;
+
+    private void Open()
+    {
+        Driver.ReachHome();
+        Driver.Press("Home/HeadToHead");
+        Driver.Reach("HeadToHeadStart/Play");
+    }
+
+    private void Start()
+    {
+        Open();
+        Driver.Press("HeadToHeadStart/Play");
+        Driver.WaitUntil(() => Match.isGameRunning, "the first service");
+    }
+}
