@@ -62,6 +62,7 @@ public sealed partial class HeadToHeadGUI : Component
         playPanel.Hide();
         Game.InitConfig();
         Sound.PlayButtonClickDuo();
+        Sound.PlayGamePlayMusic();
     }
 
     /// <summary>Turns each changed number over at both ends of the table.</summary>
@@ -113,6 +114,7 @@ public sealed partial class HeadToHeadGUI : Component
     public void OnMenu()
     {
         Sound.PlayButtonClickDuo();
+        Sound.PlayMainMenuMusic();
         Hub.OnHtohLeave();
         StartRoutine(FadeInAndOutAlphaLoaderBack(LoaderWait));
     }
