@@ -6,7 +6,7 @@ namespace Velotta.Game.Match;
 /// </summary>
 public sealed partial class TableTennisHToHPlayer(RacketParts parts) : HumanRacket(parts)
 {
-    /// <summary>Side to side the racket stays this far inside the aim limits and their extension.</summary>
+    /// <summary>The heights between which a racket in swipe control follows the ball.</summary>
     private const float LowestFollow = 4;
     private const float HighestFollow = 6;
 
@@ -20,7 +20,7 @@ public sealed partial class TableTennisHToHPlayer(RacketParts parts) : HumanRack
         base.StartService();
         Ball.trail.Enabled = false;
 
-        // Two players take turns with the same finger, so a serve wants a clear backswing before it can be struck.
+        // The racket waits a unit behind the ball, so that a finger that lands on the screen cannot serve by accident.
         PresentBall(ServiceBackswing);
     }
 
