@@ -1,5 +1,6 @@
 using Velotta.Driver;
 using Velotta.Engine;
+using Velotta.Engine.Inputs;
 using Velotta.Game.Common;
 using Velotta.Game.Match;
 
@@ -54,6 +55,37 @@ public sealed class HeadToHeadRacketTests : MatchTest
         Assert.Equal((fires, !fires), (Front.isPowerShotActived, Front.dragDetector.isDoubleTap));
         Assert.Equal(fires, Front.lastShotSpeed == TableTennisHToHPlayer.PowerShotTime);
         Assert.Equal(fires ? 0 : bar, Match.userPowerStrength);
+    }
+
+    [Theory]
+    [InlineData(300, false, PlayerSide.BACK)]
+    [InlineData(1600, false, PlayerSide.FRONT)]
+    [InlineData(300, true, null)]
+    public void TheArrowKeysPlayTheHalfThatTheMouseLeavesOnlyWithoutATouchScreen(
+        float mouseX,
+        bool hasTouchScreen,
+        PlayerSide? keysSide
+    )
+    {
+        Begin(isSwipe: true);
+        (Game.World.Input.MousePosition, Game.World.Input.HasTouchScreen) = (new Vector2(mouseX, 500), hasTouchScreen);
+        Game.Step();
+        Game.HoldKey(Key.Up);
+        Game.Step(5);
+
+        var finger = Input.Touches.SingleOrDefault(touch => touch.Id == KeyboardFinger.FingerId);
+        Assert.Equal(
+            keysSide,
+            finger is null ? null
+                : finger.Position.X > 960 ? PlayerSide.BACK
+                : PlayerSide.FRONT
+        );
+        if (finger is not null)
+            Assert.True(finger.Position.Y > finger.StartPosition.Y, "the finger moves up the screen");
+
+        Game.ReleaseKey(Key.Up);
+        Game.Step(2);
+        Assert.DoesNotContain(Input.Touches, touch => touch.Id == KeyboardFinger.FingerId && touch.IsDown);
     }
 
     private void Begin(bool isSwipe)
