@@ -110,6 +110,14 @@ public sealed partial class HeadToHeadGUI : Component
             headToHeadUIPanel.Show();
     }
 
+    /// <summary>The pause panel's way out: the match is abandoned.</summary>
+    public void OnPauseLeave()
+    {
+        if (!Game.isGameOver)
+            AnalyticsManager.Instance.TrackHeadToHeadGameAbandoned();
+        OnMenu();
+    }
+
     /// <summary>Stops the match and goes back to the home screen.</summary>
     public void OnMenu()
     {

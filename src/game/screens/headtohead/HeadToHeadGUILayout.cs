@@ -67,7 +67,7 @@ public static class HeadToHeadGUILayout
         menu.Clicked += view.OnMenu;
         pause.Clicked += view.OnPause;
         resume.Clicked += view.OnPausePlay;
-        leave.Clicked += view.OnMenu;
+        leave.Clicked += view.OnPauseLeave;
         return Kit.Layer("HeadToHead").With(ui).Add(view);
     }
 
