@@ -11,9 +11,9 @@ public static class HeadToHeadGUILayout
     private const float PlateHeight = 104;
     private const float CellWidth = 96;
 
-    /// <summary>The near player's colour, and the far player's.</summary>
-    private static readonly Color Front = Theme.Orange;
-    private static readonly Color Back = Theme.Cyan;
+    /// <summary>The near player's colours, and the far player's, as on the buttons.</summary>
+    private static ButtonTone Front => ButtonTone.Main;
+    private static ButtonTone Back => ButtonTone.Second;
 
     public static HeadToHeadGUI Build()
     {
@@ -23,18 +23,8 @@ public static class HeadToHeadGUILayout
         var display = Kit.Screen("HeadToHeadDisplay")
             .With(
                 Divider(),
-                Plate("FrontScore", frontUser, Front, frontOpponent, Back, turn: -90)
-                    .Anchored(
-                        Anchors.TopLeft,
-                        Margin + PlateHeight / 2 - PlateWidth / 2,
-                        -(Margin + PlateWidth / 2 - PlateHeight / 2)
-                    ),
-                Plate("BackScore", backUser, Back, backOpponent, Front, turn: 90)
-                    .Anchored(
-                        Anchors.BottomRight,
-                        -(Margin + PlateHeight / 2 - PlateWidth / 2),
-                        Margin + PlateWidth / 2 - PlateHeight / 2
-                    ),
+                InCorner(Plate("FrontScore", frontUser, Front, frontOpponent, Back, turn: -90), Anchors.TopLeft),
+                InCorner(Plate("BackScore", backUser, Back, backOpponent, Front, turn: 90), Anchors.BottomRight),
                 pause.Anchored(Anchors.Top, 0, -Margin)
             );
 
@@ -88,31 +78,41 @@ public static class HeadToHeadGUILayout
     private static Widget Plate(
         string name,
         FlipCounter own,
-        Color ownColor,
+        ButtonTone ownColors,
         FlipCounter other,
-        Color otherColor,
+        ButtonTone otherColors,
         float turn
     )
     {
-        own.Color = ownColor == Theme.Cyan ? Theme.Ground : Color.White;
-        other.Color = otherColor == Theme.Cyan ? Theme.Ground : Color.White;
         var plate = new Panel(Theme.Glass with { Shadow = 14 })
         {
             Name = name,
             Size = new Vector2(PlateWidth, PlateHeight),
+            Turn = turn,
         };
-        plate.Turn = turn;
         return plate.With(
-            Cell("You", own, ownColor).Anchored(Anchors.Left, 16),
+            Cell("You", own, ownColors).Anchored(Anchors.Left, 16),
             Kit.Line(":", Theme.Heading, 24, Theme.SoftText),
-            Cell("Rival", other, otherColor).Anchored(Anchors.Right, -16)
+            Cell("Rival", other, otherColors).Anchored(Anchors.Right, -16)
         );
     }
 
-    private static Widget Cell(string caption, FlipCounter points, Color color) =>
-        Kit.Box(CellWidth, PlateHeight - 16)
+    /// <summary>A plate turned a quarter is still anchored by its unturned box, so it is moved into the corner.</summary>
+    private static Widget InCorner(Widget plate, Vector2 corner)
+    {
+        float across = Margin + PlateHeight / 2 - PlateWidth / 2;
+        float along = Margin + PlateWidth / 2 - PlateHeight / 2;
+        var outwards = corner * 2 - Vector2.One;
+        return plate.Anchored(corner, -outwards.X * across, -outwards.Y * along);
+    }
+
+    private static Widget Cell(string caption, FlipCounter points, ButtonTone colors)
+    {
+        points.Color = colors.Ink;
+        return Kit.Box(CellWidth, PlateHeight - 16)
             .With(
                 Kit.Line(caption, Theme.Overline, CellWidth, Theme.SoftText).Anchored(Anchors.Top),
-                Kit.Panel(Theme.Solid(color, 12), CellWidth, 64).Anchored(Anchors.Bottom).With(points)
+                Kit.Panel(Theme.Solid(colors.Body, 12), CellWidth, 64).Anchored(Anchors.Bottom).With(points)
             );
+    }
 }
