@@ -59,13 +59,19 @@ public sealed class HeadToHeadScreenTests : ScreenTest
         Assert.Equal(0f, Screen.backUserScore.LocalEuler.Y);
     }
 
-    [Fact]
-    public void TheBackKeyPausesResumesAndFromTheStartPanelGoesHome()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBackKeyPausesResumesAndFromTheStartPanelGoesHomeAsItsMenuButtonDoes(bool byKey)
     {
         Boot();
         Open();
-        Driver.Back();
+        if (byKey)
+            Driver.Back();
+        else
+            Driver.Press("HeadToHeadStart/Menu");
         Driver.ReachHome();
+        Assert.False(Driver.CanPress("HeadToHeadStart/Play"));
         Assert.True(Screen.headToHeadUIPanel.Active && !Screen.playPanel.Active && !Screen.gamePlayPanel.Active);
         Assert.False(Match.heahToheadModeObject.Active);
 

@@ -159,6 +159,7 @@ public sealed partial class HeadToHeadGUI : Component
         Hub.fadeController.TriggerFadeIn();
         yield return Wait.Seconds(waitTime);
         Hub.mainPanel.Show();
+        playPanel.Hide();
         gamePlayPanel.Hide();
         pausePanel.Hide();
         Hub.heahToheadModeObject.Hide();
