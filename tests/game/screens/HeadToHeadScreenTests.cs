@@ -26,6 +26,19 @@ public sealed class HeadToHeadScreenTests : ScreenTest
         Assert.False(Driver.IsVisible("Result/Exit"));
     }
 
+    [Fact]
+    public void TheAdvantageGoesToAnEndRatherThanToAName()
+    {
+        Boot();
+        Start();
+        var calls = new List<string>();
+        GameManager.onAnnouncement += calls.Add;
+        (Match.userPoints, Match.aiPoints) = (10, 11);
+        Match.CheckScore();
+        GameManager.onAnnouncement -= calls.Add;
+        Assert.Contains("ADVANTAGE TO Back User", calls);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -100,7 +100,11 @@ public sealed partial class GameManager
         onAnnouncement?.Invoke(call);
     }
 
-    public string GetAdvantagePlayerName() => (userPoints > aiPoints ? Hub.playerLable : Hub.cpuLable).Text;
+    /// <summary>Head-to-head has no names on its score, only ends.</summary>
+    public string GetAdvantagePlayerName() =>
+        matchMode == MatchMode.HTOH
+            ? WinnerPanel.EndName(userPoints > aiPoints)
+            : (userPoints > aiPoints ? Hub.playerLable : Hub.cpuLable).Text;
 
     private void StartNextPoint(SetScore score)
     {

@@ -12,9 +12,12 @@ public sealed class WinnerPanel : Component
     public required Widget card { get; init; }
     public required Label gameStateLabel { get; init; }
 
+    /// <summary>What head-to-head calls the player at the near end, or at the far end.</summary>
+    public static string EndName(bool isFrontUser) => isFrontUser ? "Front User" : "Back User";
+
     public void ShowWinner(bool isFrontUser)
     {
-        gameStateLabel.Text = $"<color=green>{(isFrontUser ? "Front User" : "Back User")}</color> Won\n The Game";
+        gameStateLabel.Text = $"<color=green>{EndName(isFrontUser)}</color> Won\n The Game";
         SoundManager.instance.GameStateIn();
         SoundManager.instance.PlayPanelSlideIn();
         panel.TakesInput = true;
