@@ -3,9 +3,6 @@ namespace Velotta.Game.Match;
 // The human's rally stroke: its speed from the swipe, its aim from the swipe's direction.
 public sealed partial class TableTennisPlayer
 {
-    /// <summary>How far across the table a fully sideways stroke turns the ball.</summary>
-    private const float AimWidth = 6;
-
     protected override void HitBall()
     {
         if (!BeginStroke())
@@ -57,7 +54,7 @@ public sealed partial class TableTennisPlayer
         if (HumanStrokes.IsFastSpin(speed, depth))
             lastShotSpeed += HumanStrokes.SpinDelay;
         float z = aim.Z + HumanStrokes.LandingDepth(speed, depth);
-        return new Vector3(KeepOnTable(ballX + AimWidth * sideways), aim.Y, z);
+        return new Vector3(KeepOnTable(ballX + HumanStrokes.AimWidth * sideways), aim.Y, z);
     }
 
     protected override float GetPlayerLob(float speed, Vector3 targetPos) =>

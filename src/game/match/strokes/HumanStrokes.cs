@@ -17,6 +17,9 @@ public static class HumanStrokes
     /// <summary>A stroke that leaves the racket faster than this is heard and seen as a hard one.</summary>
     public const float HardHitSpeed = 15;
 
+    /// <summary>How far across the table a fully sideways stroke turns the ball.</summary>
+    public const float AimWidth = 6;
+
     private const float ShortestFlight = 0.225f;
 
     public static float ServiceTime(float ballHeight) => Maths.Lerp(0.025f, 0.28f, (ballHeight - 4) / 2) + 0.225f;

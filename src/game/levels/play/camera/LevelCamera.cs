@@ -19,8 +19,13 @@ public sealed class LevelCamera : Component
         set => ((field = value) ? GetStaticCameraFixture() : dynamicCameraFixture).ApplyTo(Camera);
     }
 
-    public CameraFixtures GetStaticCameraFixture() =>
-        Rig.FixedView(MainCamera.StoredZoom(), dynamicCameraFixture.camRotation);
+    /// <summary>Before the player has chosen a zoom, the fixed view stands near but keeps its widest field.</summary>
+    public CameraFixtures GetStaticCameraFixture()
+    {
+        bool isZoomChosen = Prefs.HasKey(SettingKeys.CameraZooming);
+        var view = Rig.FixedView(MainCamera.StoredZoom(), dynamicCameraFixture.camRotation);
+        return isZoomChosen ? view : view with { fov = Rig.maxFov };
+    }
 
     protected override void OnCreate() => (instance, dynamicCameraFixture) = (this, CameraFixtures.Of(Camera));
 

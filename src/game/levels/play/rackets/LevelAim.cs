@@ -3,17 +3,18 @@ namespace Velotta.Game.Levels;
 /// <summary>Where across the table the level racket's returns go. Unlike a match's, they can miss it.</summary>
 public static class LevelAim
 {
-    /// <summary>How far across the table a fully sideways stroke turns the ball.</summary>
-    private const float AimWidth = 6;
-
     /// <param name="sideways">The gesture's direction across the table, -1..1.</param>
     public static float Across(float ballX, float sideways, bool isFastSpin, AimLimits limits)
     {
-        float halfTurned = ballX + sideways * AimWidth / 2;
+        // Both edge wobbles are drawn for every stroke, so that a seeded game plays alike whichever strokes spin.
+        float halfTurned = ballX + sideways * HumanStrokes.AimWidth / 2;
+        float x = limits.Clamp(
+            ballX + sideways * HumanStrokes.AimWidth,
+            -Rng.Range(-0.05f, 0.1f),
+            -Rng.Range(-0.1f, 0.05f)
+        );
         if (isFastSpin)
             return limits.Clamp(halfTurned, 0.35f);
-
-        float x = limits.Clamp(ballX + sideways * AimWidth, -Rng.Range(-0.05f, 0.1f), -Rng.Range(-0.1f, 0.05f));
         return limits.Contains(x) ? x : limits.Clamp(halfTurned, -0.8f);
     }
 

@@ -102,6 +102,11 @@ public sealed partial class LevelPlayer
             yield return Wait.Frame;
         }
 
+        // A paused level keeps its stillness; play resumes at full speed only once the menu has let it go.
+        while (LevelManager.IsFrozen && !Game.isLevelOver)
+            yield return Wait.Frame;
+        if (!Game.isLevelOver)
+            Game.SetGameSpeed(1);
         level.PauseTimer(false);
     }
 

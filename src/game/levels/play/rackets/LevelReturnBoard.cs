@@ -14,10 +14,14 @@ public sealed class LevelReturnBoard : BaseLevelPlayer
     /// <returns>Whether the ball was returned. One that has not bounced is left to the referee.</returns>
     public bool HitBall(BoardType hitBoardType)
     {
-        if (!canHitBall() || Ball.IsUnbounced)
+        if (!canHitBall() || (Ball.collisionCounter == 0 && !OpponentStrokes.IsTemptedToVolley()))
             return false;
 
+        // Even a ball that it lets pass ends a super shot's slow motion, as any racket's contact does.
         ResumeNormalPlay();
+        if (Ball.IsUnbounced)
+            return false;
+
         var target = new Vector3(
             Rng.Range(Limits.Left, Limits.Right),
             Court.TargetHeight,
