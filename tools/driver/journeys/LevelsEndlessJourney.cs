@@ -27,6 +27,8 @@ public sealed class LevelsEndlessJourney() : Journey("levels-endless")
         game.Shot("rally");
         game.Expect(!game.PlayLevel(BotSkill.Expert), "the endless mode cannot be won");
         game.PosedShot("over");
+        game.Expect(game.Sees(LevelFailedView.FreePlayHeadline), "free play ends as time running out");
+        game.Expect(!game.IsVisible("LevelFailed/Score"), "free play shows no count of a goal that it has not");
         game.Press("LevelFailed/Map");
         game.ReturnToMap();
     }

@@ -30,6 +30,11 @@ public sealed class LevelsFirstVisitJourney() : Journey("levels-first-visit")
         game.Wait(1);
         game.Shot("tutorial");
         game.WinLevel();
+        game.Reach("UpgradeUnlocked/Continue");
+        game.Wait(BatTogglePoint.UnlockSeconds);
+        game.PosedShot("upgrade-unlocked");
+        game.Press("UpgradeUnlocked/Continue");
+        game.WaitUntilGone("UpgradeUnlocked");
         game.PosedShot("success");
         game.LeaveSuccess();
         game.Reach("Guide/GuideTarget");

@@ -5,14 +5,15 @@ public static class LevelFailedLayout
     public static LevelFailedView Build()
     {
         var frame = LevelKit.Dialog("LevelFailed", "Level failed", "icons/flag", 1056, 600);
+        var headline = Kit.Line("", Theme.Title, 560, Theme.Danger).Named("Headline");
         var score = Kit.Line("", Theme.Display with { Size = 104 }, 560).Named("Score");
-        var view = new LevelFailedView(score);
+        var view = new LevelFailedView(headline, score);
         LevelResultParts.Arrange(
             frame,
             "match/defeat",
             Kit.Column(
                 12,
-                Kit.Line("Not this time", Theme.Title, 560, Theme.Danger),
+                headline,
                 score,
                 Kit.Line(
                     $"A failed level costs one {Markup.Icon(Art.Heart)}. Upgrades and boosts help.",

@@ -1,13 +1,22 @@
 namespace Velotta.Game.Levels;
 
 /// <summary>The popup after a failure. Nothing that was collected is kept, so its count reads 0.</summary>
-public sealed class LevelFailedView(Label textScore) : Component
+/// <param name="headline">What the popup says of the play.</param>
+public sealed class LevelFailedView(Label headline, Label textScore) : Component
 {
+    public const string FailedHeadline = "Not this time";
+
+    /// <summary>Free play has no goal to miss: only its time runs out.</summary>
+    public const string FreePlayHeadline = "Time's up";
+
     private static LevelManager Game => LevelManager.Instance;
 
     public void ShowView()
     {
-        textScore.Text = $"0/{Game.currentLevel.levelSO.Goal}";
+        int goal = Game.currentLevel.levelSO.Goal;
+        headline.Text = goal > 0 ? FailedHeadline : FreePlayHeadline;
+        textScore.Text = $"0/{goal}";
+        textScore.Active = goal > 0;
         Show();
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velotta.Game.Levels;
 
 public sealed class LevelBalloonSO : CoinLevelSO
@@ -27,9 +29,13 @@ public sealed class LevelBalloon : CoinLevel
         if (hittingObject is not BalloonObject balloon)
             return;
 
-        Score(Earn(GetBalloonPoint(balloon.type), "Hit Coins", $"Balloon: {balloon.type}"));
+        Score(Earn(GetBalloonPoint(balloon.type), "Hit Coins", $"Balloon: {ColourOf(balloon.type)}"));
         balloon.OnHit();
     }
+
+    /// <summary>"RED_HOT" reads "Red Hot".</summary>
+    private static string ColourOf(BalloonType type) =>
+        CultureInfo.InvariantCulture.TextInfo.ToTitleCase(type.ToString().Replace('_', ' ').ToLowerInvariant());
 
     private int GetBalloonPoint(BalloonType type) =>
         type switch

@@ -9,6 +9,9 @@ public sealed class BatTogglePoint : Component
     private const float RevealSeconds = 1;
     private const int Shakes = 4;
 
+    /// <summary>How long the callout of a newly unlocked item takes to draw itself out.</summary>
+    public const float UnlockSeconds = (Shakes + 2) * StepSeconds + RevealSeconds;
+
     private static readonly (float Shortest, float Longest) AnimationTime = (2, 4);
     private static readonly Curve ShakeCurve = new(new(0, 1), new(0.3f, 1.8f), new(0.7f, 0.8f), new(1, 1));
 
