@@ -52,6 +52,28 @@ public sealed class LevelPauseTests : LevelTest
     }
 
     [Fact]
+    public void ASuperShotsSlowMotionLeavesAPausedLevelStill()
+    {
+        OpenMap([3, 0]);
+        Driver.StartLevel(BoardLevel);
+        var speed = LevelPlayer.Instance.superSpeed;
+        speed.Init(1);
+        speed.Fill(1);
+        Driver.PlayLevelUntil(BotSkill.Expert, () => speed.isActive, "a super speed stroke");
+        Driver.Step();
+        Assert.InRange(Time.Scale, float.Epsilon, Level.gameSpeed * 0.5f);
+
+        Driver.Back();
+        Driver.Reach("Resume");
+        Driver.Wait(3);
+        Assert.Equal(0, Time.Scale);
+
+        Driver.Back();
+        Driver.WaitUntil(() => !Driver.IsVisible("Resume"), "the menu has closed");
+        Driver.WaitUntil(() => Time.Scale == Level.gameSpeed, "full speed once the shot has landed");
+    }
+
+    [Fact]
     public void LeavingFromThePauseMenuGivesTheMenusTheirOwnTimeAndMusic()
     {
         OpenMap([3, 0]);
