@@ -3,6 +3,7 @@ using Newtonsoft.Json.Linq;
 using Velotta.Driver;
 using Velotta.Engine.Storage;
 using Velotta.Game.Common;
+using Velotta.Game.Data;
 using Velotta.Offline;
 
 namespace Velotta.Tests.Game;
@@ -17,10 +18,7 @@ public sealed class GiftAnswerTests : LevelTest
     public void ARequestThatNamesAnotherDocumentIsClosedUnansweredAndAGarbledOneIsNotListed()
     {
         OpenMap([1]);
-        Driver.Press("LevelMap/Gifts");
-        Driver.Press("GiftView/SignIn");
-        Driver.Press("SignIn/Confirm");
-        Driver.WaitUntil(() => Prefs.GetBool(SettingKeys.IsSocialLoggedIn), "the record has moved to the account");
+        SignIn();
         Driver.Press("AnswerTab");
         Driver.Reach($"Send{Victim.Id}");
         Driver.Back();
@@ -40,9 +38,53 @@ public sealed class GiftAnswerTests : LevelTest
         );
         Driver.WaitUntil(() => !Driver.IsVisible("Waiting") && Driver.CanPress($"Send{Victim.Id}"), "the list is back");
         Assert.False(Driver.IsVisible($"Send{Forger.Id}") || Driver.IsVisible($"Send{Garbler.Id}"));
-        var victim = JObject.Parse(Query($"SELECT json FROM documents WHERE id = {victimDocument}"));
+        var victim = Document(victimDocument);
         Assert.Contains(SocialCircle.Account.Id, victim["facebookFriendsId"]!.Values<string>());
     }
+
+    /// <summary>
+    /// The friend's game writes nothing of the asker's but its own name off the list, and the asker's copy of the
+    /// list, stale from then on, is not what the asker's next whole write stores.
+    /// </summary>
+    [Fact]
+    public void AnAnswerChangesOnlyTheListOfAskedFriendsAndOutlivesTheAskersNextWrite()
+    {
+        OpenMap([1]);
+        var database = Cloud.appWarpDatabaseManager;
+        string asker = database.documentId;
+        Await("the ask", (done, fail) => database.AddAskedFriends([Victim.Id, Garbler.Id], done, fail));
+        Await(
+            "progress made since the friend looked",
+            (done, fail) =>
+                database.AddOrUpdateKeysJson(new Dictionary<string, object?> { ["PC"] = 999 }, _ => done(), fail)
+        );
+        var before = Document(asker);
+
+        Await("the answer", (done, fail) => database.UpdateFriendData(Victim.Id, asker, _ => done(), fail));
+        var answered = Document(asker);
+        Assert.Equal([Garbler.Id], AskedOf(answered));
+        Assert.True(JToken.DeepEquals(WithoutAsked(before), WithoutAsked(answered)));
+
+        Assert.Contains(Victim.Id, Record.facebookFriendsId);
+        Record.CreditUnsaved(1, 0);
+        Await("the whole record", (done, fail) => database.UpdatePlayerData(done, fail));
+        var written = Document(asker);
+        Assert.Equal([Garbler.Id], AskedOf(written));
+        Assert.Equal(Record.PC, written["PC"]!.Value<int>());
+        Assert.Equal([Garbler.Id], Record.facebookFriendsId);
+    }
+
+    private static string[] AskedOf(JObject document) =>
+        [.. document[AppWarpDatabaseManagerNew.AskedFriendsKey]!.Values<string>().OfType<string>()];
+
+    private static JObject WithoutAsked(JObject document)
+    {
+        var copy = (JObject)document.DeepClone();
+        copy.Remove(AppWarpDatabaseManagerNew.AskedFriendsKey);
+        return copy;
+    }
+
+    private JObject Document(string id) => JObject.Parse(Query($"SELECT json FROM documents WHERE id = {id}"));
 
     private string Query(string sql)
     {

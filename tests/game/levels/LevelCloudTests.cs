@@ -3,6 +3,7 @@ using Velotta.Engine.Storage;
 using Velotta.Game.Common;
 using Velotta.Game.Data;
 using Velotta.Game.Levels;
+using Velotta.Offline;
 
 namespace Velotta.Tests.Game;
 
@@ -36,6 +37,30 @@ public sealed class LevelCloudTests : LevelTest
         Driver.WaitUntil(() => Cloud.IsReady, "the cloud data have arrived");
         Assert.NotNull(Cloud.appWarpLevelsManager.levelDataStructure);
         Assert.NotNull(Saves.ReadText(AppWarpLevelManager.LocalCopy, Config.GetString(ConfigKeys.LevelDataPassword)));
+    }
+
+    /// <summary>A newer file on the cloud that cannot be used leaves the copy in place, and the map opens on it.</summary>
+    [Theory]
+    [InlineData("{ \"version\": \"9", false)] // cut short
+    [InlineData("{ \"version\": \"9\", \"levels\": [{ \"ticketOnIndex\": -1 }] }", false)] // a level without its plays
+    [InlineData("", true)] // the download itself fails
+    public void ABadDownloadReplacesNothing(string body, bool isDropped)
+    {
+        Driver.LayLevelProgress([1]);
+        Driver.Start();
+        Driver.WaitUntil(() => Cloud.IsReady, "the cloud data have arrived");
+        string version = Cloud.appWarpLevelsManager.levelDataStructure!.version;
+        CloudStandIn.Upload(AppWarpLevelManager.playerDataFileName, AppWarpLevelManager.Uploader, "9", body);
+        Driver.Quit();
+        string copy = Path.Combine(Driver.DataFolder, AppWarpLevelManager.LocalCopy);
+        byte[] kept = File.ReadAllBytes(copy);
+
+        Driver.Start();
+        CloudStandIn.Drops = call => isDropped && call == nameof(IUploadService.Download);
+        Driver.WaitUntil(() => Cloud.appWarpLevelsManager.isDataLoaded, "the kept level data are applied");
+        Assert.Equal(version, Cloud.appWarpLevelsManager.levelDataStructure!.version);
+        Assert.Equal(kept, File.ReadAllBytes(copy));
+        Driver.OpenLevelMap();
     }
 
     [Fact]
@@ -96,13 +121,38 @@ public sealed class LevelCloudTests : LevelTest
     }
 
     [Fact]
+    public void AGiftClaimThatCouldNotBeSavedIsPaidOnceWhenClaimedAgain()
+    {
+        var asked = SocialCircle.Friends[3];
+        long now = Driver.Clock.GetUtcNow().ToUnixTimeSeconds();
+        OpenMap([1], record => (record.energy, record.RefillStart) = (2, now));
+        SignIn();
+        Driver.Press($"Ask{asked.Id}");
+        Driver.Press("SendRequests");
+        Driver.WaitUntil(() => !Driver.IsVisible("Waiting") && !Driver.Sees(asked.Name), "the friend is asked");
+        Driver.Wait(OfflineCloud.SecondsToAnswer);
+        Driver.Press("ClaimTab");
+        Driver.Reach($"Claim{asked.Id}");
+
+        CloudStandIn.Drops = call => call == nameof(IStorageService.AddOrUpdateKeys);
+        Driver.Press($"Claim{asked.Id}");
+        Driver.WaitForText("That did not work. Please try again.");
+        Assert.Equal(2, Record.energy);
+
+        CloudStandIn.Drops = null;
+        Driver.Press($"Claim{asked.Id}");
+        Driver.WaitForText("No REceived Gifts");
+        Assert.Equal(3, Record.energy);
+        Driver.Restart();
+        Driver.OpenLevelMap();
+        Assert.Equal(3, Record.energy);
+    }
+
+    [Fact]
     public void SigningInAgainKeepsTheOnlyDocument()
     {
         OpenMap([3, 2], record => record.CreditUnsaved(777, 0));
-        Driver.Press("LevelMap/Gifts");
-        Driver.Press("GiftView/SignIn");
-        Driver.Press("SignIn/Confirm");
-        Driver.WaitUntil(() => Prefs.GetBool(SettingKeys.IsSocialLoggedIn), "the record has moved to the account");
+        SignIn();
         string document = Cloud.appWarpDatabaseManager.documentId;
 
         Cloud.appWarpDatabaseManager.RegisterWithFacebook();

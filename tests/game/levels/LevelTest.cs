@@ -1,5 +1,7 @@
 using Velotta.Driver;
+using Velotta.Engine.Storage;
 using Velotta.Game;
+using Velotta.Game.Common;
 using Velotta.Game.Data;
 using Velotta.Game.Levels;
 using Velotta.Game.Screens;
@@ -22,6 +24,24 @@ public abstract class LevelTest : IDisposable
     {
         Driver.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>From the map, moves the record to the social account by the gift screen, which then stays open.</summary>
+    protected void SignIn()
+    {
+        Driver.Press("LevelMap/Gifts");
+        Driver.Press("GiftView/SignIn");
+        Driver.Press("SignIn/Confirm");
+        Driver.WaitUntil(() => Prefs.GetBool(SettingKeys.IsSocialLoggedIn), "the record has moved to the account");
+    }
+
+    /// <summary>Makes a cloud call and waits for its answer, which must be a success.</summary>
+    protected void Await(string call, Action<Action, Action<Exception>> start)
+    {
+        var (isDone, failure) = (false, (Exception?)null);
+        start(() => isDone = true, error => failure = error);
+        Driver.WaitUntil(() => isDone || failure is not null, $"{call} is answered");
+        Assert.Null(failure);
     }
 
     /// <param name="stars">The completed sub-levels of each level.</param>
