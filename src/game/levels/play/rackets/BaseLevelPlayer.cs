@@ -26,6 +26,9 @@ public abstract class BaseLevelPlayer : Component
 
     private bool IsPlayer => type == LevelPlayerType.PLAYER;
 
+    /// <summary>Both rackets share one model, so the far one's own forward axis points away from the net.</summary>
+    private Vector3 TowardsNet => IsPlayer ? Vector3.UnitZ : -Vector3.UnitZ;
+
     /// <summary>Holds the ball for this racket's serve. The subclass then places it.</summary>
     public virtual void StartService()
     {
@@ -54,11 +57,11 @@ public abstract class BaseLevelPlayer : Component
         return false;
     }
 
-    /// <summary>Whether the ball has slipped past the trigger to just in front of the blade.</summary>
+    /// <summary>Whether the ball has slipped past the trigger to just in front of the blade, on the net's side.</summary>
     protected bool IsBallAtBlade() =>
         !Game.isServiceStarted
         && Vector3.Distance(Position, Ball.Position) < RacketMotion.ContactReach
-        && GameManager.GetDotValue(Owner, Ball.Owner, Vector3.UnitZ) > 0;
+        && GameManager.GetDotValue(Owner, Ball.Owner, TowardsNet) > 0;
 
     protected void LaunchService(Vector3 target, Vector3 velocity)
     {
