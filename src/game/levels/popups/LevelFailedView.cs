@@ -7,7 +7,7 @@ public sealed class LevelFailedView(Label headline, Label textScore) : Component
     public const string FailedHeadline = "Not this time";
 
     /// <summary>Free play has no goal to miss: only its time runs out.</summary>
-    public const string FreePlayHeadline = "Time's up";
+    public const string FreePlayHeadline = "Time is up";
 
     private static LevelManager Game => LevelManager.Instance;
 
