@@ -74,6 +74,29 @@ public sealed class LevelPauseTests : LevelTest
     }
 
     [Fact]
+    public void ResumingDuringASuperShotsSlowMotionKeepsTheCountdownHeld()
+    {
+        const int UnbrokenTimedLevel = 5;
+        OpenMap([3, 3, 3, 3, 2]);
+        Driver.StartLevel(UnbrokenTimedLevel);
+        var speed = LevelPlayer.Instance.superSpeed;
+        speed.Init(1);
+        speed.Fill(1);
+        Driver.PlayLevelUntil(BotSkill.Expert, () => speed.isActive, "a super speed stroke");
+
+        Driver.Back();
+        Driver.Reach("Resume");
+        Driver.Back();
+        Driver.WaitUntil(() => !Driver.IsVisible("Resume"), "the menu has closed");
+        int remaining = Level.currentLevel.RemainingTime;
+        var offer = Hub.gamePlayLevelView.levelPopUpView;
+        Driver.PlayLevelUntil(BotSkill.Expert, () => !speed.isActive || offer.IsShown, "the slow motion is over");
+
+        // A second that had begun before the shot may still end; the clock must not run on through the slow motion.
+        Assert.InRange(remaining - Level.currentLevel.RemainingTime, 0, 1);
+    }
+
+    [Fact]
     public void LeavingFromThePauseMenuGivesTheMenusTheirOwnTimeAndMusic()
     {
         OpenMap([3, 0]);

@@ -8,6 +8,7 @@ public abstract partial class BaseLevel
 
     private bool isTimerRunning;
     private bool isTimerPause;
+    private bool isTimerHeldBySlowMotion;
 
     public int RemainingTime
     {
@@ -16,6 +17,12 @@ public abstract partial class BaseLevel
     }
 
     public void PauseTimer(bool isPause) => isTimerPause = isPause;
+
+    /// <summary>
+    /// A super shot's slow motion holds the countdown apart from the pause menu, so that resuming from a pause in the
+    /// middle of it does not set the clock running before the slow motion ends.
+    /// </summary>
+    public void HoldTimerForSlowMotion(bool isHeld) => isTimerHeldBySlowMotion = isHeld;
 
     private void TimerSetUp()
     {
@@ -39,7 +46,7 @@ public abstract partial class BaseLevel
     {
         while (RemainingTime > 0)
         {
-            yield return Wait.Until(() => !isTimerPause);
+            yield return Wait.Until(() => !isTimerPause && !isTimerHeldBySlowMotion);
             yield return Wait.RealSeconds(1);
             if (Game.isLevelOver)
                 yield break;

@@ -93,7 +93,7 @@ public sealed partial class LevelPlayer
     {
         var level = Game.currentLevel;
         float dropAtStart = Ball.Position.Y - ballPrediction.Position.Y;
-        level.PauseTimer(true);
+        level.HoldTimerForSlowMotion(true);
         Game.SetGameSpeed(SlowMotion.Slowest);
         while (Time.Scale < Game.gameSpeed && superSpeed.isActive && !Game.isLevelOver)
         {
@@ -107,7 +107,7 @@ public sealed partial class LevelPlayer
             yield return Wait.Frame;
         if (!Game.isLevelOver)
             Game.SetGameSpeed(1);
-        level.PauseTimer(false);
+        level.HoldTimerForSlowMotion(false);
     }
 
     private void SetupHitType()
