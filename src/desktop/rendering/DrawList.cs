@@ -9,6 +9,13 @@ internal sealed class DrawList
     public List<Draw> Draws { get; } = [];
     public QuadBatch Quads { get; } = new();
 
+    /// <summary>Makes room for a view's draws and fringes before play, so that drawing it allocates nothing.</summary>
+    public void Reserve(int draws, int quadVertices)
+    {
+        Draws.EnsureCapacity(draws);
+        Quads.Reserve(quadVertices);
+    }
+
     public void Collect(GraphicsWorld graphics, in Viewpoint view)
     {
         Draws.Clear();

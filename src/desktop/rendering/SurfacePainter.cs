@@ -55,20 +55,28 @@ internal sealed class SurfacePainter : IDisposable
     }
 
     /// <summary>Uploads all that is live, seen or not, so that the wait falls behind a loading screen and not in play.</summary>
+    /// <remarks>The draw list is sized here too: for every part and its fringe, and for every edge that might show.</remarks>
     public void Prepare(GraphicsWorld graphics, bool feathersEdges)
     {
+        var (draws, fringeVertices) = (0, 0);
         foreach (var visual in graphics.Visuals)
         {
             BindTexture(visual.Material);
+            draws++;
             foreach (var part in (visual as MeshRenderer)?.Mesh.Parts ?? [])
             {
                 var material = part.Material ?? visual.Material;
                 BindTexture(material);
                 _ = meshes[(part, part.Revision)];
+                draws++;
                 if (feathersEdges && EdgeFeather.Applies(material))
-                    _ = MeshEdges.Of(part);
+                    (draws, fringeVertices) = (
+                        draws + 1,
+                        fringeVertices + MeshEdges.Of(part).Length * EdgeFeather.VerticesPerEdge
+                    );
             }
         }
+        list.Reserve(draws, fringeVertices);
     }
 
     public void EndFrame()

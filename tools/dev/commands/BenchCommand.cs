@@ -18,6 +18,9 @@ internal static class BenchCommand
     private const int LogicFrames = 3000;
     private const int StartTrials = 3;
     private const double BytesPerMegabyte = 1 << 20;
+    private const int VisitFrames = 600;
+    private const int MostStepsBack = 4;
+    private const string HomeControl = "Home/Settings";
 
     public static Command Create()
     {
@@ -37,9 +40,11 @@ internal static class BenchCommand
         var rooms = new Dictionary<string, FrameFigures>();
         var menus = new Dictionary<string, double>();
         double empty;
+        double peakMemory;
         using (var window = new GameWindow(options))
         {
             meter = new FrameMeter(window);
+            peakMemory = MeasurePeakMemory(meter, size);
             empty = meter.Empty(EmptyFrames);
             for (int room = 0; room < Rooms; room++)
                 rooms[RoomName(room)] = PlayInRoom(meter, size, room, isWholeMatch: room == Rooms - 1);
@@ -58,7 +63,7 @@ internal static class BenchCommand
             logicFrameMs = MeasureLogic(),
             bytesPerFrame = rooms.Values.Max(room => room.BytesPerFlightFrame),
             firstFrameMs = MeasureFirstFrame(size),
-            peakMemoryMb = Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte),
+            peakMemoryMb = peakMemory,
             heaviestRoom = heaviestRoom.Key,
             heaviestMenu = heaviestMenu.Key,
             rooms,
@@ -79,6 +84,9 @@ internal static class BenchCommand
     private static readonly (string Name, Action<GameDriver> Open)[] MenuVisits =
     [
         ("home", game => game.ReachHome()),
+        ("shop", game => game.OpenShop()),
+        ("settings", game => FromHome(game, "Home/Settings", "SettingsPanel/Close")),
+        ("achievements", game => FromHome(game, "Home/Achievements", "Achievements/Close")),
         ("racketWheel", game => game.OpenRackets()),
         (
             "roomBrowser",
@@ -91,6 +99,12 @@ internal static class BenchCommand
         ("careerMap", game => game.OpenCareer()),
         ("levelMap", game => game.OpenLevelMap()),
     ];
+
+    private static void FromHome(GameDriver game, string control, string arrival)
+    {
+        game.ReachHome();
+        game.Go(control, arrival);
+    }
 
     /// <summary>A quick match in one room, from Play on the card; the last room's runs to its result card.</summary>
     private static FrameFigures PlayInRoom(FrameMeter meter, WindowSize size, int room, bool isWholeMatch)
@@ -107,17 +121,51 @@ internal static class BenchCommand
         {
             game.PlayMatch(BotSkill.Expert);
             game.ReachResult();
+            return meter.End();
         }
-        else
+
+        new Bot(game, new MatchSight(), BotSkill.Regular).PlayUntil(
+            () => meter.Counted >= RallyFrames || match.isGameOver,
+            "enough frames of play"
+        );
+        // Leaving is no frame of the match: the driver builds the menu in the frame itself, where a player's game
+        // builds it behind a loading screen.
+        var figures = meter.End();
+        game.AbandonMatch();
+        game.ReachHome();
+        return figures;
+    }
+
+    /// <summary>
+    /// One game, as a player's would be, through a rally in every room and then every menu. The first thing that the
+    /// bench does, so that no earlier game's leftovers count.
+    /// </summary>
+    /// <returns>The process's largest working set by then, in megabytes.</returns>
+    private static double MeasurePeakMemory(FrameMeter meter, WindowSize size)
+    {
+        using var game = Boot(meter, size);
+        for (int room = 0; room < Rooms; room++)
         {
+            Prefs.SetInt(SettingKeys.SelectedRoomID, room);
+            game.StartQuickMatch();
+            int frames = 0;
             new Bot(game, new MatchSight(), BotSkill.Regular).PlayUntil(
-                () => meter.Counted >= RallyFrames || match.isGameOver,
-                "enough frames of play"
+                () => ++frames >= VisitFrames || GameManager.instance.isGameOver,
+                "a while of play"
             );
             game.AbandonMatch();
-            game.ReachHome();
         }
-        return meter.End();
+        foreach (var (_, open) in MenuVisits)
+        {
+            open(game);
+            game.Step(MenuFrames);
+            for (int back = 0; back < MostStepsBack && !game.CanPress(HomeControl); back++)
+            {
+                game.Back();
+                game.Wait(1);
+            }
+        }
+        return Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte);
     }
 
     private static double VisitMenu(FrameMeter meter, WindowSize size, Action<GameDriver> open)

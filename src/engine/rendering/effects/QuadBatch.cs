@@ -14,11 +14,17 @@ public sealed class QuadBatch
 
     public void Begin(Camera camera) => (Count, eye, view) = (0, camera.Owner.Position, camera.Owner.Rotation);
 
+    /// <summary>Makes room for this many vertices now, so that a view that needs them later allocates nothing.</summary>
+    public void Reserve(int count)
+    {
+        if (count > vertices.Length)
+            Array.Resize(ref vertices, (int)BitOperations.RoundUpToPowerOf2((uint)count));
+    }
+
     public void Quad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         ReadOnlySpan<Vertex> corners = [a, b, c, a, c, d];
-        if (Count + corners.Length > vertices.Length)
-            Array.Resize(ref vertices, vertices.Length * 2);
+        Reserve(Count + corners.Length);
         corners.CopyTo(vertices.AsSpan(Count));
         Count += corners.Length;
     }

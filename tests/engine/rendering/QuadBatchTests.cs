@@ -1,0 +1,28 @@
+using Velotta.Engine;
+using Velotta.Engine.Rendering;
+
+namespace Velotta.Tests.Engine;
+
+public sealed class QuadBatchTests : WorldTest
+{
+    /// <summary>Room made before play is what keeps a view that needs many quads from allocating in a rally.</summary>
+    [Fact]
+    public void AReservedBatchTakesItsQuadsWithoutAllocatingAndKeepsThemAll()
+    {
+        var batch = new QuadBatch();
+        batch.Begin(World.Root.AddChild(new SceneObject()).Add(new Camera()));
+        const int Quads = 5000;
+        batch.Reserve(Quads * 6);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int quad = 0; quad < Quads; quad++)
+        {
+            var corner = new Vertex(new Vector3(quad, 0, 0), Vector3.UnitY, Vector2.Zero, Color.White);
+            batch.Quad(corner, corner, corner, corner);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(Quads * 6, batch.Count);
+        Assert.Equal(Quads - 1, batch.Vertices[^1].Position.X);
+    }
+}
