@@ -57,6 +57,22 @@ public sealed class HeadToHeadRacketTests : MatchTest
         Assert.Equal(fires ? 0 : bar, Match.userPowerStrength);
     }
 
+    /// <summary>
+    /// The near end's good strokes and either end's spin fill the one bar, and the meter, unseen in this mode, arms the
+    /// near end alone: a long enough rally brings its power shot.
+    /// </summary>
+    [Fact]
+    public void ARallyArmsAndFiresTheNearEndsPowerShot()
+    {
+        Begin(isSwipe: false);
+        PlayBoth(() => Front.dragDetector.isDoubleTap);
+        Assert.Equal((GameManager.FullPower, false), (Match.userPowerStrength, Back.dragDetector.isDoubleTap));
+
+        PlayBoth(() => Front.isPowerShotActived || !Front.dragDetector.isDoubleTap);
+        Assert.True(Front.isPowerShotActived, "the next stroke of the near end fires it");
+        Assert.Equal(TableTennisHToHPlayer.PowerShotTime, Front.lastShotSpeed);
+    }
+
     [Theory]
     [InlineData(300, false, PlayerSide.BACK)]
     [InlineData(1600, false, PlayerSide.FRONT)]
