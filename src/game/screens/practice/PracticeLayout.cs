@@ -131,7 +131,11 @@ public static class PracticeLayout
         "We Will Start Some Basic Returns. Place Your Finger Wear The Bottom of The Screen and swipe in the direction you want the ball to go.";
     private const string ServeWords =
         "Start With your bat below the ball and stroke upward through the ball. So Simple!";
-    private const string SmashWords = "Meet the ball early and swing fast and straight through it. No spin!";
+
+    // A smash needs a quick stroke close to where it lands, so the words say where to meet the ball, and that the
+    // racket's power counts: a first racket needs a very fast swing.
+    private const string SmashWords =
+        "Meet the ball just after it bounces and swing as fast as you can, straight through it. No spin! A more powerful racket makes it easier.";
     private const string SpinWords = "To Add Spin: Hit the ball slantly With Average Movement Speed";
     private const string PowerWords =
         "When your power bar is full, double tap the screen, then return the ball for a shot nobody can reach.";
