@@ -23,7 +23,8 @@ public sealed class HeadToHeadJourney() : Journey("head-to-head")
         game.Press("HeadToHeadStart/Play");
         var (front, back) = (Touch(game, PlayerSide.FRONT, LeftFinger), Touch(game, PlayerSide.BACK, RightFinger));
         PlayUntil(game, () => Match.userPoints + Match.aiPoints > 0 && !Match.isGameRunning, front, back);
-        game.Wait(0.5f);
+        // The numbers take a second to turn over, and the next point comes later still.
+        game.Wait(1.1f);
         game.Shot("score");
         PauseBetweenPoints(game);
         PlayUntil(game, () => Match.isGameOver, front, back);
