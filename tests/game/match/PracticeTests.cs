@@ -120,18 +120,20 @@ public sealed class PracticeTests : ScreenTest
     }
 
     [Theory]
-    [InlineData(true, false, true)]
-    [InlineData(true, true, false)]
-    [InlineData(false, false, false)]
-    public void TheBackKeyLeavesOnlyATutorialOpenedByItsEntryAfterTheFirstMatch(
+    [InlineData(true, false, true, true)]
+    [InlineData(true, true, true, false)]
+    [InlineData(false, false, true, false)]
+    [InlineData(true, false, false, false)]
+    public void TheBackKeyLeavesOnlyATutorialOpenedByItsEntryAfterTheFirstMatchAndTheProfile(
         bool byTutorialEntry,
         bool isFirstMatch,
+        bool hasProfile,
         bool leaves
     )
     {
         Boot();
         Driver.ReachHome();
-        Record.IsFirstMatch = isFirstMatch;
+        (Record.IsFirstMatch, Record.HasProfileCreated) = (isFirstMatch, hasProfile);
         if (byTutorialEntry)
             Hub.OnTutorialPlay();
         else

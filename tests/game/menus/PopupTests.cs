@@ -152,6 +152,25 @@ public sealed class PopupTests : MenuTest
     }
 
     [Theory]
+    [InlineData("EnergyShop")]
+    [InlineData("Message")]
+    [InlineData("Confirmation")]
+    public void PopupOverThePausedMatchOpensAndCloses(string popup)
+    {
+        Time.Scale = 0;
+        Action show = popup switch
+        {
+            "EnergyShop" => Gui.energyShop.Show,
+            "Message" => () => Message.ShowMessage("Sold out"),
+            _ => () => Gui.confirmationDialog.ShowConfirmation("Sure?", Run, Run, isDeactiveInstantly: false),
+        };
+        show();
+        Game.Reach($"{popup}/Close");
+        Game.Back();
+        Game.WaitUntilGone(popup);
+    }
+
+    [Theory]
     [InlineData(1, 0, 11, "lead", 1)]
     [InlineData(1, 1, 12, "each", 0)]
     [InlineData(0, 1, 4, "trail", 0)]

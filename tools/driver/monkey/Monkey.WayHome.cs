@@ -48,12 +48,23 @@ public sealed partial class Monkey
     /// <summary>The tutorial, the profile and the first match cannot be left, only finished.</summary>
     private void TryAWayOut()
     {
-        var exits = game.PressableControls().Where(control => WaysOut.Contains(control.Name)).ToList();
-        Action[] attempts = [PressBack, PressSomething, PlayAWhile, DragAnywhere, () => game.Type("kim")];
-        if (exits.Count > 0 && random.Next(3) > 0)
+        var controls = game.PressableControls().ToList();
+        var exits = controls.Where(control => WaysOut.Contains(control.Name)).ToList();
+        Action[] attempts = [PressBack, PressSomething, PlayAWhile, DragAnywhere];
+
+        // A player who is asked for a name gives one before pressing on.
+        if (controls.OfType<TextField>().FirstOrDefault(field => field.Text.Trim().Length == 0) is { } blank)
+            FillIn(blank, "kim");
+        else if (exits.Count > 0 && random.Next(3) > 0)
             PressOneOf(exits);
         else
             attempts[random.Next(attempts.Length)]();
         game.Wait(1);
+    }
+
+    private void FillIn(TextField field, string text)
+    {
+        PressOneOf([field]);
+        Type(text);
     }
 }

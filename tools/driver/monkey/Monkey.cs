@@ -142,7 +142,13 @@ public sealed partial class Monkey : IDisposable
         game.Back();
     }
 
-    private void TypeSomething() => game.Type(Words[random.Next(Words.Length)]);
+    private void TypeSomething() => Type(Words[random.Next(Words.Length)]);
+
+    private void Type(string text)
+    {
+        Note($"type \"{text}\"");
+        game.Type(text);
+    }
 
     private void PressAKey()
     {

@@ -12,7 +12,9 @@ public sealed class PopupMotion(Widget group, Widget card)
     public PopupPose ClosesTo { get; init; } = PopupPose.Closed();
     public Curve OpeningCurve { get; init; } = Curve.EaseOut;
     public Curve ClosingCurve { get; init; } = Curve.EaseIn;
-    public TimeBase TimeBase { get; init; }
+
+    /// <summary>Real by default: a popup opened over the paused match must still open and close.</summary>
+    public TimeBase TimeBase { get; init; } = TimeBase.Real;
 
     /// <summary>True from the start of a closing to the next opening.</summary>
     public bool IsClosing => !group.TakesInput;

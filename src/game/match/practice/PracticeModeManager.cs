@@ -183,13 +183,16 @@ public sealed partial class PracticeModeManager : Component
         DragDetector.onDragStart -= OnRacketDragStart;
     }
 
-    /// <summary>Before the first match the tutorial cannot be left: it is what makes the game playable.</summary>
+    /// <summary>
+    /// Before the first match the tutorial cannot be left: it is what makes the game playable. Nor can it before the
+    /// profile exists, which a new player who quit during the tutorial lacks although the first match is forgotten.
+    /// </summary>
     protected override bool OnBackKey()
     {
         if (!practicePanel.Active)
             return false;
 
-        if (isTutorialPlaying && !Hub.fadeController.IsShown && !Record.IsFirstMatch)
+        if (isTutorialPlaying && !Hub.fadeController.IsShown && !Record.IsFirstMatch && Record.HasProfileCreated)
             OnTutorialLeave();
         return true;
     }
