@@ -193,6 +193,28 @@ public sealed class PracticeTests : ScreenTest
         Assert.False(Driver.IsVisible("DoubleTapHint"));
     }
 
+    [Fact]
+    public void ThePowerShotGuideHoldsTheMatchThroughThePauseAndGoesWithIt()
+    {
+        Boot();
+        Record.PowerShotGuideCounter = 0;
+        Driver.StartQuickMatch();
+        Match.userPowerStrength = GameManager.FullPower;
+        GameManager.RaiseOnPowerShotBarAnimation(0.6f);
+        Driver.Step();
+
+        Driver.Back();
+        Driver.Wait(1);
+        Driver.Back();
+        Driver.Wait(1);
+        Assert.Equal((0, true), (Time.Scale, Driver.IsVisible("PowerBanner")));
+
+        Driver.Back();
+        Driver.Press("PauseMenu/Leave");
+        Driver.ReachHome();
+        Assert.Equal((1, false), (Time.Scale, Driver.IsVisible("PowerBanner")));
+    }
+
     private void EnterPractice(bool isSwipeMatchBefore = false)
     {
         Boot();

@@ -10,6 +10,16 @@ public sealed partial class PracticeModeManager
 
     public void OnPowerShotInfoOk() => isPowerInfoOkay = true;
 
+    /// <summary>The guide holds the match still; the pause menu must not set it going under the guide.</summary>
+    public bool IsGuidingPowerShot => powerShotOkButton.Active;
+
+    /// <summary>A match that is left or restarted takes its guide with it, and leaves the time to the menus.</summary>
+    public void EndPowerShotGuide()
+    {
+        StopRoutine(nameof(GuidePowerShot));
+        HideGuide();
+    }
+
     /// <param name="time">How long the full bar animates; the guide waits for the player instead.</param>
     public void OnPowerShotBarFull(float time)
     {
@@ -33,9 +43,14 @@ public sealed partial class PracticeModeManager
         yield return Wait.Until(() => sawDoubleTap || isPowerInfoOkay);
 
         Record.PowerShotGuideCounter++;
+        HideGuide();
+        Game.SetGameSpeed(1);
+    }
+
+    private void HideGuide()
+    {
         doubleTapAnimation.Hide();
         panelPowerShotTopInstruction.Hide();
         powerShotOkButton.Hide();
-        Game.SetGameSpeed(1);
     }
 }

@@ -30,18 +30,19 @@ public sealed partial class GuiManager
         if (Game.isGameOver)
             Game.RestoreNormalTime();
         else
-            Game.SetGameSpeed(1);
+            Game.SetGameSpeed(PracticeModeManager.instance.IsGuidingPowerShot ? 0 : 1);
     }
 
     public void OnPausePlay()
     {
-        Game.SetGameSpeed(1);
+        Game.SetGameSpeed(PracticeModeManager.instance.IsGuidingPowerShot ? 0 : 1);
         ClosePauseMenu();
         Sound.PlayPanelSlideOut();
     }
 
     public void OnPauseRetry()
     {
+        PracticeModeManager.instance.EndPowerShotGuide();
         (Game.isGameOver, Game.isGameRunning) = (true, false);
         TableTennisBall.instance.rigidbody.IsKinematic = true;
         ClosePauseMenu();
@@ -51,6 +52,7 @@ public sealed partial class GuiManager
 
     public void OnPauseLeave()
     {
+        PracticeModeManager.instance.EndPowerShotGuide();
         TableTennisPlayer.instance.rally = 0;
         ClosePauseMenu();
         if (SaveRunningCareerMatch())
