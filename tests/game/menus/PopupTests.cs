@@ -154,16 +154,19 @@ public sealed class PopupTests : MenuTest
     [Theory]
     [InlineData("EnergyShop")]
     [InlineData("Message")]
+    [InlineData("Reward")]
     [InlineData("Confirmation")]
-    public void PopupOverThePausedMatchOpensAndCloses(string popup)
+    public void PopupOverThePausedMatchOpensAndCloses(string shown)
     {
         Time.Scale = 0;
-        Action show = popup switch
+        Action show = shown switch
         {
             "EnergyShop" => Gui.energyShop.Show,
             "Message" => () => Message.ShowMessage("Sold out"),
+            "Reward" => () => Message.ShowGoldenBalls("Purchase Successfull.", 5_000),
             _ => () => Gui.confirmationDialog.ShowConfirmation("Sure?", Run, Run, isDeactiveInstantly: false),
         };
+        string popup = shown == "Reward" ? "Message" : shown;
         show();
         Game.Reach($"{popup}/Close");
         Game.Back();

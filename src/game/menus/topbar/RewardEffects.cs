@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Velotta.Game.Menus;
 
-/// <summary>The three beats of every reward: a number runs up, a token flies to the top bar, its icon there swells.</summary>
+/// <summary>
+/// The three beats of every reward: a number runs up, a token flies to the top bar, its icon there swells. They run in
+/// real time, since a reward can arrive over the paused match and its popup closes only once they are over.
+/// </summary>
 internal static class RewardEffects
 {
     private const float FlightSeconds = 0.7f;
@@ -26,7 +29,11 @@ internal static class RewardEffects
         particles.Position = at.Position;
         particles.Play();
         SoundManager.instance.PlayCoinCounter();
-        yield return Wait.Over(seconds, progress => show(from + (long)Math.Ceiling((to - from) * (double)progress)));
+        yield return Wait.Over(
+            seconds,
+            progress => show(from + (long)Math.Ceiling((to - from) * (double)progress)),
+            TimeBase.Real
+        );
         SoundManager.instance.StopCoinCounter();
         particles.Stop();
     }
@@ -37,7 +44,7 @@ internal static class RewardEffects
         SoundManager.instance.PlayCoinBoom();
         flier.Show();
         Burst(start);
-        yield return Wait.Over(FlightSeconds, Pose);
+        yield return Wait.Over(FlightSeconds, Pose, TimeBase.Real);
         flier.Hide();
         Burst(end);
         SoundManager.instance.PlayCoinsSciFiBoom();
@@ -56,7 +63,7 @@ internal static class RewardEffects
     }
 
     public static Routine Pulse(Widget target, float seconds) =>
-        Tween.Value(1, SwollenScale, seconds, Curve.Pulse, scale => target.Scale = scale);
+        Tween.Value(1, SwollenScale, seconds, Curve.Pulse, scale => target.Scale = scale, TimeBase.Real);
 
     /// <summary>A token for <see cref="Fly"/>.</summary>
     public static Picture Flier(string source)

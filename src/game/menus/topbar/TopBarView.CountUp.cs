@@ -29,7 +29,7 @@ public sealed partial class TopBarView
 
     private Routine CountUp(long from, long to)
     {
-        yield return Wait.Seconds(PauseBeforeCount);
+        yield return Wait.RealSeconds(PauseBeforeCount);
         yield return Wait.For(CountReward(to - from));
         Gui.gamePlayPanel.Hide();
 
