@@ -31,6 +31,19 @@ public sealed class HubTests : ScreenTest
     }
 
     [Fact]
+    public void ARewardOpenedAsTheHomeScreenReturnsFromTheCareerLeavesItsTopBar()
+    {
+        Boot();
+        Driver.OpenCareer();
+        Driver.Press("CareerModeContent/Back");
+        Driver.Reach("Home/FreeEnergy");
+        Hub.popUpMessagePanel.ShowGoldenBalls("Won", 500);
+        Driver.Press("Message/Close");
+        Driver.Wait(2);
+        Assert.True(Driver.CanPress("TopBar/MainContent/Wallet"));
+    }
+
+    [Fact]
     public void TheUpgradeNoticeWaitsUntilTheHomeScreenStandsAlone()
     {
         Boot();

@@ -115,10 +115,11 @@ public sealed partial class GuiManager
         topBarView.energyContent.Show();
         mainPanel.Show();
 
-        // The home screen takes presses before the bar is back, and what they open sets the bar for itself.
+        // The bar is back under the cover, before the home screen takes presses: what they open then sets the bar for
+        // itself, and a reward that opens finds the bar shown and leaves it so.
         SetHomeTopBar();
-        yield return Uncover(waitTime / 2);
         topBarView.Show();
+        yield return Uncover(waitTime / 2);
         RaiseOnFadingOver();
     }
 
