@@ -52,9 +52,11 @@ public sealed partial class Monkey
         var exits = controls.Where(control => WaysOut.Contains(control.Name)).ToList();
         Action[] attempts = [PressBack, PressSomething, PlayAWhile, DragAnywhere];
 
-        // A player who is asked for a name gives one before pressing on.
+        // A player who is asked for a name gives one before pressing on, and plays out the first match.
         if (controls.OfType<TextField>().FirstOrDefault(field => field.Text.Trim().Length == 0) is { } blank)
             FillIn(blank, "kim");
+        else if (IsInFirstMatch)
+            PlayOn(controls);
         else if (exits.Count > 0 && random.Next(3) > 0)
             PressOneOf(exits);
         else
@@ -66,5 +68,16 @@ public sealed partial class Monkey
     {
         PressOneOf([field]);
         Type(text);
+    }
+
+    private static bool IsInFirstMatch =>
+        DataManager.instance.tableTennisData.IsFirstMatch && !GameManager.instance.isGameOver;
+
+    private void PlayOn(List<Control> controls)
+    {
+        if (controls.Find(control => control.Name is "Resume" or "Ok") is { } goOn)
+            PressOneOf([goOn]);
+        else
+            PlayAWhile();
     }
 }
