@@ -71,11 +71,12 @@ public sealed partial class Monkey
     }
 
     private static bool IsInFirstMatch =>
-        DataManager.instance.tableTennisData.IsFirstMatch && !GameManager.instance.isGameOver;
+        DataManager.instance.tableTennisData.IsFirstMatch
+        && GameManager.instance is { isGameOver: false, matchMode: not MatchMode.PRACTICE };
 
     private void PlayOn(List<Control> controls)
     {
-        if (controls.Find(control => control.Name is "Resume" or "Ok") is { } goOn)
+        if (controls.Find(control => control.Name is "Resume" or "Ok" or "Close") is { } goOn)
             PressOneOf([goOn]);
         else
             PlayAWhile();
