@@ -68,12 +68,17 @@ public sealed class GameStatePopup : Component
         Hub.topBarView.ReverseAnimation(0);
         Hub.OnGameStateLeave();
         HideConfirmation();
-        // PENDING(MultiplayerManager): when IsWifi, MultiplayerManager.Instance.Disconnect();
+        if (IsWifi)
+            MultiplayerManager.Instance.Disconnect();
     }
 
     public void OnPlayAgain()
     {
-        // PENDING(MultiplayerManager): when IsWifi && !IsOpponentConnected(), show the message popup with "opponent disconnected from game." and return
+        if (IsWifi && !MultiplayerManager.Instance.IsOpponentConnected())
+        {
+            Hub.popUpMessagePanel.ShowMessageWithAction(MultiplayerManager.OpponentLostMessage, null);
+            return;
+        }
         GoOn(Hub.OnGameStatePlayAgain);
     }
 
