@@ -15,6 +15,7 @@ internal static class Program
             PackageCommand.Create(),
             ProfileCommand.Create(),
             RallyCommand.Create(),
+            WifiGuestCommand.Create(),
         }
             .Parse(arguments)
             .Invoke();

@@ -147,6 +147,7 @@ public sealed partial class NetworkManager
         {
             // One guest only: nobody else needs to find this game now.
             StopHosting();
+            OfflineGameStarter.Instance.OnGuestArrived();
             NetworkPlayers.SetSideBeforeTheRoom(PlayerSide.FRONT);
             SendMyName(MultiplayerManager.PlayerName);
         }

@@ -72,6 +72,14 @@ public sealed class OfflineGameStarter : Component
         connectionView.HideView();
     }
 
+    /// <summary>The host's guest is in: the lobby gives way to the room.</summary>
+    public void OnGuestArrived()
+    {
+        NetworkViewManager.Instance?.Log("Guest Connected");
+        Hub.loaderPopup.HideLoader(false);
+        connectionView.HideView();
+    }
+
     /// <summary>The host refused this guest, or never answered.</summary>
     public void OnConnectionFailed(string reason)
     {
