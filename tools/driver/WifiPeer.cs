@@ -30,8 +30,8 @@ public static class WifiPeer
         bool won = GameManager.instance.winningPlayer == Player.PLAYER;
         game.ReachResult();
         var outcome = new WifiOutcome(mine + (won ? 1 : 0), theirs + (won ? 0 : 1), won, before, Balance);
-        game.Press("Result/Exit");
-        game.Wait(3);
+        game.Press("PopUp/OK", WifiSteps.LobbyPatience);
+        game.ReachHome();
         game.Quit();
         return outcome;
     }

@@ -7,7 +7,11 @@ internal static class WifiGuestCommand
     {
         var host = new Argument<string>("HOST") { Description = "The player name of the game to join" };
         var seed = new Argument<int>("SEED") { Description = "The guest's random seed" };
-        var command = new Command(WifiPeer.CommandName, "Join a hosted Wi-Fi game and play it to the end") { host, seed };
+        var command = new Command(WifiPeer.CommandName, "Join a hosted Wi-Fi game and play it to the end")
+        {
+            host,
+            seed,
+        };
         command.Hidden = true;
         command.SetAction(given =>
         {

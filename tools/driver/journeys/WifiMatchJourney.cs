@@ -42,18 +42,23 @@ public sealed class WifiMatchJourney() : Journey("wifi-match")
         var score = (won ? mine + 1 : mine, won ? theirs : theirs + 1);
         game.ReachResult();
         game.Shot("wifi-result");
-        game.Expect(!game.CanPress("Result/Next") && !game.IsVisible("Result/Bonus"), "the card offers no next match and no bonus");
+        game.Expect(
+            !game.CanPress("Result/Next") && !game.IsVisible("Result/Bonus"),
+            "the card offers no next match and no bonus"
+        );
 
+        // The guest waits on its card until the host leaves, so that each card is seen whole.
+        game.Wait(3);
+        game.Press("Result/Exit");
+        game.ReachHome();
         var other = WifiPeer.Finish(guest, GuestPatience);
         game.ExpectEqual(score, (other.Theirs, other.Mine), "the score at the far end");
         game.Expect(won != other.Won, "exactly one of the two has won");
         game.ExpectEqual(before - stake + (won ? 2 * stake : 0), Balance, "the host's wallet");
-        game.ExpectEqual(other.BalanceBefore - stake + (other.Won ? 2 * stake : 0), other.BalanceAfter, "the guest's wallet");
-
-        // The guest has left already, which the host hears about on the card, or leaves it by its own button.
-        string? way = null;
-        game.WaitUntil(() => (way = new[] { "PopUp/OK", "Result/Exit" }.FirstOrDefault(game.CanPress)) is not null, "the card can be left");
-        game.Press(way!);
-        game.ReachHome();
+        game.ExpectEqual(
+            other.BalanceBefore - stake + (other.Won ? 2 * stake : 0),
+            other.BalanceAfter,
+            "the guest's wallet"
+        );
     }
 }

@@ -12,7 +12,8 @@ public static class WifiSteps
     public const float Pace = 2;
 
     /// <summary>Keeps discovery on this machine, as every run of two copies side by side must.</summary>
-    public static void KeepWifiOnThisMachine() => Prefs.SetBool(Orla.LocalNetwork.Peer2Peer.DiscoveryTargets.LoopbackOnlyKey, true);
+    public static void KeepWifiOnThisMachine() =>
+        Prefs.SetBool(Orla.LocalNetwork.Peer2Peer.DiscoveryTargets.LoopbackOnlyKey, true);
 
     public static void OpenWifiPlay(this GameDriver game)
     {

@@ -38,6 +38,9 @@ public sealed class GameStatePopup : Component
     public required KitButton winPlayAgainButton { get; init; }
     public required Widget nextButton { get; init; }
 
+    /// <summary>A Wi-Fi match pays the stakes and nothing more.</summary>
+    public required Widget bonusOffer { get; init; }
+
     private static GameManager Game => GameManager.instance;
     private static GuiManager Hub => GuiManager.instance;
     private static bool IsWifi => Game.matchMode == MatchMode.MULTIPLAYER;
@@ -119,6 +122,7 @@ public sealed class GameStatePopup : Component
         winPlayAgainButton.Active = !Game.isTournamentMatch;
         nextButton.Active = Game.isTournamentMatch || Game.matchMode == MatchMode.CAREER;
         winPlayAgainButton.Tone = nextButton.Active ? ButtonTone.Quiet : ButtonTone.Main;
+        bonusOffer.Active = !IsWifi;
         ShowMultiPlayerVideo();
     }
 
