@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Newtonsoft.Json;
+using Orla.LocalNetwork.Peer2Peer;
+using Velotta.Engine.Storage;
 
 namespace Velotta.Driver;
 
@@ -16,19 +18,36 @@ public static class WifiPeer
     public const string CommandName = "wifi-guest";
 
     /// <summary>Plays the guest's part in this process, with a saved game of its own in a folder that goes with it.</summary>
-    public static WifiOutcome PlayGuest(string hostName, int seed)
+    /// <param name="matchPort">Where the guest knocks: the host's port, or a relay's in front of it.</param>
+    /// <param name="view">Takes the guest's pictures, named as the host's journey's with "guest".</param>
+    public static WifiOutcome PlayGuest(string hostName, int seed, int matchPort, IGameView? view = null)
     {
-        using var game = new GameDriver(new DriverOptions { Seed = seed, Pace = WifiSteps.Pace });
+        using var game = new GameDriver(
+            new DriverOptions
+            {
+                Seed = seed,
+                Pace = WifiSteps.Pace,
+                View = view,
+            }
+        );
         game.LaySavedGame(SavedStage.Unlocked, RenamePlayer);
         game.Start();
         WifiSteps.KeepWifiOnThisMachine();
+        Prefs.SetInt(NetworkManager.MatchPortKey, matchPort);
         long before = Balance;
         game.OpenWifiPlay();
+        game.Press("WifiEntry/Join");
+        game.Reach($"WifiList/Game-{hostName}/Join", WifiSteps.LobbyPatience);
+        game.Wait(0.5f);
+        game.Shot("list");
         game.JoinGame(hostName);
         game.WaitForTheMatch();
+        game.Wait(1);
+        game.Shot("match");
         var (mine, theirs) = game.PlayWifiMatch(PlayerSide.BACK);
         bool won = GameManager.instance.winningPlayer == Player.PLAYER;
         game.ReachResult();
+        game.Shot("result");
         var outcome = new WifiOutcome(mine + (won ? 1 : 0), theirs + (won ? 0 : 1), won, before, Balance);
         game.Press("PopUp/OK", WifiSteps.LobbyPatience);
         game.ReachHome();
@@ -37,15 +56,23 @@ public static class WifiPeer
     }
 
     /// <summary>Starts the guest in a second process of the developer tool, which lies beside this build.</summary>
-    public static Process StartGuest(string hostName, int seed)
+    /// <param name="pictures">A folder for the guest's pictures, or null for none.</param>
+    public static Process StartGuest(
+        string hostName,
+        int seed,
+        int matchPort = NetworkManager.DefaultMatchPort,
+        string? pictures = null
+    )
     {
         var start = new ProcessStartInfo("dotnet")
         {
-            ArgumentList = { DeveloperTool(), CommandName, hostName, $"{seed}" },
+            ArgumentList = { DeveloperTool(), CommandName, hostName, $"{seed}", $"{matchPort}" },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        if (pictures is not null)
+            start.ArgumentList.Add(pictures);
         return Process.Start(start) ?? throw new DriverException("The guest's process did not start.");
     }
 

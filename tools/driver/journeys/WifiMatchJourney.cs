@@ -1,3 +1,6 @@
+using Orla.LocalNetwork.Peer2Peer;
+using Velotta.Game.Multiplayer;
+
 namespace Velotta.Driver.Journeys;
 
 /// <summary>
@@ -5,11 +8,20 @@ namespace Velotta.Driver.Journeys;
 /// second process joins from the list of games nearby and plays the far end. Both must agree on the score, and each
 /// wallet must be settled.
 /// </summary>
-public sealed class WifiMatchJourney() : Journey("wifi-match")
+public sealed class WifiMatchJourney() : WifiMatchPlay("wifi-match", isPoorLink: false);
+
+/// <summary>The same match over a link that holds every datagram back by 100 ms and loses one in twenty.</summary>
+public sealed class WifiPoorLinkJourney() : WifiMatchPlay("wifi-poor-link", isPoorLink: true);
+
+/// <summary>A whole Wi-Fi match, played by both copies, whose outcome each copy must tell alike.</summary>
+public abstract class WifiMatchPlay(string name, bool isPoorLink) : Journey(name)
 {
     /// <summary>The third card: 1,000 golden balls, in the stadium.</summary>
     private const int StakeCard = 2;
 
+    private const int RelayPort = NetworkManager.DefaultMatchPort + 1;
+    private const double Loss = 0.05;
+    private static readonly TimeSpan Delay = TimeSpan.FromMilliseconds(100);
     private static readonly TimeSpan GuestPatience = TimeSpan.FromMinutes(15);
 
     private static long Balance => DataManager.instance.tableTennisData.TotalPoints;
@@ -22,26 +34,32 @@ public sealed class WifiMatchJourney() : Journey("wifi-match")
     {
         WifiSteps.KeepWifiOnThisMachine();
         long before = Balance;
-        int stake = Game.Multiplayer.Stake.All[StakeCard].price;
+        int stake = Stake.All[StakeCard].price;
         game.OpenWifiPlay();
         game.Wait(1);
-        game.Shot("wifi-entry");
+        game.Shot("entry");
         game.Press("WifiEntry/Host");
         game.Reach("Stakes/PlayBet");
         game.Wait(0.5f);
-        game.Shot("wifi-stakes");
+        game.Shot("stakes");
         game.Press("Stakes/Close");
         game.HostGame(StakeCard);
-        game.Shot("wifi-waiting");
+        game.Shot("waiting");
 
-        using var guest = WifiPeer.StartGuest(SavedGames.PlayerName, game.Options.Seed + 1);
+        using var relay = isPoorLink ? new LossyRelay(RelayPort, NetworkManager.DefaultMatchPort, Delay, Loss) : null;
+        using var guest = WifiPeer.StartGuest(
+            SavedGames.PlayerName,
+            game.Options.Seed + 1,
+            isPoorLink ? RelayPort : NetworkManager.DefaultMatchPort,
+            isPoorLink ? null : game.Options.View?.PictureFolder
+        );
         game.WaitForTheMatch();
-        game.Shot("wifi-match");
+        game.Shot("match");
         var (mine, theirs) = game.PlayWifiMatch(PlayerSide.FRONT);
         bool won = GameManager.instance.winningPlayer == Player.PLAYER;
         var score = (won ? mine + 1 : mine, won ? theirs : theirs + 1);
         game.ReachResult();
-        game.Shot("wifi-result");
+        game.Shot("result");
         game.Expect(
             !game.CanPress("Result/Next") && !game.IsVisible("Result/Bonus"),
             "the card offers no next match and no bonus"
@@ -60,5 +78,6 @@ public sealed class WifiMatchJourney() : Journey("wifi-match")
             other.BalanceAfter,
             "the guest's wallet"
         );
+        game.Expect(!isPoorLink || relay!.Lost > 0, "the poor link has lost datagrams");
     }
 }

@@ -38,7 +38,8 @@ public static class WifiSteps
     /// <summary>Joins the game that the named host offers, from the list of games nearby.</summary>
     public static void JoinGame(this GameDriver game, string hostName)
     {
-        game.Press("WifiEntry/Join");
+        if (!game.IsVisible("WifiList"))
+            game.Press("WifiEntry/Join");
         game.Press($"WifiList/Game-{hostName}/Join", LobbyPatience);
     }
 

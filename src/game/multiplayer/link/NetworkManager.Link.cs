@@ -91,7 +91,6 @@ public sealed partial class NetworkManager
             MaxConnectAttempts = TimeoutMilliseconds / 500,
             ChannelsCount = 1,
         };
-        ApplySimulatedNetwork(link);
         if (link.Start(port))
             return true;
         link = null;

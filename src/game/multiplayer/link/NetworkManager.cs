@@ -1,5 +1,3 @@
-using LiteNetLib;
-
 namespace Orla.LocalNetwork.Peer2Peer;
 
 /// <summary>
@@ -8,10 +6,6 @@ namespace Orla.LocalNetwork.Peer2Peer;
 /// </summary>
 public sealed partial class NetworkManager : Singleton<NetworkManager>
 {
-    /// <summary>Developer settings that make the loopback link as slow and lossy as a poor Wi-Fi.</summary>
-    public const string SimulatedDelayKey = "WifiSimulatedDelayMs";
-    public const string SimulatedLossKey = "WifiSimulatedLossPercent";
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -30,17 +24,5 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
         StopBroadcastListener();
         CloseLink();
         base.OnDestroy();
-    }
-
-    private static void ApplySimulatedNetwork(NetManager manager)
-    {
-        int delay = Prefs.GetInt(SimulatedDelayKey);
-        int loss = Prefs.GetInt(SimulatedLossKey);
-        (manager.SimulateLatency, manager.SimulationMinLatency, manager.SimulationMaxLatency) = (
-            delay > 0,
-            delay,
-            delay
-        );
-        (manager.SimulatePacketLoss, manager.SimulationPacketLossChance) = (loss > 0, loss);
     }
 }
