@@ -16,6 +16,7 @@ internal static class Program
             ProfileCommand.Create(),
             RallyCommand.Create(),
             WifiGuestCommand.Create(),
+            WifiHostCommand.Create(),
         }
             .Parse(arguments)
             .Invoke();

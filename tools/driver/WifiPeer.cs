@@ -16,6 +16,7 @@ public static class WifiPeer
 {
     public const string GuestName = "Robin";
     public const string CommandName = "wifi-guest";
+    public const string HostCommandName = "wifi-host";
 
     /// <summary>Plays the guest's part in this process, with a saved game of its own in a folder that goes with it.</summary>
     /// <param name="matchPort">Where the guest knocks: the host's port, or a relay's in front of it.</param>
@@ -55,6 +56,23 @@ public static class WifiPeer
         return outcome;
     }
 
+    /// <summary>Hosts a game at the first stake card in this process, under the guest's name, and plays it to its end.</summary>
+    public static void PlayHost(int seed)
+    {
+        using var game = new GameDriver(new DriverOptions { Seed = seed, Pace = WifiSteps.Pace });
+        game.LaySavedGame(SavedStage.Unlocked, RenamePlayer);
+        game.Start();
+        WifiSteps.KeepWifiOnThisMachine();
+        game.OpenWifiPlay();
+        game.HostGame(stepsRight: 0);
+        game.WaitForTheMatch();
+        game.PlayWifiMatch(PlayerSide.FRONT);
+        game.Quit();
+    }
+
+    /// <summary>Starts a host in a second process of the developer tool.</summary>
+    public static Process StartHost(int seed) => Start(HostCommandName, $"{seed}");
+
     /// <summary>Starts the guest in a second process of the developer tool, which lies beside this build.</summary>
     /// <param name="pictures">A folder for the guest's pictures, or null for none.</param>
     public static Process StartGuest(
@@ -64,16 +82,21 @@ public static class WifiPeer
         string? pictures = null
     )
     {
+        string[] pictureFolder = pictures is null ? [] : [pictures];
+        return Start(CommandName, [hostName, $"{seed}", $"{matchPort}", .. pictureFolder]);
+    }
+
+    private static Process Start(string command, params string[] arguments)
+    {
         var start = new ProcessStartInfo("dotnet")
         {
-            ArgumentList = { DeveloperTool(), CommandName, hostName, $"{seed}", $"{matchPort}" },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        if (pictures is not null)
-            start.ArgumentList.Add(pictures);
-        return Process.Start(start) ?? throw new DriverException("The guest's process did not start.");
+        foreach (string argument in (string[])[DeveloperTool(), command, .. arguments])
+            start.ArgumentList.Add(argument);
+        return Process.Start(start) ?? throw new DriverException("The second copy's process did not start.");
     }
 
     /// <summary>Waits for the guest's report. A guest that failed brings its own account of why.</summary>

@@ -6,7 +6,7 @@ namespace Velotta.Driver;
 public static class WifiSteps
 {
     /// <summary>Two copies of a match can wait a while for each other: a search, a connection, the stake's countdown.</summary>
-    public const float LobbyPatience = 60;
+    public const float LobbyPatience = 120;
 
     /// <summary>Both copies run at twice the wall clock's speed: quick enough for a test, slow enough for the link.</summary>
     public const float Pace = 2;

@@ -26,7 +26,7 @@ public static class WifiListLayout
     private static WifiListItem Row(SSIDTemplate template)
     {
         var name = Kit.Line("", Theme.Heading, 420).Aligned(Anchors.Left);
-        var fee = Kit.Line("", Theme.Heading, 200, Theme.Gold).Aligned(Anchors.Left);
+        var fee = Kit.Line("", Theme.Heading, 200, Theme.Gold).Aligned(Anchors.Left).Named("Fee");
         var room = Kit.Line("", Theme.Caption, 420, Theme.SoftText).Aligned(Anchors.Left);
         var join = new KitButton("Join", "Join", "icons/play", ButtonTone.Main, 200);
         var row = Kit.Panel(Theme.Raised, RowWidth, RowHeight)

@@ -14,7 +14,11 @@ public sealed class WifiManager : Component
     public static WifiManager Instance { get; private set; } = null!;
 
     /// <summary>The hotspot that this copy made or joined; "" until then.</summary>
-    public static string SSID { get; set; } = "";
+    public static string SSID
+    {
+        get => field ?? "";
+        set;
+    }
 
     private static IHotspotPlugin wifiPlugin = null!;
 
@@ -83,7 +87,6 @@ public sealed class WifiManager : Component
     {
         wifiPlugin.ScanResultArrived -= WifiCallbacks._onWifiScanResult;
         WifiListView.joinWifi -= OnJoinSpecificWifi;
-        SSID = "";
     }
 
     private void RestartSequence(Routine sequence)

@@ -34,7 +34,7 @@ public static class BetLayout
 
     private static BetItem Card(int index)
     {
-        var price = Kit.Line("", Theme.Title, CardWidth - 32);
+        var price = Kit.Line("", Theme.Title, CardWidth - 32).Named("Price");
         var reward = Kit.Line("", Theme.Heading, CardWidth - 32, Theme.Gold);
         var room = Kit.Line("", Theme.Strong, CardWidth - 120, Theme.SoftText).Aligned(Anchors.Left);
         var card = Kit.Panel(Theme.Selected, CardWidth, CardHeight).Named($"Stake{index}");
