@@ -103,9 +103,11 @@ public sealed class WifiDropoutJourney() : Journey("wifi-dropout")
     private static void LeaveForTheBackgroundDuringTheMatch(GameDriver game)
     {
         long before = Balance;
-        int stake = Stake.All[0].price;
         game.OpenWifiPlay();
         game.HostGame(0);
+
+        // The carousel keeps the card of the last game hosted.
+        int stake = MultiplayerManager.Instance.betAmount;
         using (var guest = WifiPeer.StartGuest(SavedGames.PlayerName, game.Options.Seed + 4))
         {
             game.WaitForTheMatch();
