@@ -8,6 +8,7 @@ public sealed class MultiplayerLayout
         BetView = BetLayout.Build();
         WifiListView = WifiListLayout.Build();
         ConnectionView = ConnectionLayout.Build(BetView);
+        ServerListView = ServerListLayout.Build();
         Managers = new SceneObject("Wi-Fi")
         {
             Components =
@@ -15,6 +16,7 @@ public sealed class MultiplayerLayout
                 new WifiManager { wifiListView = WifiListView },
                 new MultiplayerManager(),
                 new OfflineGameStarter { connectionView = ConnectionView, wifiListView = WifiListView },
+                new ConnectionTester(),
             },
         };
     }
@@ -22,6 +24,7 @@ public sealed class MultiplayerLayout
     public BetView BetView { get; }
     public WifiListView WifiListView { get; }
     public ConnectionView ConnectionView { get; }
+    public ServerListView ServerListView { get; }
 
     /// <summary>Lives for the whole run, beside the interface.</summary>
     public SceneObject Managers { get; }

@@ -67,6 +67,7 @@ public static class InterfaceLayout
             connectionView = popups.Hold(wifi.ConnectionView),
             betView = popups.Hold(wifi.BetView),
             wifiListView = popups.Hold(wifi.WifiListView),
+            serverListView = popups.Hold(wifi.ServerListView),
             inAppView = popups.Hold(InAppViewLayout.Build()),
 
             // The level map, which lies under the popups, and its menus, which lie over them.

@@ -108,6 +108,32 @@ public sealed class LinkTests : IDisposable
         Assert.True(Net.IsHosting);
     }
 
+    [Fact]
+    public void AHostTakesOneGuestOnly()
+    {
+        Net.InitializeServer(GameName);
+        var knock = new Handshake(
+            Handshake.ProtocolVersion,
+            DiscoveryWire.AsTravelled(GameName),
+            Match.betAmount,
+            Match.sceneID
+        );
+        using var first = Guest(knock);
+        game.WaitUntil(() => Net.IsConnected, "the first guest is in", 20);
+        Assert.False(Net.IsHosting);
+        var second = Knock(knock);
+        Assert.Equal(DisconnectReason.ConnectionRejected, second.Reason);
+        Assert.Contains("two players", second.Text);
+    }
+
+    [Fact]
+    public void AGuestWhoseHostNeverAnswersIsToldSo()
+    {
+        WifiManager.SSID = GameName;
+        Net.ConnectToServer("127.0.0.1");
+        game.WaitForText("Could not connect to the game. Please try again.", 60);
+    }
+
     /// <summary>Knocks with a socket of the test's own, and tells whether the host let it in (the version) or why not.</summary>
     private (int Version, DisconnectReason Reason, string Text) Knock(Handshake handshake)
     {
@@ -135,6 +161,30 @@ public sealed class LinkTests : IDisposable
         );
         client.Stop();
         return (isIn ? Handshake.ProtocolVersion : -1, reason, text ?? "");
+    }
+
+    /// <summary>A guest of the test's own that stays in, polled by a thread of its own, until it is disposed.</summary>
+    private static GuestSocket Guest(Handshake handshake) => new(handshake);
+
+    private sealed class GuestSocket : IDisposable
+    {
+        private readonly NetManager client = new(new EventBasedNetListener());
+        private readonly Timer poll;
+
+        public GuestSocket(Handshake handshake)
+        {
+            client.Start();
+            var writer = new NetDataWriter();
+            handshake.WriteTo(writer);
+            client.Connect(new IPEndPoint(IPAddress.Loopback, NetworkManager.DefaultMatchPort), writer);
+            poll = new Timer(_ => client.PollEvents(), null, 0, 15);
+        }
+
+        public void Dispose()
+        {
+            poll.Dispose();
+            client.Stop();
+        }
     }
 
     private Server FindHost()

@@ -1,6 +1,7 @@
 using Velotta.Driver;
 using Velotta.Engine;
 using Velotta.Engine.Storage;
+using Velotta.Game.Common;
 using Velotta.Game.Data;
 using Velotta.Game.Multiplayer;
 using Velotta.Game.Screens;
@@ -76,5 +77,49 @@ public sealed class LobbyTests : IDisposable
 
         WifiCallbacks._onWifiScanResult("[[\"Cafe\"],[\"\"],[false]]");
         Assert.Empty(Hub.wifiListView.allItems);
+    }
+
+    [Fact]
+    public void TheStarterPacksRacketHasItsModelAndItsStatsInAWifiMatch()
+    {
+        Wallet.SelectedBatID = 3;
+        var players = NetworkPlayers.Instance;
+        players.SetMySide(PlayerSide.BACK);
+        players.Owner.Show();
+        players.backPlayer.ActiveRacket();
+        Assert.Equal(3, players.backPlayer.selectedRacketConf.batId);
+        Assert.True(players.backPlayer.rackets.Models[3].Active);
+        Assert.False(players.backPlayer.rackets.Models[0].Active);
+
+        // The other end shows what its copy says, and nothing that this copy lacks.
+        NetworkPlayers.RaiseOnNetworkBetAndSticker(3, 0, (int)PlayerSide.FRONT);
+        Assert.True(players.frontPlayer.rackets.Models[3].Active);
+        Assert.False(RacketChoice.IsKnown(4, 0));
+        Assert.False(RacketChoice.IsKnown(3, 99));
+        players.Owner.Hide();
+    }
+
+    [Fact]
+    public void TheOlderListTakesOnlyHostsAtThisStake()
+    {
+        MultiplayerManager.Instance.betAmount = 500;
+        var list = Hub.serverListView;
+        list.Show();
+        list.OnServerFound(new Orla.LocalNetwork.Peer2Peer.Server("QX-Spinner-1", "127.0.0.1"));
+        list.OnServerFound(new Orla.LocalNetwork.Peer2Peer.Server("Lefty,200", "127.0.0.1"));
+        list.OnServerFound(new Orla.LocalNetwork.Peer2Peer.Server("Spinner,500", "10.0.0.7"));
+        Assert.Equal(["Spinner"], list.serverList.Select(row => row.serverName.Text));
+        Assert.Equal("10.0.0.7", list.serverList[0].addressIp);
+        list.OnClose();
+    }
+
+    [Fact]
+    public void TheConnectionProbeAnswersOnce()
+    {
+        var answers = new List<bool>();
+        ConnectionTester.instance.CheckConnection(answers.Add);
+        game.WaitUntil(() => answers.Count > 0, "the probe answers", 10);
+        game.Wait(1);
+        Assert.Single(answers);
     }
 }

@@ -170,12 +170,8 @@ public sealed partial class NetworkManager
             MultiplayerManager.Instance.OnOpponentDisconnectedFromRoom();
             return;
         }
-        if (
-            info.Reason
-            is DisconnectReason.ConnectionRejected
-                or DisconnectReason.ConnectionFailed
-                or DisconnectReason.Timeout
-        )
+        // A knock that never became a link: refused, unanswered or unreachable.
+        if (info.Reason != DisconnectReason.DisconnectPeerCalled)
             OfflineGameStarter.Instance.OnConnectionFailed(RefusalText(info));
     }
 

@@ -65,6 +65,7 @@ public sealed partial class GuiManager
     public required ConnectionView connectionView { get; init; }
     public required BetView betView { get; init; }
     public required WifiListView wifiListView { get; init; }
+    public required ServerListView serverListView { get; init; }
 
     // The level map and its menus.
     public required LevelSelectionView levelSelectionView { get; init; }
