@@ -29,15 +29,25 @@ public sealed class NetworkPlayers : Component
 
     public TableTennisNetworkPlayer MyRacket => mySide == PlayerSide.FRONT ? frontPlayer : backPlayer;
 
-    public static void RaiseOnNetworkBetAndSticker(int bID, int stickerID, int side) =>
+    /// <summary>
+    /// The racket that the other copy said it holds. It often says so while this copy still loads the room, before the
+    /// rackets listen, so the choice is kept for them.
+    /// </summary>
+    public (int Bat, int Sticker) opponentRacket { get; private set; }
+
+    public static void RaiseOnNetworkBetAndSticker(int bID, int stickerID, int side)
+    {
+        if ((PlayerSide)side != Instance.mySide)
+            Instance.opponentRacket = (bID, stickerID);
         onNetworkBetAndSticker?.Invoke(bID, stickerID, side);
+    }
 
     /// <summary>Called once the link stands, so that both copies agree before the room's rackets start.</summary>
     public static void SetSideBeforeTheRoom(PlayerSide side) => Instance.SetMySide(side);
 
     public void SetMySide(PlayerSide side)
     {
-        mySide = side;
+        (mySide, opponentRacket) = (side, default);
         bool isFront = side == PlayerSide.FRONT;
         frontPlayerCamera.Active = frontPlayerDragDetector.Enabled = isFront;
         backPlayerCamera.Active = backPlayerDragDetector.Enabled = !isFront;

@@ -130,6 +130,16 @@ public sealed partial class TableTennisNetworkPlayer(RacketParts parts, PlayerSi
         NetworkPlayers.onNetworkBetAndSticker += ActiveNetworkBet;
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (!IsLocal)
+            rackets.ShowRacket(
+                NetworkPlayers.Instance.opponentRacket.Bat,
+                NetworkPlayers.Instance.opponentRacket.Sticker
+            );
+    }
+
     protected override void OnDestroy() => NetworkPlayers.onNetworkBetAndSticker -= ActiveNetworkBet;
 
     protected override void OnUpdate()
