@@ -61,10 +61,6 @@ public sealed partial class NetworkManager
             CloseLink();
     }
 
-    public void StartGame() { }
-
-    public void InitConfigs() { }
-
     /// <summary>Host: opens the match port beside the discovery answers.</summary>
     public void StartServer()
     {
