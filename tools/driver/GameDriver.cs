@@ -55,6 +55,9 @@ public sealed partial class GameDriver : IDisposable
             OpenLink = OpenedLinks.Add,
         };
         game = VelottaGame.Start(options, Connect);
+
+        // A driven game never looks for Wi-Fi games beyond this machine.
+        WifiSteps.KeepWifiOnThisMachine();
         Step();
         return this;
     }

@@ -33,7 +33,6 @@ public static class WifiPeer
         );
         game.LaySavedGame(SavedStage.Unlocked, RenamePlayer);
         game.Start();
-        WifiSteps.KeepWifiOnThisMachine();
         Prefs.SetInt(NetworkManager.MatchPortKey, matchPort);
         long before = Balance;
         game.OpenWifiPlay();
@@ -62,7 +61,6 @@ public static class WifiPeer
         using var game = new GameDriver(new DriverOptions { Seed = seed, Pace = WifiSteps.Pace });
         game.LaySavedGame(SavedStage.Unlocked, RenamePlayer);
         game.Start();
-        WifiSteps.KeepWifiOnThisMachine();
         game.OpenWifiPlay();
         game.HostGame(stepsRight: 0);
         game.WaitForTheMatch();

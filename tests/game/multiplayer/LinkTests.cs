@@ -20,7 +20,6 @@ public sealed class LinkTests : IDisposable
     {
         game.LaySavedGame(SavedStage.Unlocked);
         game.Start();
-        Prefs.SetBool(DiscoveryTargets.LoopbackOnlyKey, true);
         (Match.betAmount, Match.sceneID) = (Stake.All[2].price, Stake.All[2].sceneID);
     }
 

@@ -17,7 +17,6 @@ public sealed class LobbyTests : IDisposable
     {
         game.LaySavedGame(SavedStage.Unlocked);
         game.Start();
-        Prefs.SetBool(Orla.LocalNetwork.Peer2Peer.DiscoveryTargets.LoopbackOnlyKey, true);
         game.ReachHome();
     }
 

@@ -23,7 +23,6 @@ public sealed class WifiDropoutJourney() : Journey("wifi-dropout")
 
     protected override void Play(GameDriver game)
     {
-        WifiSteps.KeepWifiOnThisMachine();
         LoseTheGuestDuringTheMatch(game);
         LoseTheGuestBeforeTheMatch(game);
         LoseTheHostDuringTheMatch(game);

@@ -32,7 +32,6 @@ public abstract class WifiMatchPlay(string name, bool isPoorLink) : Journey(name
 
     protected override void Play(GameDriver game)
     {
-        WifiSteps.KeepWifiOnThisMachine();
         long before = Balance;
         int stake = Stake.All[StakeCard].price;
         game.OpenWifiPlay();

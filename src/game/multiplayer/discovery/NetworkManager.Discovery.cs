@@ -78,7 +78,11 @@ public sealed partial class NetworkManager
         StopHosting();
         multiGameName = gameName;
         var reply = DiscoveryWire.Reply(gameName);
-        hostListener = DatagramListener.Open(DiscoveryWire.HostPort, received => AnswerClient(received, reply));
+        bool isLoopbackOnly = DiscoveryTargets.IsLoopbackOnly;
+        hostListener = DatagramListener.Open(
+            DiscoveryWire.HostPort,
+            received => AnswerClient(received, reply, isLoopbackOnly)
+        );
         if (hostListener is null)
         {
             Log.Warning($"Port {DiscoveryWire.HostPort} is taken, so this game cannot be found.");
@@ -135,12 +139,12 @@ public sealed partial class NetworkManager
     }
 
     /// <summary>On a worker thread. A request without a usable port is ignored, and the host listens on.</summary>
-    private static void AnswerClient(UdpReceiveResult received, byte[] reply)
+    private static void AnswerClient(UdpReceiveResult received, byte[] reply, bool isLoopbackOnly)
     {
         if (DiscoveryWire.ReadRequest(received.Buffer) is not { } port)
             return;
         var seeker = new IPEndPoint(received.RemoteEndPoint.Address, port);
-        if (DiscoveryTargets.IsLoopbackOnly && !IPAddress.IsLoopback(seeker.Address))
+        if (isLoopbackOnly && !IPAddress.IsLoopback(seeker.Address))
             return;
         try
         {
