@@ -5,7 +5,6 @@ using LiteNetLib.Utils;
 using Orla.LocalNetwork.Peer2Peer;
 using Velotta.Driver;
 using Velotta.Engine;
-using Velotta.Engine.Storage;
 using Velotta.Game.Multiplayer;
 
 namespace Velotta.Tests.Game.Multiplayer;

@@ -1,6 +1,5 @@
 using Velotta.Driver;
 using Velotta.Engine;
-using Velotta.Engine.Storage;
 using Velotta.Game.Common;
 using Velotta.Game.Data;
 using Velotta.Game.Multiplayer;

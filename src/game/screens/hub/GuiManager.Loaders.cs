@@ -71,6 +71,7 @@ public sealed partial class GuiManager
             LoadScene(SceneCatalog.Room(Math.Clamp(MultiplayerManager.Instance.sceneID, 0, LastRoom)), waitTime)
         );
         simplePlayObject.Hide();
+        heahToheadModeObject.Hide();
         multiplayerModeObject.Show();
         NetworkPlayers.Instance.MyRacket.ActiveRacket();
         yield return Uncover(waitTime * UncoverShare);
