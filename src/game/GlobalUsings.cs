@@ -11,6 +11,7 @@ global using Velotta.Game.Data;
 global using Velotta.Game.Levels;
 global using Velotta.Game.Match;
 global using Velotta.Game.Menus;
+global using Velotta.Game.Multiplayer;
 global using Velotta.Game.Screens;
 global using Velotta.Game.Services;
 global using MatchType = Velotta.Game.Common.MatchType;

@@ -8,6 +8,7 @@ public sealed record OutsideServices
     public required IAdNetwork Adverts { get; init; }
     public required IAnalyticsService Analytics { get; init; }
     public required ICloudClient Cloud { get; init; }
+    public required IHotspotPlugin Hotspot { get; init; }
     public required INotificationService Notifications { get; init; }
     public required IPlayerAccount PlayerAccount { get; init; }
     public required ISocialNetwork Social { get; init; }

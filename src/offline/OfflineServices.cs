@@ -15,6 +15,7 @@ public static class OfflineServices
             Adverts = new LocalAdNetwork(world),
             Analytics = new AnalyticsFile(world),
             Cloud = new OfflineCloud(world, social),
+            Hotspot = new LocalHotspot(world),
             Notifications = new ReminderSchedule(world, showOnDesktop),
             PlayerAccount = new LocalPlayerAccount(world),
             Social = social,

@@ -15,6 +15,8 @@ internal static class Program
             PackageCommand.Create(),
             ProfileCommand.Create(),
             RallyCommand.Create(),
+            WifiGuestCommand.Create(),
+            WifiHostCommand.Create(),
         }
             .Parse(arguments)
             .Invoke();

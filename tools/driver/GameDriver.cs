@@ -13,6 +13,7 @@ public sealed partial class GameDriver : IDisposable
     public const float Patience = 30;
 
     private readonly Random random;
+    private readonly System.Diagnostics.Stopwatch pace = System.Diagnostics.Stopwatch.StartNew();
     private VelottaGame? game;
     private Exception? fault;
     private bool isFaultReported;
@@ -54,6 +55,9 @@ public sealed partial class GameDriver : IDisposable
             OpenLink = OpenedLinks.Add,
         };
         game = VelottaGame.Start(options, Connect);
+
+        // A driven game never looks for Wi-Fi games beyond this machine.
+        WifiSteps.KeepWifiOnThisMachine();
         Step();
         return this;
     }
@@ -77,6 +81,7 @@ public sealed partial class GameDriver : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            KeepPace();
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             SecondsPlayed += FrameSeconds;
             var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
@@ -125,6 +130,15 @@ public sealed partial class GameDriver : IDisposable
             Directory.Delete(DataFolder, recursive: true);
         if (!isFaultReported)
             ThrowIfFaulted();
+    }
+
+    private void KeepPace()
+    {
+        if (Options.Pace <= 0)
+            return;
+        var ahead = TimeSpan.FromSeconds(SecondsPlayed / Options.Pace) - pace.Elapsed;
+        if (ahead > TimeSpan.Zero)
+            Thread.Sleep(ahead);
     }
 
     private OutsideServices Connect(World world)

@@ -6,4 +6,7 @@ public interface IGameView
     void OnFrame(World world);
 
     void TakePicture(World world, string name);
+
+    /// <summary>Where pictures go, for a second copy of the game that takes its own; null when none are taken.</summary>
+    string? PictureFolder => null;
 }

@@ -20,6 +20,7 @@ public static class InterfaceLayout
         var guides = canvas.AddChild(Kit.Layer("Guides"));
         var messages = canvas.AddChild(Kit.Layer("Messages"));
         var covers = canvas.AddChild(Kit.Layer("Covers"));
+        var wifi = new MultiplayerLayout();
 
         // Within a layer, a later line stands in front of an earlier one.
         var hub = new GuiManager
@@ -63,6 +64,10 @@ public static class InterfaceLayout
             lockMessageView = popups.Hold(LockMessageLayout.Build()),
             leaderboardView = popups.Hold(LeaderboardLayout.Build()),
             starterPackView = popups.Hold(StarterPackLayout.Build()),
+            connectionView = popups.Hold(wifi.ConnectionView),
+            betView = popups.Hold(wifi.BetView),
+            wifiListView = popups.Hold(wifi.WifiListView),
+            serverListView = popups.Hold(wifi.ServerListView),
             inAppView = popups.Hold(InAppViewLayout.Build()),
 
             // The level map, which lies under the popups, and its menus, which lie over them.
@@ -98,6 +103,7 @@ public static class InterfaceLayout
 
         // The practice screen stands over the menus and popups, so that its backdrop hides the menu from a new player.
         guides.Hold(PracticeLayout.Build());
+        canvas.AddChild(wifi.Managers);
         canvas.Add(new UIManager());
         canvas.Add(hub);
         return canvas;

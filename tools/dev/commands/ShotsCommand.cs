@@ -46,6 +46,8 @@ internal static class ShotsCommand
     /// <param name="wanted">Empty for all.</param>
     private sealed class Photographer(GameWindow window, string folder, Journey journey, string[] wanted) : IGameView
     {
+        public string? PictureFolder => folder;
+
         public void OnFrame(World world) { }
 
         public void TakePicture(World world, string name)

@@ -20,11 +20,14 @@ public abstract class Journey(string name)
 
     public void Run(DriverOptions options)
     {
-        using var game = new GameDriver(options);
+        using var game = new GameDriver(Adjust(options));
         Prepare(game);
         Play(game.Start());
         game.Quit();
     }
+
+    /// <summary>Changes how the run is driven, for a journey that needs it.</summary>
+    protected virtual DriverOptions Adjust(DriverOptions options) => options;
 
     /// <summary>Lays the files that the player starts with. Without any, it is a first start.</summary>
     protected virtual void Prepare(GameDriver game) { }

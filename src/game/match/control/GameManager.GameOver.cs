@@ -42,7 +42,7 @@ public sealed partial class GameManager
         bool isUserWin = winnerPlayer == Player.PLAYER;
         if (isUserWin)
         {
-            // PENDING(MultiplayerManager): rewardPoints = MultiplayerManager.instance.betAmount * 2;
+            rewardPoints = MultiplayerManager.Instance.betAmount * 2;
             UpdateGoldPoints();
         }
         else
@@ -89,7 +89,7 @@ public sealed partial class GameManager
 
     private void StopPlay()
     {
-        // PENDING(MultiplayerManager): MultiplayerManager.instance.isGamerRunning = false;
+        MultiplayerManager.Instance.isGamerRunning = false;
         MainCamera.instance.isShakeEnable = false;
         ActivateGameplayGenerals(isActive: false, isLevelGamePlay: false);
         Hub.gamePlayView.StopPowerIndication(isDeactShine: true);

@@ -32,7 +32,8 @@ public sealed class MatchLayout
                 WarmUp(),
             },
         };
-        Root = new SceneObject("Match") { Children = { managers, Generals, SimplePlay, HeadToHead } };
+        NetworkPlay = NetworkPlayLayout.Build(Court);
+        Root = new SceneObject("Match") { Children = { managers, Generals, SimplePlay, HeadToHead, NetworkPlay } };
     }
 
     /// <summary>Lives for the whole run. Other kinds of play hang their rackets and cameras here.</summary>
@@ -43,6 +44,9 @@ public sealed class MatchLayout
 
     public SceneObject SimplePlay { get; }
     public SceneObject HeadToHead { get; }
+
+    /// <summary>The rackets and cameras of a Wi-Fi match.</summary>
+    public SceneObject NetworkPlay { get; }
     public Court Court { get; } = new();
 
     private static SceneObject Sound()

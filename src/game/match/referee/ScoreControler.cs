@@ -1,3 +1,5 @@
+using Orla.LocalNetwork.Peer2Peer;
+
 namespace Velotta.Game.Match;
 
 /// <summary>The referee. It sits on the match ball, hears its every contact and awards the points.</summary>
@@ -20,6 +22,7 @@ public sealed class ScoreControler : Component
     private readonly NetRebound netRebound = new();
 
     private static GameManager Game => GameManager.instance;
+    private static bool IsWifi => Game.matchMode == MatchMode.MULTIPLAYER;
     private static BallBody Body => TableTennisBall.instance.rigidbody;
     private static PracticeModeManager Practice => PracticeModeManager.instance;
 
@@ -50,31 +53,57 @@ public sealed class ScoreControler : Component
             return;
         }
 
-        // PENDING(NetworkManager): NetworkManager.SendUpdatePoints(turn) in MULTIPLAYER
-        OnNetworkUpdatePoints(turn);
+        if (IsWifi)
+            NetworkManager.Instance?.SendUpdatePoints(turn);
+        BookPoint(turn);
     }
 
-    // PENDING(NetworkManager): join and leave NetworkManager.onUpdatePoints with this in OnEnable and OnDisable; a notice outside MULTIPLAYER adds no point
-    /// <summary>Books a decided point, whichever machine decided it.</summary>
+    /// <summary>The other copy decided a point. It counts only in a Wi-Fi match that is being played.</summary>
     public void OnNetworkUpdatePoints(HitTurn turn)
     {
-        // PENDING(NetworkPlayers): in MULTIPLAYER on side BACK a point of AI goes to userPoints; a point of PLAYER to aiPoints
-        if (turn == HitTurn.PLAYER)
-            Game.userPoints++;
-        else
-            Game.aiPoints++;
+        if (IsWifi && Game.IsRallyInPlay)
+            BookPoint(turn);
+    }
 
-        if (turn == HitTurn.PLAYER && Striker == HitTurn.PLAYER)
-            CheerWinningShot();
-        Game.ShowScore();
+    /// <summary>The other copy called a let.</summary>
+    public void OnNetworkLet()
+    {
+        if (!IsWifi || !Game.IsRallyInPlay)
+            return;
+        Game.Announce(BounceRules.LetCall);
         EndRally();
     }
 
     /// <summary>In Wi-Fi play each machine referees only the flights that its own racket has to return.</summary>
-    public bool canCheckInMultiplayer()
+    public bool canCheckInMultiplayer() =>
+        !IsWifi || (NetworkPlayers.Instance.mySide == PlayerSide.FRONT) == Game.isPlayerTurn;
+
+    protected override void OnEnable()
     {
-        // PENDING(NetworkPlayers): false in MULTIPLAYER when (mySide == FRONT) != Game.isPlayerTurn
-        return true;
+        NetworkManager.onUpdatePoints += OnNetworkUpdatePoints;
+        NetworkManager.onNetworkLet += OnNetworkLet;
+    }
+
+    protected override void OnDisable()
+    {
+        NetworkManager.onUpdatePoints -= OnNetworkUpdatePoints;
+        NetworkManager.onNetworkLet -= OnNetworkLet;
+    }
+
+    /// <summary>A point of an end: of the near end on the host, so at the guest's far end the two turn round.</summary>
+    private void BookPoint(HitTurn turn)
+    {
+        bool isMine =
+            IsWifi && NetworkPlayers.Instance.mySide == PlayerSide.BACK ? turn == HitTurn.AI : turn == HitTurn.PLAYER;
+        if (isMine)
+            Game.userPoints++;
+        else
+            Game.aiPoints++;
+
+        if (isMine && !IsWifi && Striker == HitTurn.PLAYER)
+            CheerWinningShot();
+        Game.ShowScore();
+        EndRally();
     }
 
     protected override void OnCreate() => instance = this;
@@ -108,6 +137,8 @@ public sealed class ScoreControler : Component
         if (!Game.isServiceOver && isTriggerNet && BounceRules.IsLet(Server, collisionCounter, collision.Tag))
         {
             Game.Announce(BounceRules.LetCall);
+            if (IsWifi)
+                NetworkManager.Instance?.SendLet();
             EndRally();
             return;
         }

@@ -44,7 +44,7 @@ public sealed partial class MainView : Component
 
     public void OnWifiMultiplayer()
     {
-        // PENDING(ConnectionView): Gui.connectionView.ShowConnectionView();
+        Gui.connectionView.ShowConnectionView();
         GameManager.instance.matchMode = MatchMode.MULTIPLAYER;
         GameManager.instance.noOfPointsToWin = QuickMatch.PointsToWin;
         OnMultiplayerCloseButton();

@@ -38,6 +38,9 @@ public sealed class GameStatePopup : Component
     public required KitButton winPlayAgainButton { get; init; }
     public required Widget nextButton { get; init; }
 
+    /// <summary>A Wi-Fi match pays the stakes and nothing more.</summary>
+    public required Widget bonusOffer { get; init; }
+
     private static GameManager Game => GameManager.instance;
     private static GuiManager Hub => GuiManager.instance;
     private static bool IsWifi => Game.matchMode == MatchMode.MULTIPLAYER;
@@ -68,12 +71,17 @@ public sealed class GameStatePopup : Component
         Hub.topBarView.ReverseAnimation(0);
         Hub.OnGameStateLeave();
         HideConfirmation();
-        // PENDING(MultiplayerManager): when IsWifi, MultiplayerManager.Instance.Disconnect();
+        if (IsWifi)
+            MultiplayerManager.Instance.Disconnect();
     }
 
     public void OnPlayAgain()
     {
-        // PENDING(MultiplayerManager): when IsWifi && !IsOpponentConnected(), show the message popup with "opponent disconnected from game." and return
+        if (IsWifi && !MultiplayerManager.Instance.IsOpponentConnected())
+        {
+            Hub.popUpMessagePanel.ShowMessageWithAction(MultiplayerManager.OpponentLostMessage, null);
+            return;
+        }
         GoOn(Hub.OnGameStatePlayAgain);
     }
 
@@ -114,6 +122,7 @@ public sealed class GameStatePopup : Component
         winPlayAgainButton.Active = !Game.isTournamentMatch;
         nextButton.Active = Game.isTournamentMatch || Game.matchMode == MatchMode.CAREER;
         winPlayAgainButton.Tone = nextButton.Active ? ButtonTone.Quiet : ButtonTone.Main;
+        bonusOffer.Active = !IsWifi;
         ShowMultiPlayerVideo();
     }
 

@@ -62,6 +62,7 @@ public static class GameStatePopupLayout
             actions = [buttons, watchAd],
             winPlayAgainButton = again,
             nextButton = next,
+            bonusOffer = watchAd,
         };
         exit.Clicked += view.OnExit;
         upgrade.Clicked += view.OnUpgrade;

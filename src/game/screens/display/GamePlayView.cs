@@ -93,7 +93,7 @@ public sealed class GamePlayView : Component
             return;
 
         Hub.ResetScores();
-        // PENDING(NetworkManager): NetworkManager.SendMyFlag(Game.currentSelectedProfile.CountryCode)
+        Orla.LocalNetwork.Peer2Peer.NetworkManager.Instance?.SendMyFlag(Game.currentSelectedProfile?.CountryCode ?? 0);
     }
 
     protected override void OnDisable() => pauseDimming.Hide();

@@ -6,7 +6,7 @@ public sealed class PowerShotView : Component
     private const int Full = 100;
     private const float FillSeconds = 0.2f;
 
-    /// <summary>The meter as a whole, which only matches against the computer show.</summary>
+    /// <summary>The meter as a whole, which matches against the computer and over Wi-Fi show.</summary>
     public required Widget goButton { get; init; }
 
     public required Graphic imageFill { get; init; }
@@ -19,7 +19,10 @@ public sealed class PowerShotView : Component
     /// <param name="value">The player's power bar, 0..100.</param>
     public void SetProgress(int value)
     {
-        var detector = Game.frontPlayer.dragDetector;
+        // In a Wi-Fi match the guest's own racket is the far one.
+        var detector = (
+            Game.matchMode == MatchMode.MULTIPLAYER ? NetworkPlayers.Instance.MyRacket : Game.frontPlayer
+        ).dragDetector;
         if (detector.isDoubleTap)
             return;
 
@@ -40,7 +43,7 @@ public sealed class PowerShotView : Component
 
     protected override void OnEnable()
     {
-        goButton.Active = Game.matchMode is MatchMode.SIMPLE or MatchMode.CAREER;
+        goButton.Active = Game.matchMode is MatchMode.SIMPLE or MatchMode.CAREER or MatchMode.MULTIPLAYER;
         FollowBar();
     }
 

@@ -67,11 +67,16 @@ public sealed partial class GuiManager
     {
         yield return Cover(waitTime);
         mainPanel.Hide();
-        // PENDING(MultiplayerManager): the room is MultiplayerManager.Instance.sceneID
-        yield return Wait.For(LoadScene(SceneCatalog.Room(0), waitTime));
+        yield return Wait.For(
+            LoadScene(SceneCatalog.Room(Math.Clamp(MultiplayerManager.Instance.sceneID, 0, LastRoom)), waitTime)
+        );
+        simplePlayObject.Hide();
+        heahToheadModeObject.Hide();
+        multiplayerModeObject.Show();
+        NetworkPlayers.Instance.MyRacket.ActiveRacket();
         yield return Uncover(waitTime * UncoverShare);
         topBarView.Show();
-        // PENDING(MultiplayerManager): MultiplayerManager.Instance.StartMultiPlayer();
+        MultiplayerManager.Instance.StartMultiPlayer();
     }
 
     private Routine FadeInAndOutAlphaLoaderReverse(float waitTime)
@@ -87,7 +92,7 @@ public sealed partial class GuiManager
 
         simplePlayObject.Hide();
         yourServePanel.Hide();
-        // PENDING(MultiplayerManager): multiplayerModeObject.Hide();
+        multiplayerModeObject.Hide();
         ResetTopBarAfterMatch();
         yield return Uncover(waitTime * UncoverShare);
         if (!IsCareer)

@@ -91,7 +91,11 @@ public sealed partial class GuiManager
 
     private static void StartRematch()
     {
-        // PENDING(MultiplayerManager): when IsWifi, MultiplayerManager.Instance.StartMultiPlayer() instead of the rest
+        if (Game.matchMode == MatchMode.MULTIPLAYER)
+        {
+            MultiplayerManager.Instance.StartMultiPlayer();
+            return;
+        }
         HeadToHeadGUI.instance.PlayAgain();
         Game.InitConfig();
     }

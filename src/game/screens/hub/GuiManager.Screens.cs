@@ -7,6 +7,7 @@ public sealed partial class GuiManager
 
     /// <summary>The camera and rackets of matches against the computer.</summary>
     public SceneObject simplePlayObject => Game.simplePlayObject;
+    public SceneObject multiplayerModeObject => NetworkPlayers.Instance.Owner;
 
     /// <summary>The cameras and rackets of head-to-head play.</summary>
     public SceneObject heahToheadModeObject => Game.heahToheadModeObject;
@@ -61,6 +62,10 @@ public sealed partial class GuiManager
     public required LeaderboardView leaderboardView { get; init; }
     public required Orla.VL.UI.StarterPackView starterPackView { get; init; }
     public required InAppView inAppView { get; init; }
+    public required ConnectionView connectionView { get; init; }
+    public required BetView betView { get; init; }
+    public required WifiListView wifiListView { get; init; }
+    public required ServerListView serverListView { get; init; }
 
     // The level map and its menus.
     public required LevelSelectionView levelSelectionView { get; init; }

@@ -51,6 +51,6 @@ public sealed partial class GuiManager : Component
 
         simplePlayObject.Hide();
         heahToheadModeObject.Hide();
-        // PENDING(MultiplayerManager): multiplayerModeObject.Hide();
+        multiplayerModeObject.Hide();
     }
 }

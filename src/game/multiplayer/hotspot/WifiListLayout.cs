@@ -1,0 +1,53 @@
+namespace Velotta.Game.Multiplayer;
+
+/// <summary>The guest's list of games nearby, each with its host, stake and room and a button to join.</summary>
+public static class WifiListLayout
+{
+    private const float RowWidth = 1040;
+    private const float RowHeight = 112;
+
+    public static WifiListView Build()
+    {
+        var frame = new DialogFrame("WifiList", "Games nearby", "icons/wifi", 1120, 720);
+        var rows = Kit.Column(16).Anchored(Anchors.Top, 0, -8);
+        var searching = Kit.Column(
+            16,
+            Kit.Icon("icons/search", 96, Theme.Cyan),
+            Kit.Line("Looking for games on this network…", Theme.Heading, 900),
+            Kit.Line("Ask your friend to host a game, and it will appear here.", Theme.Body, 900, Theme.SoftText)
+        );
+        frame.Body.With(searching, rows);
+
+        var view = frame.Add(new WifiListView { container = rows, rowTemplate = Row });
+        frame.CloseButton.Clicked += view.OnClose;
+        return view;
+    }
+
+    private static WifiListItem Row(SSIDTemplate template)
+    {
+        var name = Kit.Line("", Theme.Heading, 420).Aligned(Anchors.Left);
+        var fee = Kit.Line("", Theme.Heading, 200, Theme.Gold).Aligned(Anchors.Left).Named("Fee");
+        var room = Kit.Line("", Theme.Caption, 420, Theme.SoftText).Aligned(Anchors.Left);
+        var join = new KitButton("Join", "Join", "icons/play", ButtonTone.Main, 200);
+        var row = Kit.Panel(Theme.Raised, RowWidth, RowHeight)
+            .Named($"Game-{template.name}")
+            .With(
+                Kit.Icon(Art.Avatar, 72).Anchored(Anchors.Left, 24),
+                name.Anchored(Anchors.TopLeft, 120, -16),
+                room.Anchored(Anchors.BottomLeft, 120, 16),
+                Kit.Icon(Art.GoldenBall, 44).Anchored(Anchors.Left, 560),
+                fee.Anchored(Anchors.Left, 616),
+                join.Anchored(Anchors.Right, -24)
+            );
+        var item = row.Add(
+            new WifiListItem
+            {
+                ssidLabel = name,
+                textFee = fee,
+                roomLabel = room,
+            }
+        );
+        join.Clicked += item.OnConnect;
+        return item;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Velotta.Game.Multiplayer;
+
+/// <summary>The guest's list of game hotspots in range, one row a hotspot, renewed by every scan.</summary>
+public sealed class WifiListView : Component
+{
+    public delegate void JoinSpecificWIFI(string ssid);
+
+    public static event JoinSpecificWIFI? joinWifi;
+
+    public required Widget container { get; init; }
+    public required Func<SSIDTemplate, WifiListItem> rowTemplate { get; init; }
+
+    public List<WifiListItem> allItems { get; } = [];
+
+    public static void RaiseOnJoinWIFI(string ssid) => joinWifi?.Invoke(ssid);
+
+    public void ShowView() => Show();
+
+    public void HideView() => Hide();
+
+    public void OnClose()
+    {
+        WifiManager.Instance.OnCancelGame();
+        HideView();
+    }
+
+    public void OnWifiScanResult(List<string>? names, List<string>? modes, List<bool>? connected)
+    {
+        if (names is null)
+            return;
+        foreach (string name in names)
+        {
+            if (SSIDTemplate.GetSSIDTemplate(name) is { } template && BetView.StakeAt(template.betId) is not null)
+            {
+                if (allItems.All(item => item.ssidTemplate.ssid != name))
+                    CreateItem(template);
+            }
+        }
+        foreach (var gone in allItems.Where(item => !names.Contains(item.ssidTemplate.ssid)).ToList())
+        {
+            gone.Owner.Destroy();
+            allItems.Remove(gone);
+        }
+    }
+
+    public void ClearAll()
+    {
+        foreach (var item in allItems)
+            item.Owner.Destroy();
+        allItems.Clear();
+    }
+
+    protected override void OnEnable()
+    {
+        WifiCallbacks.onWifiScanResult += OnWifiScanResult;
+        ClearAll();
+    }
+
+    protected override void OnDisable()
+    {
+        WifiCallbacks.onWifiScanResult -= OnWifiScanResult;
+        ClearAll();
+    }
+
+    protected override bool OnBackKey()
+    {
+        OnClose();
+        return true;
+    }
+
+    private void CreateItem(SSIDTemplate template)
+    {
+        var row = rowTemplate(template);
+        container.AddChild(row.Owner);
+        row.SetInfo(template);
+        allItems.Add(row);
+        GuiManager.instance.loaderPopup.HideLoader(true);
+        Log.Info("--------Item created with name - " + template.ssid);
+    }
+}

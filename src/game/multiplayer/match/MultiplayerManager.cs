@@ -1,0 +1,170 @@
+using Orla.LocalNetwork.Peer2Peer;
+
+namespace Velotta.Game.Multiplayer;
+
+/// <summary>
+/// A Wi-Fi match's stake and room, its start once both copies are ready, the stake taken from each wallet, and what
+/// happens when the other copy is lost.
+/// </summary>
+public sealed partial class MultiplayerManager : Component
+{
+    public const string OpponentLostMessage = "opponent disconnected from game.";
+
+    /// <summary>The network racket's speed of play.</summary>
+    public const float MatchSpeed = 1.25f;
+
+    private const float SecondsOfDeduction = 5;
+    private const float SecondsBeforeServe = 1;
+
+    public static MultiplayerManager Instance { get; private set; } = null!;
+
+    /// <summary>The stake in golden balls; the winner takes twice it.</summary>
+    public int betAmount;
+
+    /// <summary>The room, whose scene is the room's index + 2.</summary>
+    public int sceneID;
+
+    /// <summary>The stake card's index, which the hotspot's name carries.</summary>
+    public int betIndex;
+
+    public int readyToPlayPlayers;
+    public bool isBetAmountDeducted;
+    public bool isGamerRunning;
+
+    /// <summary>The name that this copy's player goes by in a Wi-Fi match.</summary>
+    public static string PlayerName => GameManager.instance.currentSelectedProfile?.UserProfileName ?? "Player";
+
+    private static GameManager Game => GameManager.instance;
+    private static GuiManager Hub => GuiManager.instance;
+    private static NetworkManager Net => NetworkManager.Instance!;
+
+    /// <summary>Both copies are connected: each goes to the stake's room.</summary>
+    public void SetGamePlay()
+    {
+        (Game.noOfSet, Game.matchMode, Game.isTournamentMatch) = (1, MatchMode.MULTIPLAYER, false);
+        Game.noOfPointsToWin = QuickMatch.PointsToWin;
+        readyToPlayPlayers = 0;
+        Hub.topBarView.ReverseAnimation(0);
+        Hub.StartMultiplayerGame();
+    }
+
+    /// <summary>This copy is ready; the match starts when the other one says so too.</summary>
+    public void StartMultiPlayer()
+    {
+        Net.SendRwadyToPlayRPC();
+        CountReady();
+    }
+
+    /// <summary>Counts one ready message, this copy's or the other's.</summary>
+    public void CountReady()
+    {
+        if (++readyToPlayPlayers < 2)
+            return;
+        readyToPlayPlayers = 0;
+        WaitAndStrartGame();
+    }
+
+    public void WaitAndStrartGame() => RestartRoutine(DeductAmountAndStartGame(), nameof(DeductAmountAndStartGame));
+
+    public void DeductAmount()
+    {
+        var message = Hub.popUpMessagePanel;
+        message.SetInstructions("deducting bet amount.", null, $"{-betAmount}", false, false);
+        message.Show();
+        Hub.inAppView.OnClose();
+        DataManager.instance.tableTennisData.TotalPoints -= betAmount;
+        DataManager.instance.WriteDataInApp();
+        isBetAmountDeducted = true;
+    }
+
+    public void Disconnect()
+    {
+        isGamerRunning = false;
+        Net.DisconnectFromNetwork();
+    }
+
+    /// <summary>As it always was: a Wi-Fi match is not played again with the same link.</summary>
+    public bool IsOpponentConnected() => false;
+
+    public void OnOpponentDisconnectedFromRoom()
+    {
+        StopRoutine(nameof(DeductAmountAndStartGame));
+        if (isGamerRunning && isBetAmountDeducted)
+        {
+            var message = Hub.popUpMessagePanel;
+            message.Hide();
+            message.closeBtn.Show();
+            message.SetInstructions(OpponentLostMessage, null, null, false, false);
+            message.Show();
+            Game.GameOver(Player.PLAYER);
+            return;
+        }
+        Hub.popUpView.ShowView(OpponentLostMessage, isGamerRunning ? OnMeesageClose : OnMeesageClose2);
+    }
+
+    public void OnMeesageClose()
+    {
+        Hub.topBarView.ReverseAnimation(0);
+        Hub.OnGameStateLeave();
+        Disconnect();
+    }
+
+    public void OnMeesageClose2()
+    {
+        if (Hub.gameStatePopup.IsShown)
+            Hub.gameStatePopup.HideConfirmation();
+        OnMeesageClose();
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnEnable()
+    {
+        GuiManager.onGamePauseLeave += Disconnect;
+        AchievementManager.onGameState += OnMatchEnd;
+    }
+
+    protected override void OnDisable()
+    {
+        GuiManager.onGamePauseLeave -= Disconnect;
+        AchievementManager.onGameState -= OnMatchEnd;
+    }
+
+    /// <summary>A player who leaves the game mid-match has left the match: it ends as a loss here and a win there.</summary>
+    protected override void OnAppPause(bool isPaused)
+    {
+        if (!isPaused || !isGamerRunning)
+            return;
+        bool isMatchOn = isBetAmountDeducted && !Game.isGameOver;
+        Disconnect();
+        if (isMatchOn)
+            Game.GameOver(Player.AI);
+    }
+
+    private void OnMatchEnd(bool isWin, MatchMode mode) => isBetAmountDeducted = false;
+
+    private Routine DeductAmountAndStartGame()
+    {
+        isBetAmountDeducted = false;
+        isGamerRunning = true;
+        Time.Scale = 1;
+        DeductAmount();
+        yield return Wait.Seconds(SecondsOfDeduction);
+        Hub.topBarView.ReverseAnimation(0.25f);
+        Hub.popUpMessagePanel.Hide();
+        yield return Wait.Seconds(SecondsBeforeServe);
+        BeginMatch();
+    }
+
+    /// <summary>The match objects, the display and the controller, at the network racket's speed.</summary>
+    private static void BeginMatch()
+    {
+        var players = NetworkPlayers.Instance;
+        players.frontPlayer.ForgetHeldService();
+        players.backPlayer.ForgetHeldService();
+        Game.ActivateGameplayGenerals(isActive: true, isLevelGamePlay: false);
+        Hub.gamePlayPanel.Show();
+        Game.gameSpeed = MatchSpeed;
+        Game.InitNetworkConfig();
+    }
+}

@@ -1,0 +1,204 @@
+using System.Net;
+using System.Net.Sockets;
+using LiteNetLib;
+using LiteNetLib.Utils;
+using Orla.LocalNetwork.Peer2Peer;
+using Velotta.Driver;
+using Velotta.Engine;
+using Velotta.Game.Multiplayer;
+
+namespace Velotta.Tests.Game.Multiplayer;
+
+/// <summary>A hosting copy of the real game, met by sockets of the test's own, on this machine only.</summary>
+public sealed class LinkTests : IDisposable
+{
+    private const string GameName = "QX-Zoë-2";
+    private readonly GameDriver game = new(new DriverOptions { Pace = 4 });
+
+    public LinkTests()
+    {
+        game.LaySavedGame(SavedStage.Unlocked);
+        game.Start();
+        (Match.betAmount, Match.sceneID) = (Stake.All[2].price, Stake.All[2].sceneID);
+    }
+
+    private static NetworkManager Net => NetworkManager.Instance!;
+    private static MultiplayerManager Match => MultiplayerManager.Instance;
+
+    public void Dispose()
+    {
+        Net.DisconnectFromNetwork();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void AHostIsFoundByTheNameAsItTravelledAndCanHostAgain()
+    {
+        for (int round = 0; round < 2; round++)
+        {
+            Net.InitializeServer(GameName);
+            Assert.True(Net.IsHosting);
+            var found = FindHost();
+            Assert.Equal((DiscoveryWire.AsTravelled(GameName), "127.0.0.1"), (found.name, found.address));
+            Net.DisconnectFromNetwork();
+            Assert.False(Net.IsHosting);
+        }
+    }
+
+    [Fact]
+    public void AnEmptyPassFindsNothingAndSaysSo()
+    {
+        Net.RefreshServers();
+        game.Wait(0.5f);
+        Assert.False(Net.isNewServerFound);
+        Assert.Empty(Net.LocalServers);
+    }
+
+    [Fact]
+    public void TenThousandJunkDatagramsChangeNothing()
+    {
+        Net.InitializeServer(GameName);
+        var random = new Random(7);
+        using (var junk = new UdpClient(AddressFamily.InterNetwork))
+        {
+            for (int i = 0; i < 10_000; i++)
+            {
+                var datagram = new byte[random.Next(0, 600)];
+                random.NextBytes(datagram);
+                int port = i % 2 == 0 ? DiscoveryWire.HostPort : NetworkManager.DefaultMatchPort;
+                junk.Send(datagram, datagram.Length, new IPEndPoint(IPAddress.Loopback, port));
+                if (i % 500 == 0)
+                    game.Step();
+            }
+        }
+        game.Wait(1);
+        Assert.True(Net.IsHosting);
+        Assert.Equal(DiscoveryWire.AsTravelled(GameName), FindHost().name);
+        Assert.Equal(
+            Handshake.ProtocolVersion,
+            Knock(
+                new Handshake(
+                    Handshake.ProtocolVersion,
+                    DiscoveryWire.AsTravelled(GameName),
+                    Match.betAmount,
+                    Match.sceneID
+                )
+            ).Version
+        );
+    }
+
+    [Theory]
+    [InlineData(0, GameName, 0, "another version")]
+    [InlineData(Handshake.ProtocolVersion, "QX-Bob-2", 0, "not hosted")]
+    [InlineData(Handshake.ProtocolVersion, GameName, 500, "stake")]
+    public void TheHostTurnsAwayAGuestThatDoesNotMatch(int version, string name, int stake, string reason)
+    {
+        Net.InitializeServer(GameName);
+        var knock = new Handshake(
+            version,
+            DiscoveryWire.AsTravelled(name),
+            stake == 0 ? Match.betAmount : stake,
+            Match.sceneID
+        );
+        var answer = Knock(knock);
+        Assert.Equal(DisconnectReason.ConnectionRejected, answer.Reason);
+        Assert.Contains(reason, answer.Text);
+        Assert.True(Net.IsHosting);
+    }
+
+    [Fact]
+    public void AHostTakesOneGuestOnly()
+    {
+        Net.InitializeServer(GameName);
+        var knock = new Handshake(
+            Handshake.ProtocolVersion,
+            DiscoveryWire.AsTravelled(GameName),
+            Match.betAmount,
+            Match.sceneID
+        );
+        using var first = Guest(knock);
+        game.WaitUntil(() => Net.IsConnected, "the first guest is in", 20);
+        Assert.False(Net.IsHosting);
+        var second = Knock(knock);
+        Assert.Equal(DisconnectReason.ConnectionRejected, second.Reason);
+        Assert.Contains("two players", second.Text);
+    }
+
+    [Fact]
+    public void AGuestWhoseHostNeverAnswersIsToldSo()
+    {
+        WifiManager.SSID = GameName;
+        Net.ConnectToServer("127.0.0.1");
+        game.WaitForText("Could not connect to the game. Please try again.", 60);
+    }
+
+    /// <summary>Knocks with a socket of the test's own, and tells whether the host let it in (the version) or why not.</summary>
+    private (int Version, DisconnectReason Reason, string Text) Knock(Handshake handshake)
+    {
+        var listener = new EventBasedNetListener();
+        (bool isIn, DisconnectReason reason, string text) = (false, DisconnectReason.Timeout, "");
+        listener.PeerConnectedEvent += _ => isIn = true;
+        listener.PeerDisconnectedEvent += (_, info) =>
+        {
+            reason = info.Reason;
+            info.AdditionalData.TryGetString(out text);
+        };
+        var client = new NetManager(listener);
+        client.Start();
+        var writer = new NetDataWriter();
+        handshake.WriteTo(writer);
+        client.Connect(new IPEndPoint(IPAddress.Loopback, NetworkManager.DefaultMatchPort), writer);
+        game.WaitUntil(
+            () =>
+            {
+                client.PollEvents();
+                return isIn || reason != DisconnectReason.Timeout;
+            },
+            "the host answers",
+            seconds: 20
+        );
+        client.Stop();
+        return (isIn ? Handshake.ProtocolVersion : -1, reason, text ?? "");
+    }
+
+    /// <summary>A guest of the test's own that stays in, polled by a thread of its own, until it is disposed.</summary>
+    private static GuestSocket Guest(Handshake handshake) => new(handshake);
+
+    private sealed class GuestSocket : IDisposable
+    {
+        private readonly NetManager client = new(new EventBasedNetListener());
+        private readonly Timer poll;
+
+        public GuestSocket(Handshake handshake)
+        {
+            client.Start();
+            var writer = new NetDataWriter();
+            handshake.WriteTo(writer);
+            client.Connect(new IPEndPoint(IPAddress.Loopback, NetworkManager.DefaultMatchPort), writer);
+            poll = new Timer(_ => client.PollEvents(), null, 0, 15);
+        }
+
+        public void Dispose()
+        {
+            poll.Dispose();
+            client.Stop();
+        }
+    }
+
+    private Server FindHost()
+    {
+        Server? found = null;
+        NetworkManager.OnServerFound listener = server => found = server;
+        NetworkManager.onServerFound += listener;
+        try
+        {
+            Net.RefreshServers();
+            game.WaitUntil(() => found is not null, "the host answers", seconds: 5);
+        }
+        finally
+        {
+            NetworkManager.onServerFound -= listener;
+        }
+        return found!;
+    }
+}
