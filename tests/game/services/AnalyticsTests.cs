@@ -2,6 +2,7 @@ using Newtonsoft.Json.Linq;
 using Orla;
 using Velotta.Driver;
 using Velotta.Game.Common;
+using Velotta.Game.Match;
 using Velotta.Game.Services;
 using Velotta.Offline;
 
@@ -39,6 +40,14 @@ public sealed class AnalyticsTests : ServicesTest
             line => Assert.Equal("quickplay_game_start difficulty=intermediate", line),
             line => Assert.StartsWith("quickplay_game_won difficulty=intermediate points=", line)
         );
+    }
+
+    [Fact]
+    public void AWifiMatchReportsItsEnd()
+    {
+        Boot();
+        GameManager.instance.MultiPlayerGameOver(Player.AI);
+        Assert.Equal("wifi_multiplayer_game_end", Events[^1]);
     }
 
     [Fact]

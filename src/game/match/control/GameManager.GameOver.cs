@@ -39,6 +39,7 @@ public sealed partial class GameManager
     /// <summary>The winner of a Wi-Fi match takes both stakes.</summary>
     public void MultiPlayerGameOver(Player winnerPlayer)
     {
+        AnalyticsManager.Instance.TrackWifiMultiplayerGameEnd();
         bool isUserWin = winnerPlayer == Player.PLAYER;
         if (isUserWin)
         {
