@@ -104,6 +104,72 @@ public sealed class HeadToHeadRacketTests : MatchTest
         Assert.DoesNotContain(Input.Touches, touch => touch.Id == KeyboardFinger.FingerId && touch.IsDown);
     }
 
+    /// <summary>A stroke received from the other machine is played with its own launch; the far end may receive one.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AReceivedStrokeLaunchesTheBallAsItWasSentWhileTheFarEndIsToPlay(bool isPlayerTurn, bool strikes)
+    {
+        Begin(isSwipe: true);
+        Throw(new Vector3(0, 5, 9), new Vector3(0, 0, isPlayerTurn ? -1 : 1));
+        Referee.collisionCounter = 1;
+        var sent = new Vector3(1, 2, -20);
+        Back.NetworkHitBall(sent);
+
+        Assert.Equal(strikes ? sent : new Vector3(0, 0, isPlayerTurn ? -1 : 1), Ball.rigidbody.Velocity);
+        Assert.Equal(isPlayerTurn || strikes, Match.isPlayerTurn);
+        Assert.Equal(strikes, Back.lastShotSpeed > 0);
+        Assert.True(Match.isGameRunning, "a bounced ball is no volley");
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void AReceivedServeLaunchesTheHeldBallAsItWasSentOnlyInARunningRally(bool isRunning, bool serves)
+    {
+        Begin(isSwipe: true);
+        Match.isGameRunning = isRunning;
+        var sent = new Vector3(0.5f, 3, 12);
+        Front.NetworkHitService(sent);
+
+        Assert.Equal(serves ? sent : Vector3.Zero, Ball.rigidbody.Velocity);
+        Assert.Equal((!serves, !serves, serves), (Match.isServiceStarted, Match.isPlayerTurn, Ball.trail.Enabled));
+        Assert.Equal(serves ? 0.35f : 0, Front.lastShotLob);
+    }
+
+    /// <summary>A received stroke lands up to 4.5 beyond the aim marker and keeps a whole unit to the side limits.</summary>
+    [Theory]
+    [InlineData(PlayerSide.FRONT, "rally", 0f, 0f, 0f, 0f, 4.5f)]
+    [InlineData(PlayerSide.BACK, "rally", 1f, 0f, 0f, 0f, -1f)]
+    [InlineData(PlayerSide.BACK, "rally", 0f, 0f, 0f, 0f, -4.5f)]
+    [InlineData(PlayerSide.FRONT, "rally", 0.5f, 0f, -2f, 4.85f, 2.75f)]
+    [InlineData(PlayerSide.FRONT, "service", 0f, 20f, 0f, 2.85f, null)]
+    [InlineData(PlayerSide.BACK, "power", 0f, -20f, 0f, 2.85f, -3f)]
+    public void AReceivedDirectionAimsWithItsOwnDepthsAndMargins(
+        PlayerSide side,
+        string phase,
+        float speed,
+        float directionX,
+        float directionZ,
+        float x,
+        float? beyondAim
+    )
+    {
+        Begin(isSwipe: true);
+        var racket = side == PlayerSide.FRONT ? Front : Back;
+        Ball.HoldAt(new Vector3(0, 5, side == PlayerSide.FRONT ? -9 : 9));
+        Match.isServiceStarted = phase == "service";
+        racket.isPowerShotActived = phase == "power";
+        var aim = racket.ballTargetPosition.Position;
+
+        var target = racket.GetTargetPositionNetwork(speed, new Vector3(directionX, 0, directionZ));
+
+        float z = beyondAim is { } depth ? aim.Z + depth : racket.serviceTargetPosition.Position.Z;
+        Assert.Equal(x, target.X, 0.001f);
+        Assert.Equal(z, target.Z, 0.001f);
+        Assert.Equal((aim.Y, target), (target.Y, racket.ballPrediction.Position));
+    }
+
     private void Begin(bool isSwipe)
     {
         (Match.matchMode, Match.isSwipeOn, Match.noOfSet) = (MatchMode.HTOH, isSwipe, 1);

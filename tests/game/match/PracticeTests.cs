@@ -215,6 +215,23 @@ public sealed class PracticeTests : ScreenTest
         Assert.Equal((1, false), (Time.Scale, Driver.IsVisible("PowerBanner")));
     }
 
+    [Fact]
+    public void TheManagerListsItsOwnPublicStateAndHidesAnObjectOnceTheFrameIsOver()
+    {
+        EnterPractice();
+        Practice.isSpinReturnTutorialStarted = true;
+        var fields = Practice.GetObjectFiels().ToDictionary(field => field.Name, field => field.GetValue(Practice));
+        Assert.Equal((1.5f, true), (fields["successWaitTime"], fields["isSpinReturnTutorialStarted"]));
+        Assert.DoesNotContain("instance", fields.Keys);
+        Assert.DoesNotContain("sawDoubleTap", fields.Keys);
+
+        Practice.spinAnimation.Show();
+        Practice.StartRoutine(Practice.WaitAndDeactive(Practice.spinAnimation));
+        Assert.True(Practice.spinAnimation.Active);
+        Driver.Step();
+        Assert.False(Practice.spinAnimation.Active);
+    }
+
     private void EnterPractice(bool isSwipeMatchBefore = false)
     {
         Boot();

@@ -96,6 +96,40 @@ public sealed class HeadToHeadScreenTests : ScreenTest
         Assert.Equal(Match.gameSpeed, Time.Scale);
     }
 
+    [Fact]
+    public void TheCurtainRestsOnTheRacketForWholeSecondsAndOpensOnTheHeadToHeadScreen()
+    {
+        Boot();
+        Driver.ReachHome();
+        Screen.headToHeadUIPanel.Hide();
+        var racket = Hub.waitPanel.racketAnimationPanel;
+        Screen.StartRoutine(Screen.FadeInAndOut(time: 0.2f, waitTime: 0.5f));
+        Driver.Wait(0.4f);
+        Assert.True(Driver.IsVisible("WaitPanel") && Hub.mainPanel.Active && !racket.Active);
+
+        Driver.Wait(0.4f);
+        Assert.Equal((false, true, 1f), (Hub.mainPanel.Active, Screen.headToHeadUIPanel.Active, racket.Alpha));
+        Driver.Wait(1.8f);
+        Assert.Equal((true, 1f), (racket.Active, racket.Alpha));
+
+        Driver.WaitUntilGone("WaitPanel", seconds: 3.5f);
+        Assert.False(racket.Active || Hub.mainPanel.Active);
+        Assert.True(Screen.headToHeadUIPanel.Active);
+    }
+
+    [Fact]
+    public void TheGameStateControlClearsTheScoreAwayAfterAMoment()
+    {
+        Boot();
+        Driver.ReachHome();
+        Screen.headToHeadUIPanel.Show();
+        Screen.OnGameState();
+        Driver.Wait(0.1f);
+        Assert.True(Screen.headToHeadUIPanel.Active);
+        Driver.Wait(0.15f);
+        Assert.False(Screen.headToHeadUIPanel.Active);
+    }
+
     private static ScoreControler Referee => ScoreControler.instance;
 
     private void Open()

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Velotta.Game.Match;
 
 /// <summary>
@@ -141,6 +143,16 @@ public sealed partial class PracticeModeManager : Component
     {
         foreach (var hint in Hints)
             hint.Hide();
+    }
+
+    /// <summary>The manager's public instance fields, which hold the state of its lessons.</summary>
+    public FieldInfo[] GetObjectFiels() => GetType().GetFields(BindingFlags.Public | BindingFlags.Instance);
+
+    /// <summary>Hides an object once the frame is drawn, on this manager, so that leaving practice calls it off.</summary>
+    public Routine WaitAndDeactive(SceneObject targetObj)
+    {
+        yield return Wait.EndOfFrame;
+        targetObj.Hide();
     }
 
     /// <summary>Leaves practice for the menu.</summary>

@@ -50,25 +50,27 @@ public abstract class HumanRacket(RacketParts parts) : TennisPlayers(parts)
         JumpTo(Ball.Position + RacketMotion.BehindServiceSpot * (IsNear ? 1 : -1));
 
     /// <summary>Launches the released ball as a serve, and hands over the turn.</summary>
-    protected void LaunchService()
+    /// <param name="velocity">The ball's launch when it is already known, as for a serve made on another machine.</param>
+    protected void LaunchService(Vector3? velocity = null)
     {
         lastShotSpeed = GetSpeedTime();
         lastShotLob = Launch.ServiceLob;
         var target = ballPrediction.Position = GetTargetPosition(lastShotSpeed);
-        Ball.rigidbody.Velocity = Launch.ServiceVelocity(Ball.Position, target, lastShotSpeed);
+        Ball.rigidbody.Velocity = velocity ?? Launch.ServiceVelocity(Ball.Position, target, lastShotSpeed);
         PassTurn();
         Game.isServiceStarted = false;
         Swing();
     }
 
     /// <summary>Launches the ball as a rally stroke with its sound and effects, and hands over the turn.</summary>
-    protected void LaunchStroke()
+    /// <param name="velocity">The ball's launch when it is already known, as for a stroke made on another machine.</param>
+    protected void LaunchStroke(Vector3? velocity = null)
     {
         PassTurn();
         lastShotSpeed = GetSpeedTime();
         var target = ballPrediction.Position = GetTargetPosition(lastShotSpeed);
         lastShotLob = GetPlayerLob(lastShotSpeed, target);
-        Ball.rigidbody.Velocity = GetVelocity(Ball.Position, target, lastShotLob, lastShotSpeed);
+        Ball.rigidbody.Velocity = velocity ?? GetVelocity(Ball.Position, target, lastShotLob, lastShotSpeed);
         ApplyHitEffect(Ball.rigidbody.Velocity.Length());
         movementZ = originalZ;
         CommonTaskAfterHit();

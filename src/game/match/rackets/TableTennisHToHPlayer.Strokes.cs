@@ -40,22 +40,29 @@ public sealed partial class TableTennisHToHPlayer
     /// <summary>The sign of this racket's way along the table, towards the other end.</summary>
     private float TowardsZ => IsNear ? 1 : -1;
 
-    protected override void HitService()
+    protected override void HitService() => Serve();
+
+    protected override void HitBall()
+    {
+        if (BeginStroke())
+            Strike();
+    }
+
+    /// <param name="velocity">The launch that was solved elsewhere; null solves it here.</param>
+    private void Serve(Vector3? velocity = null)
     {
         if (!Game.IsRallyInPlay)
             return;
 
         base.HitService();
-        LaunchService();
+        LaunchService(velocity);
         SoundManager.instance.PlayBatHitSound();
     }
 
-    protected override void HitBall()
+    /// <param name="velocity">The launch that was solved elsewhere; null solves it here.</param>
+    private void Strike(Vector3? velocity = null)
     {
-        if (!BeginStroke())
-            return;
-
-        LaunchStroke();
+        LaunchStroke(velocity);
         float depth = dragDetector.GetSpinDepth();
         if (depth > SpinThreshold)
             SpinBall(dragDetector.GetSpinSide(), depth);
@@ -84,23 +91,26 @@ public sealed partial class TableTennisHToHPlayer
         return Launch.Truncate(time);
     }
 
-    protected override Vector3 GetTargetPosition(float speed)
+    protected override Vector3 GetTargetPosition(float speed) =>
+        Aim(speed, dragDetector.GetDirection(), AimMargin, DeepestLanding);
+
+    /// <summary>Where a stroke lands for a finger's direction, and how far inside or outside the limits it may.</summary>
+    private Vector3 Aim(float speed, Vector3 direction, float margin, float deepest)
     {
         var aim = ballTargetPosition.Position;
-        var direction = dragDetector.GetDirection();
         float ballX = Ball.Position.X;
         if (Game.isServiceStarted)
         {
             float x = Game.isSwipeOn
-                ? HumanStrokes.ServiceX(ballX, direction.X, Limits, AimMargin)
-                : HumanStrokes.ServiceX(ballX, direction.Z, Limits, AimMargin, DragServiceReach);
+                ? HumanStrokes.ServiceX(ballX, direction.X, Limits, margin)
+                : HumanStrokes.ServiceX(ballX, direction.Z, Limits, margin, DragServiceReach);
             return new Vector3(x, aim.Y, serviceTargetPosition.Position.Z);
         }
         if (isPowerShotActived)
-            return HumanStrokes.PowerShotTarget(aim, ballX, -direction.X, Limits, AimMargin, TowardsZ);
+            return HumanStrokes.PowerShotTarget(aim, ballX, -direction.X, Limits, margin, TowardsZ);
 
-        float z = aim.Z + TowardsZ * Maths.Lerp(DeepestLanding, ShallowestLanding, speed);
-        return new Vector3(HumanStrokes.WideAimHalved(ballX, AimWidth * -direction.Z, Limits, AimMargin), aim.Y, z);
+        float z = aim.Z + TowardsZ * Maths.Lerp(deepest, ShallowestLanding, speed);
+        return new Vector3(HumanStrokes.WideAimHalved(ballX, AimWidth * -direction.Z, Limits, margin), aim.Y, z);
     }
 
     protected override float GetPlayerLob(float speed, Vector3 targetPos)

@@ -13,6 +13,10 @@ public sealed partial class HeadToHeadGUI : Component
     private const float HideAfterMatch = 0.2f;
     private const float FlipSeconds = 1;
 
+    /// <summary>The curtain's racket shows for a whole number of seconds in this range.</summary>
+    private const int FewestCurtainSeconds = 2;
+    private const int MostCurtainSeconds = 4;
+
     public static HeadToHeadGUI instance = null!;
 
     /// <summary>Whether a point was being played when the pause came, so that resuming cannot replay a decided one.</summary>
@@ -100,6 +104,25 @@ public sealed partial class HeadToHeadGUI : Component
     {
         yield return Wait.Seconds(HideAfterMatch);
         headToHeadUIPanel.Hide();
+    }
+
+    /// <summary>Clears the score away for the winner panel, as the end of a match does.</summary>
+    public void OnGameState() => StartRoutine(Temp());
+
+    /// <summary>
+    /// From the menu into the head-to-head screen behind the hub's sliding curtain, which shows the racket keeping a
+    /// ball up for a few seconds.
+    /// </summary>
+    public Routine FadeInAndOut(float time, float waitTime)
+    {
+        var curtain = Hub.waitPanel;
+        yield return curtain.Close(waitTime);
+        Hub.mainPanel.Hide();
+        yield return curtain.FadeRacketIn(time);
+        headToHeadUIPanel.Show();
+        yield return Wait.Seconds(Rng.Range(FewestCurtainSeconds, MostCurtainSeconds + 1));
+        yield return curtain.FadeRacketOut(time);
+        yield return curtain.Open();
     }
 
     /// <summary>Just before a rematch starts.</summary>
