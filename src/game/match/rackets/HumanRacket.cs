@@ -76,6 +76,28 @@ public abstract class HumanRacket(RacketParts parts) : TennisPlayers(parts)
         CommonTaskAfterHit();
     }
 
+    /// <summary>The player's own racket's stats, read only for a rally stroke: before a match none may be chosen.</summary>
+    protected virtual RacketStats OwnRacket => RacketStats.Selected;
+
+    /// <summary>The flight time of a stroke of the player's own racket: an armed power shot, a serve, or the swipe.</summary>
+    protected float OwnRacketSpeedTime()
+    {
+        if (TrySpendPowerShot())
+        {
+            GuiManager.instance.gamePlayView.powerShotView.Reset();
+            return HumanStrokes.PowerShotTime;
+        }
+        if (Game.isServiceStarted)
+            return HumanStrokes.ServiceTime(Ball.Position.Y);
+
+        float time = HumanStrokes.RallyTime(
+            HumanStrokes.SwipeTime(dragDetector.GetSwipeSpeed()),
+            depthToAim: ballTargetPosition.Position.Z - Ball.Position.Z,
+            dragDetector.GetSpinDepth()
+        );
+        return time * HumanStrokes.PowerFactor(OwnRacket.power);
+    }
+
     /// <summary>Turns this stroke into a power shot if one is armed and the bar is full.</summary>
     protected bool TrySpendPowerShot()
     {

@@ -23,23 +23,7 @@ public sealed partial class TableTennisPlayer
         rally++;
     }
 
-    protected override float GetSpeedTime()
-    {
-        if (TrySpendPowerShot())
-        {
-            GuiManager.instance.gamePlayView.powerShotView.Reset();
-            return HumanStrokes.PowerShotTime;
-        }
-        if (Game.isServiceStarted)
-            return HumanStrokes.ServiceTime(Ball.Position.Y);
-
-        float time = HumanStrokes.RallyTime(
-            HumanStrokes.SwipeTime(dragDetector.GetSwipeSpeed()),
-            depthToAim: ballTargetPosition.Position.Z - Ball.Position.Z,
-            dragDetector.GetSpinDepth()
-        );
-        return time * HumanStrokes.PowerFactor(selectedRacketConf.power);
-    }
+    protected override float GetSpeedTime() => OwnRacketSpeedTime();
 
     protected override Vector3 GetTargetPosition(float speed)
     {

@@ -3,23 +3,9 @@ namespace Velotta.Game.Multiplayer;
 // The stroke of the player's own racket: the human racket's arithmetic, turned to face the other end when it must.
 public sealed partial class TableTennisNetworkPlayer
 {
-    protected override float GetSpeedTime()
-    {
-        if (TrySpendPowerShot())
-        {
-            GuiManager.instance.gamePlayView.powerShotView.Reset();
-            return HumanStrokes.PowerShotTime;
-        }
-        if (Game.isServiceStarted)
-            return HumanStrokes.ServiceTime(Ball.Position.Y);
+    protected override float GetSpeedTime() => OwnRacketSpeedTime();
 
-        float time = HumanStrokes.RallyTime(
-            HumanStrokes.SwipeTime(dragDetector.GetSwipeSpeed()),
-            depthToAim: ballTargetPosition.Position.Z - Ball.Position.Z,
-            dragDetector.GetSpinDepth()
-        );
-        return time * HumanStrokes.PowerFactor(selectedRacketConf.power);
-    }
+    protected override RacketStats OwnRacket => selectedRacketConf;
 
     protected override Vector3 GetTargetPosition(float speed)
     {
