@@ -42,6 +42,28 @@ public sealed class GiftAnswerTests : LevelTest
         Assert.Contains(SocialCircle.Account.Id, victim["facebookFriendsId"]!.Values<string>());
     }
 
+    [Fact]
+    public void SendingToAllGivesEveryAskerTheGiftAndAnswersEachRequest()
+    {
+        OpenMap([1]);
+        SignIn();
+        Driver.Press("AnswerTab");
+        Driver.Reach($"Send{Victim.Id}");
+        string[] askers = [.. Rows("SELECT sender FROM gift_requests WHERE is_open ORDER BY sender")];
+        Assert.True(askers.Length > 1);
+
+        Driver.Press("GiftView/GiftAction");
+        Driver.WaitForText("No Gift Requests");
+        // Each asker holds the gift sent and the one that the accepted request brings.
+        Assert.Equal(askers, Rows("SELECT owner FROM gifts WHERE gift = 'Test5' AND count = 2 ORDER BY owner"));
+        Assert.Empty(Rows("SELECT id FROM gift_requests WHERE is_open"));
+        foreach (string asker in askers)
+        {
+            var document = Document(Query($"SELECT last_name FROM users WHERE name = '{asker}'"));
+            Assert.DoesNotContain(SocialCircle.Account.Id, document["facebookFriendsId"]!.Values<string>());
+        }
+    }
+
     /// <summary>
     /// The friend's game writes nothing of the asker's but its own name off the list, and the asker's copy of the
     /// list, stale from then on, is not what the asker's next whole write stores.
@@ -91,6 +113,17 @@ public sealed class GiftAnswerTests : LevelTest
         using var connection = Open();
         using var command = new SqliteCommand(sql, connection);
         return Convert.ToString(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture)!;
+    }
+
+    private List<string> Rows(string sql)
+    {
+        using var connection = Open();
+        using var command = new SqliteCommand(sql, connection);
+        using var reader = command.ExecuteReader();
+        var rows = new List<string>();
+        while (reader.Read())
+            rows.Add(reader.GetString(0));
+        return rows;
     }
 
     private void Execute(string sql)

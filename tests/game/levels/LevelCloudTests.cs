@@ -128,7 +128,7 @@ public sealed class LevelCloudTests : LevelTest
         OpenMap([1], record => (record.energy, record.RefillStart) = (2, now));
         SignIn();
         Driver.Press($"Ask{asked.Id}");
-        Driver.Press("SendRequests");
+        Driver.Press("GiftAction");
         Driver.WaitUntil(() => !Driver.IsVisible("Waiting") && !Driver.Sees(asked.Name), "the friend is asked");
         Driver.Wait(OfflineCloud.SecondsToAnswer);
         Driver.Press("ClaimTab");

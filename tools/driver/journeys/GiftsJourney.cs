@@ -52,7 +52,7 @@ public sealed class GiftsJourney() : Journey("gifts")
         game.Press($"Ask{Asked.Id}");
         game.Wait(0.3f);
         game.Shot("ask");
-        game.Press("SendRequests");
+        game.Press("GiftAction");
         game.WaitUntil(
             () => !game.IsVisible("Waiting") && !game.Sees(Asked.Name),
             "the asked friend has left the list"

@@ -3,7 +3,7 @@ namespace Velotta.Game.Data;
 /// <summary>The thin layer between the gift screen and the back-end's gift and social services.</summary>
 public sealed class AppWarpGiftManager : Component
 {
-    public const string giftName = "Oonk1";
+    public const string giftName = "Test5";
 
     private const int StartingStock = 1000;
 

@@ -10,8 +10,15 @@ public sealed partial class GiftView
         sendButton.Interactable = facebookFriendsGifts.Count > 0;
     }
 
-    /// <summary>Asks the ticked friends.</summary>
     public void OnSendButtonClicked()
+    {
+        if (!buttonRequestGift.TakesInput)
+            AskTickedFriends();
+        else if (!buttonSendGift.TakesInput)
+            SendGiftToAskers();
+    }
+
+    private void AskTickedFriends()
     {
         loadingPanel.Show();
         string[] asked = [.. facebookFriendsGifts];

@@ -20,7 +20,9 @@ public sealed partial class GiftView : Component
     public required KitButton buttonRequestGift { get; init; }
     public required KitButton buttonSendGift { get; init; }
     public required KitButton buttonReceivedGifts { get; init; }
-    public required Button sendButton { get; init; }
+
+    /// <summary>Asks the ticked friends on the ask tab, and sends a gift to everyone asking on the answer tab.</summary>
+    public required KitButton sendButton { get; init; }
 
     private static AppWarpGiftManager Gifts => AppWarpManager.Instance.appWarpGiftManager;
     private static AppWarpDatabaseManagerNew Database => AppWarpManager.Instance.appWarpDatabaseManager;
@@ -106,7 +108,9 @@ public sealed partial class GiftView : Component
         facebookFriendsGifts.Clear();
         foreach (var button in (KitButton[])[buttonRequestGift, buttonSendGift, buttonReceivedGifts])
             (button.TakesInput, button.Tone) = button == tab ? (false, ButtonTone.Second) : (true, ButtonTone.Quiet);
-        (sendButton.Active, sendButton.Interactable) = (tab == buttonRequestGift, false);
+        (sendButton.Active, sendButton.Interactable) = (tab != buttonReceivedGifts, false);
+        (sendButton.Text, sendButton.Icon) =
+            tab == buttonSendGift ? ("Send to all", "icons/gift") : ("Ask friends", "icons/heart");
         advice.Text = explanation;
     }
 
@@ -120,17 +124,21 @@ public sealed partial class GiftView : Component
 
     private void ListRequests(IReadOnlyList<GiftRequest> requests)
     {
-        var rows = new List<SceneObject>();
+        requestRows.Clear();
         foreach (var request in requests)
         {
             if (GiftRequestMessage.Parse(request.Message) is { } said)
-                rows.Add(
-                    GiftRowLayouts
-                        .Request(request, said, fbFriends.FirstOrDefault(friend => friend.Id == request.Sender), this)
-                        .Owner
+                requestRows.Add(
+                    GiftRowLayouts.Request(
+                        request,
+                        said,
+                        fbFriends.FirstOrDefault(friend => friend.Id == request.Sender),
+                        this
+                    )
                 );
         }
-        Fill(rows, "No Gift Requests");
+        Fill(requestRows.Select(row => row.Owner), "No Gift Requests");
+        ChooseEveryAsker();
     }
 
     private void ListGifts() =>

@@ -22,7 +22,7 @@ public static class GiftViewLayout
         var message = Kit.Line("", Theme.Heading, 1000, Theme.SoftText);
         var empty = Kit.Column(16, Kit.Picture("levels/gift", 320, 256), message);
         var advice = Kit.Text("", Theme.Body, 780, 72, Theme.SoftText).Aligned(Anchors.Left);
-        var send = new KitButton("SendRequests", "Ask friends", "icons/heart", ButtonTone.Main, 300);
+        var send = new KitButton("GiftAction", "Ask friends", "icons/heart", ButtonTone.Main, 300);
         var exchange = Kit.Layer()
             .With(
                 Kit.Row(16, ask, answer, claim).Anchored(Anchors.Top),

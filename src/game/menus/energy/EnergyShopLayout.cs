@@ -64,7 +64,7 @@ public static class EnergyShopLayout
         return Kit.Panel(Theme.Well, 3 * TileWidth + 32, 104)
             .With(
                 Kit.Icon("items/video", 80).Anchored(Anchors.Left, 24),
-                Kit.Line("Short of golden balls? Watch a video and play on.", Theme.Strong, 800)
+                Kit.Line("Low on energy? Watch a video and get some for free.", Theme.Strong, 800)
                     .Aligned(Anchors.Left)
                     .Anchored(Anchors.Left, 128),
                 watch.Anchored(Anchors.Right, -16)

@@ -9,6 +9,7 @@ public sealed partial class TopBarView
     private const float WalletCountSeconds = 1;
 
     private bool isCounting;
+    private bool isHoldingResultCard;
 
     public required Widget rewardCoinsSprite { get; init; }
     public required Sparkles topBarParticles { get; init; }
@@ -23,7 +24,7 @@ public sealed partial class TopBarView
         Gui.doPointsUpgradeAnimations = false;
         Show();
         WriteWallets(fromVal);
-        isCounting = true;
+        isCounting = isHoldingResultCard = true;
         RestartRoutine(CountUp(fromVal, toVal), nameof(CountUp));
     }
 
@@ -36,11 +37,23 @@ public sealed partial class TopBarView
         yield return Wait.For(
             RewardEffects.Fly(rewardCoinsSprite, Gui.goldenBallSimpleWinnerBox, coinIcon, topBarParticles)
         );
-        StartRoutine(RewardEffects.Pulse(coinIcon, WalletCountSeconds));
+        StartRoutine(PulseWallet());
         yield return Wait.For(
-            RewardEffects.Count(from, to, WalletCountSeconds, topBarCounterParticles, coinsLabelMain, WriteWallets)
+            RewardEffects.Count(from, to, WalletCountSeconds, topBarCounterParticles, ShownWallet, WriteWallets)
         );
         EndCountUp();
+    }
+
+    /// <summary>The label of the wallet on show: at the match end, in the shop and in the career it is not the home one.</summary>
+    private Label ShownWallet =>
+        ((Label[])[coinsLabelShop, coinsLabelScoreDisplay, careerContentUILabel]).FirstOrDefault(label => label.IsLive)
+        ?? coinsLabelMain;
+
+    // The result card takes input again once the reward has visibly landed in the wallet.
+    private Routine PulseWallet()
+    {
+        yield return Wait.For(RewardEffects.Pulse(coinIcon, WalletCountSeconds));
+        ReleaseResultCard();
     }
 
     private Routine CountReward(long reward)
@@ -56,7 +69,7 @@ public sealed partial class TopBarView
         );
     }
 
-    /// <summary>Also runs when the count is cut off, since the result card takes no input until then.</summary>
+    /// <summary>Also runs when the count is cut off.</summary>
     private void EndCountUp()
     {
         if (!isCounting)
@@ -65,8 +78,21 @@ public sealed partial class TopBarView
         isCounting = false;
         SoundManager.instance.StopCoinCounter();
         rewardCoinsSprite.Hide();
-        coinIcon.Scale = 1;
         WriteWallets(DataManager.instance.tableTennisData.TotalPoints);
+    }
+
+    /// <summary>A count cut off never reaches the end of its pulse, and the result card takes no input until then.</summary>
+    private void CutOffCountUp()
+    {
+        EndCountUp();
+        if (isHoldingResultCard)
+            ReleaseResultCard();
+    }
+
+    private void ReleaseResultCard()
+    {
+        isHoldingResultCard = false;
+        coinIcon.Scale = 1;
         Gui.gameFinishStateCollider.Hide();
     }
 }

@@ -116,5 +116,5 @@ public sealed partial class TopBarView : Component
         topBarAnimation.Play(FadeClip);
     }
 
-    protected override void OnDisable() => EndCountUp();
+    protected override void OnDisable() => CutOffCountUp();
 }
