@@ -59,6 +59,7 @@ public sealed class PracticeTests : ScreenTest
         Assert.False(Driver.IsVisible("SmashBanner") || Driver.IsVisible("ReturnHint"));
         Assert.Equal(1, Time.Scale);
 
+        Driver.Press("Home/CupAndPractice");
         Driver.Press("Home/Practice");
         Driver.ReachPractice();
         Assert.False(Driver.IsVisible("SmashLesson") || Driver.IsVisible("SmashBanner"));
@@ -137,7 +138,10 @@ public sealed class PracticeTests : ScreenTest
         if (byTutorialEntry)
             Hub.OnTutorialPlay();
         else
+        {
+            Driver.Press("Home/CupAndPractice");
             Driver.Press("Home/Practice");
+        }
         Driver.ReachPractice();
         Driver.Back();
         Driver.Wait(0.5f);
@@ -242,6 +246,7 @@ public sealed class PracticeTests : ScreenTest
             (Match.matchMode, Match.isSwipeOn) = (MatchMode.SIMPLE, true);
             Assert.False(Match.frontPlayer.boxCollider.Enabled);
         }
+        Driver.Press("Home/CupAndPractice");
         Driver.Press("Home/Practice");
         Driver.ReachPractice();
     }

@@ -26,10 +26,15 @@ public sealed class HomeTests : MenuTest
             Enter(data.Career[PlayerLevel.INTERSTATE], interstate);
         });
 
+        Assert.Equal(quickPlay, Game.CanPress("Home/QuickPlay"));
+        Game.Press("Home/Multiplayer");
+        Game.Reach("MultiplayerOptions/Close");
         Assert.Equal(
-            (quickPlay, twoPlayers, twoPlayers),
-            (Game.CanPress("Home/QuickPlay"), Game.CanPress("Home/HeadToHead"), Game.CanPress("Home/WifiPlay"))
+            (twoPlayers, twoPlayers),
+            (Game.CanPress("MultiplayerOptions/HeadToHead"), Game.CanPress("MultiplayerOptions/WifiPlay"))
         );
+        Game.Press("MultiplayerOptions/Close");
+        Game.WaitUntilGone("MultiplayerOptions");
         Game.Press("Home/Settings");
         Game.Reach("SettingsPanel/Close");
         Assert.Equal((quickPlay, !quickPlay), (Game.CanPress("SettingsPanel/Easy"), Game.IsVisible("QuickPlayLock")));
@@ -77,19 +82,39 @@ public sealed class HomeTests : MenuTest
     }
 
     [Fact]
-    public void ChoicePanelsFadeInAndEscapeClosesThem()
+    public void ChoicePanelsOpenFromTheirCardsAndCloseByButtonOrEscape()
     {
         Boot();
-        Gui.mainView.OnMultiplayer();
-        Game.Reach("MultiplayerOptions/WifiPlay");
+        Game.Press("Home/Multiplayer");
+        Game.Reach("MultiplayerOptions/Close");
         Game.Back();
         Game.WaitUntilGone("MultiplayerOptions");
+        Game.Press("Home/Multiplayer");
+        Game.Press("MultiplayerOptions/Close");
+        Game.WaitUntilGone("MultiplayerOptions");
 
-        Gui.mainView.OnGamePlayButtons();
+        Game.Press("Home/CupAndPractice");
         Game.Back();
         Game.Press("TopBar/PlayBack");
         Game.Reach("TopBar/Invite");
         Assert.True(Game.CanPress("Home/Career"));
+        Game.Press("Home/CupAndPractice");
+        Game.Reach("PlayButtons/Practice");
+        Game.Back();
+        Game.WaitUntilGone("PlayButtons");
+        Game.Reach("TopBar/Invite");
+    }
+
+    [Fact]
+    public void ModeChosenOnThePlayPanelLeavesTheTopBarAsAtHome()
+    {
+        Boot();
+        Game.Press("Home/CupAndPractice");
+        Game.Press("PlayButtons/QuickTournament");
+        Game.Reach("Chart/Play");
+        Game.Back();
+        Game.Reach("TopBar/Invite");
+        Assert.False(Game.IsVisible("PlayButtons") || Game.IsVisible("TopBar/PlayBack"));
     }
 
     [Theory]

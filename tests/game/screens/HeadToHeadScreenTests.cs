@@ -135,6 +135,7 @@ public sealed class HeadToHeadScreenTests : ScreenTest
     private void Open()
     {
         Driver.ReachHome();
+        Driver.Press("Home/Multiplayer");
         Driver.Press("Home/HeadToHead");
         Driver.Reach("HeadToHeadStart/Play");
     }

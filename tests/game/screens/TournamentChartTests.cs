@@ -44,6 +44,7 @@ public sealed class TournamentChartTests : ScreenTest
     {
         Boot();
         Driver.ReachHome();
+        Driver.Press("Home/CupAndPractice");
         Driver.Press("Home/QuickTournament");
         Driver.BeginRound();
         Driver.LoseMatch();
@@ -82,6 +83,7 @@ public sealed class TournamentChartTests : ScreenTest
         (Match.matchMode, Match.noOfSet, Match.noOfPointsToWin) = (MatchMode.CAREER, 3, 7);
         TableTennisAI.instance.aiConfig = Match.aiConfigRefences.internationalConfigs[^1].aiConfiguration;
         Driver.ReachHome();
+        Driver.Press("Home/CupAndPractice");
         Driver.Press("Home/QuickTournament");
         Driver.Press("Chart/Play");
         Driver.Reach("PreMatch/Play");

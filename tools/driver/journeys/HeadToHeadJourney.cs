@@ -45,6 +45,7 @@ public sealed class HeadToHeadJourney() : Journey("head-to-head")
     private static void Open(GameDriver game)
     {
         game.ReachHome();
+        game.Press("Home/Multiplayer");
         game.Press("Home/HeadToHead");
         game.Reach("HeadToHeadStart/Play");
         game.ExpectEqual((MatchMode.HTOH, false), (Match.matchMode, Match.isTournamentMatch), "the mode");

@@ -15,8 +15,21 @@ public sealed class PopupsJourney() : Journey("popups")
         game.Press("StarterPack/Close");
         game.ReachHome();
         game.Shot("home");
-        foreach (string mode in (string[])["QuickPlay", "HeadToHead", "WifiPlay"])
-            game.Expect(!game.CanPress($"Home/{mode}"), $"{mode} is locked");
+        game.Expect(!game.CanPress("Home/QuickPlay"), "QuickPlay is locked");
+        game.Press("Home/Multiplayer");
+        game.Reach("MultiplayerOptions/Close");
+        foreach (string mode in (string[])["HeadToHead", "WifiPlay"])
+            game.Expect(!game.CanPress($"MultiplayerOptions/{mode}"), $"{mode} is locked");
+        game.Wait(0.5f);
+        game.Shot("multiplayer-locked");
+        game.Press("MultiplayerOptions/Close");
+        game.WaitUntilGone("MultiplayerOptions");
+
+        game.Press("Home/CupAndPractice");
+        game.Reach("TopBar/PlayBack");
+        game.Shot("cup-or-practice");
+        game.Press("TopBar/PlayBack");
+        game.WaitUntilGone("PlayButtons");
 
         game.Press("Home/Credits");
         game.Wait(3);

@@ -23,6 +23,7 @@ public sealed class PracticeJourney() : Journey("practice")
     protected override void Play(GameDriver game)
     {
         game.ReachHome();
+        game.Press("Home/CupAndPractice");
         game.Press("Home/Practice");
         game.ReachPractice();
         game.Reach("Drills/Smash");
@@ -59,6 +60,7 @@ public sealed class PracticeJourney() : Journey("practice")
     /// <summary>From the drills into a real match, whose first full power bar stops for the guide.</summary>
     private static void PlayMatchWithGuide(GameDriver game)
     {
+        game.Press("Home/CupAndPractice");
         game.Press("Home/Practice");
         game.ReachPractice();
         game.Press("Drills/Play");

@@ -10,12 +10,14 @@ public sealed class QuickTournamentJourney() : Journey("quick-tournament")
     protected override void Play(GameDriver game)
     {
         game.ReachHome();
+        game.Press("Home/CupAndPractice");
         game.Press("Home/QuickTournament");
         game.WinRound();
         string opponent = game.Read(SecondOpponent);
         game.Back();
 
         LoseACareerMatch(game);
+        game.Press("Home/CupAndPractice");
         game.Press("Home/QuickTournament");
         game.Reach("ResumeTournament/Yes");
         game.Shot("question");

@@ -9,20 +9,22 @@ public sealed class SettingsJourney() : Journey("settings")
     private const float DefaultTrail = 0.15f;
     private const float TrailAtMiddleOfSlider = 0.25f;
 
-    /// <summary>A button of the home screen, and a control of the screen that it opens.</summary>
-    private static readonly (string Button, string Opened)[] Screens =
+    /// <summary>The buttons that lead from the home screen to a screen, and a control of that screen.</summary>
+    private static readonly (string[] Buttons, string Opened)[] Screens =
     [
-        ("Home/Settings", "SettingsPanel/Close"),
-        ("Home/Career", "CareerMap/WARMUP"),
-        ("Home/QuickTournament", "Chart/Play"),
-        ("Home/Credits", "CreditsPanel/Back"),
-        ("Home/QuickPlay", "Difficulty/Easy"),
-        ("Home/Shop", "TopBar/Back"),
-        ("Home/Achievements", "Achievements/Close"),
-        ("Home/Leaderboard", "SignIn/Cancel"),
-        ("Home/Exit", "Confirmation/No"),
-        ("TopBar/Energy", "EnergyShop/Close"),
-        ("TopBar/Wallet", "Store/Close"),
+        (["Home/Settings"], "SettingsPanel/Close"),
+        (["Home/Career"], "CareerMap/WARMUP"),
+        (["Home/CupAndPractice"], "PlayButtons/Practice"),
+        (["Home/CupAndPractice", "PlayButtons/QuickTournament"], "Chart/Play"),
+        (["Home/Multiplayer"], "MultiplayerOptions/Close"),
+        (["Home/Credits"], "CreditsPanel/Back"),
+        (["Home/QuickPlay"], "Difficulty/Easy"),
+        (["Home/Shop"], "TopBar/Back"),
+        (["Home/Achievements"], "Achievements/Close"),
+        (["Home/Leaderboard"], "SignIn/Cancel"),
+        (["Home/Exit"], "Confirmation/No"),
+        (["TopBar/Energy"], "EnergyShop/Close"),
+        (["TopBar/Wallet"], "Store/Close"),
     ];
 
     private static GameManager Match => GameManager.instance;
@@ -90,16 +92,16 @@ public sealed class SettingsJourney() : Journey("settings")
 
     private static void BackOutOfEveryScreen(GameDriver game)
     {
-        foreach (var (button, opened) in Screens)
+        foreach (var (buttons, opened) in Screens)
         {
-            game.Press(button);
+            Array.ForEach(buttons, button => game.Press(button));
             game.Reach(opened);
 
             // Long enough for the career map to have drawn its way, before which it keeps the player.
             game.Wait(3);
             game.Back();
             game.ReachHome();
-            game.Expect(!game.IsVisible(opened), $"Escape has closed {button}");
+            game.Expect(!game.IsVisible(opened), $"Escape has closed {buttons[^1]}");
         }
     }
 

@@ -18,6 +18,7 @@ public static class WifiSteps
     public static void OpenWifiPlay(this GameDriver game)
     {
         game.ReachHome();
+        game.Press("Home/Multiplayer");
         game.Press("Home/WifiPlay");
         game.Reach("WifiEntry/Host");
     }

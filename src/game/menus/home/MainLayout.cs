@@ -4,6 +4,9 @@ public static class MainLayout
 {
     private const float Gap = 16;
     private const float BlockWidth = 1458;
+
+    // Two columns of cards as wide as three standard ones.
+    private static readonly Vector2 WideCard = new((3 * ModeCard.StandardSize.X + Gap) / 2, ModeCard.StandardSize.Y);
     private const string ScreenName = "MainScreen";
     private const string StateRequirement = "Enter the 5th State tournament in Career";
 
@@ -15,15 +18,16 @@ public static class MainLayout
     public static MainView Build()
     {
         var career = new CareerCard();
-        var (quick, tournament, levels) = (ModeCard.QuickPlay(), ModeCard.QuickTournament(), ModeCard.Levels());
-        var (practice, headToHead, wifi) = (ModeCard.Practice(), ModeCard.HeadToHead(), ModeCard.WifiPlay());
+        var (quick, levels) = (ModeCard.QuickPlay(WideCard), ModeCard.Levels(WideCard));
+        var (cupAndPractice, multiplayer) = (ModeCard.CupAndPractice(WideCard), ModeCard.Multiplayer(WideCard));
+        var (headToHead, wifi) = (ModeCard.HeadToHead(), ModeCard.WifiPlay());
         var modes = new Grid
         {
-            Columns = 3,
-            CellSize = ModeCard.StandardSize,
+            Columns = 2,
+            CellSize = WideCard,
             Spacing = Gap,
         };
-        modes.With(tournament, levels, practice, quick, headToHead, wifi);
+        modes.With(cupAndPractice, levels, quick, multiplayer);
 
         var shine = HomeTiles.Shine();
         var shop = HomeTiles.Shop(shine);
@@ -67,7 +71,7 @@ public static class MainLayout
                 textBackground = career.TextBackground,
                 credits = root.AddChild(CreditsLayout.Build()),
                 gamePlayButtons = root.AddChild(PlayButtons()),
-                multiPlayerOptionsPanel = root.AddChild(MultiplayerOptions()),
+                multiPlayerOptionsPanel = root.AddChild(MultiplayerOptions(headToHead, wifi)),
                 overlayImage = root.AddChild(Kit.Cover("Overlay", Color.Clear)),
                 connectionProbe = root.Add(new CheckInternet()),
             }
@@ -75,9 +79,9 @@ public static class MainLayout
 
         career.Card.Clicked += OpenCareer;
         quick.Clicked += OpenQuickPlay;
-        tournament.Clicked += OpenQuickTournament;
-        practice.Clicked += OpenPractice;
         levels.Clicked += OpenLevels;
+        cupAndPractice.Clicked += view.OnGamePlayButtons;
+        multiplayer.Clicked += view.OnMultiplayer;
         headToHead.Clicked += OpenHeadToHead;
         wifi.Clicked += view.OnWifiMultiplayer;
         shop.Clicked += () => Gui.topBarView.OnShop();
@@ -112,19 +116,16 @@ public static class MainLayout
     private static Panel Shade() =>
         new Panel(new PanelStyle(Theme.Ground.WithAlpha(0.15f), Theme.Ground.WithAlpha(0.35f))).Filling();
 
+    /// <summary>Its way back is the top bar's back button, which shows while it is open.</summary>
     private static Widget PlayButtons() =>
         Choice(
             "PlayButtons",
-            ModeCard.QuickTournament().Doing(OpenQuickTournament),
-            ModeCard.Practice().Doing(OpenPractice)
+            ModeCard.QuickTournament().Doing(() => Gui.mainView.OnGamePlayButtonChosen(OpenQuickTournament)),
+            ModeCard.Practice().Doing(() => Gui.mainView.OnGamePlayButtonChosen(OpenPractice))
         );
 
-    private static Widget MultiplayerOptions() =>
-        Choice(
-                "MultiplayerOptions",
-                ModeCard.HeadToHead().Doing(OpenHeadToHead),
-                ModeCard.WifiPlay().Doing(() => Gui.mainView.OnWifiMultiplayer())
-            )
+    private static Widget MultiplayerOptions(ModeCard headToHead, ModeCard wifi) =>
+        Choice("MultiplayerOptions", headToHead, wifi)
             .With(KitButton.Close().Placed(0, -176).Doing(() => Gui.mainView.OnMultiplayerCloseButton()));
 
     private static Widget Choice(string name, params ModeCard[] cards) =>

@@ -33,6 +33,18 @@ public sealed partial class MainView
 
     public void OnBackGamePlayButtons() => StartRoutine(FadeGamePlayButtons(isFadeIn: false));
 
+    /// <summary>
+    /// A mode chosen on the play-button panel starts as it would from the home screen, so the panel goes at once and
+    /// the top bar gets its home content back.
+    /// </summary>
+    public void OnGamePlayButtonChosen(Action open)
+    {
+        gamePlayButtons.Hide();
+        var bar = Gui.topBarView;
+        (bar.mainContent.Active, bar.gamePlayBack.Active) = (true, false);
+        open();
+    }
+
     public void OnMultiplayer() => RestartRoutine(Fade(multiPlayerOptionsPanel, isFadeIn: true), nameof(OnMultiplayer));
 
     public void OnMultiplayerCloseButton() =>
@@ -49,7 +61,8 @@ public sealed partial class MainView
     private void ResetPanels()
     {
         isAnimatingPanel = isAnimatingFadePlayButtons = false;
-        credits.Active = multiPlayerOptionsPanel.Active = false;
+        credits.Active = multiPlayerOptionsPanel.Active = gamePlayButtons.Active = false;
+        gamePlayButtons.TakesInput = true;
         (mainButtons.Active, mainButtons.Alpha) = (true, 1);
     }
 
@@ -66,11 +79,14 @@ public sealed partial class MainView
     {
         var bar = Gui.topBarView;
         isAnimatingFadePlayButtons = true;
+        // The top bar is on its way out and back: a mode started now would find it in the middle.
+        gamePlayButtons.TakesInput = false;
         bar.ReverseAnimation(0);
         yield return Wait.For(Fade(gamePlayButtons, isFadeIn));
         yield return Wait.Seconds(TopBarPause);
         (bar.mainContent.Active, bar.gamePlayBack.Active) = (!isFadeIn, isFadeIn);
         bar.Show();
         isAnimatingFadePlayButtons = false;
+        gamePlayButtons.TakesInput = true;
     }
 }

@@ -69,14 +69,24 @@ internal sealed class ModeCard : TileButton
         return AddChild(veil.Filling().With(sign.Anchored(Anchors.Top, 0, -32)));
     }
 
-    public static ModeCard QuickPlay() => new("QuickPlay", "quick-play", "Quick Play", "One set, your difficulty");
+    public static ModeCard QuickPlay(Vector2? size = null) =>
+        new("QuickPlay", "quick-play", "Quick Play", "One set, your difficulty", size);
+
+    /// <summary>Opens the choice of a quick tournament or practice.</summary>
+    public static ModeCard CupAndPractice(Vector2 size) =>
+        new("CupAndPractice", "tournament", "Cup & Practice", "A quick tournament, or sharpen your strokes", size);
+
+    /// <summary>Opens the choice of head-to-head or Wi-Fi play.</summary>
+    public static ModeCard Multiplayer(Vector2 size) =>
+        new("Multiplayer", "head-to-head", "Multiplayer", "Head to head on one screen, or over Wi-Fi", size);
 
     public static ModeCard QuickTournament() =>
         new("QuickTournament", "tournament", "Quick Tournament", "Sixteen players, one cup");
 
     public static ModeCard Practice() => new("Practice", "practice", "Practice", "Smash, spin and power shots");
 
-    public static ModeCard Levels() => new("Levels", "levels", "Challenges", "Targets, balloons and rallies");
+    public static ModeCard Levels(Vector2? size = null) =>
+        new("Levels", "levels", "Challenges", "Targets, balloons and rallies", size);
 
     public static ModeCard HeadToHead() => new("HeadToHead", "head-to-head", "Head to Head", "Two players, one screen");
 
