@@ -15,15 +15,55 @@ public sealed partial class NetworkManager
 
     public static event OnServerFound? onServerFound;
 
-    /// <summary>The seeker's port of this pass, which its request carries.</summary>
-    public int listenPort { get; private set; }
+    /// <summary>Set by every request sent, every host listener opened and every answer given; a trace for debugging.</summary>
+    public static bool waitingResponse;
 
-    public string[] displayLocalServers { get; private set; } = [];
+    /// <summary>The seeker's port of this pass, which its request carries.</summary>
+    public int listenPort
+    {
+        get
+        {
+            lock (seekerLock)
+                return field;
+        }
+        private set
+        {
+            lock (seekerLock)
+                field = value;
+        }
+    }
+
+    public string[] displayLocalServers
+    {
+        get
+        {
+            lock (seekerLock)
+                return field;
+        }
+        private set
+        {
+            lock (seekerLock)
+                field = value;
+        }
+    } = [];
 
     /// <summary>The name that this copy answers with while it hosts.</summary>
     public string multiGameName { get; private set; } = "";
 
-    public bool isNewServerFound;
+    /// <summary>An answer has come in since the screens last heard of one.</summary>
+    public bool isNewServerFound
+    {
+        get
+        {
+            lock (seekerLock)
+                return field;
+        }
+        set
+        {
+            lock (seekerLock)
+                field = value;
+        }
+    }
 
     public bool IsHosting => hostListener is not null;
 
@@ -79,15 +119,17 @@ public sealed partial class NetworkManager
         multiGameName = gameName;
         var reply = DiscoveryWire.Reply(gameName);
         bool isLoopbackOnly = DiscoveryTargets.IsLoopbackOnly;
+        var world = World.Current;
         hostListener = DatagramListener.Open(
             DiscoveryWire.HostPort,
-            received => AnswerClient(received, reply, isLoopbackOnly)
+            received => AnswerClient(received, reply, isLoopbackOnly, world)
         );
         if (hostListener is null)
         {
             Log.Warning($"Port {DiscoveryWire.HostPort} is taken, so this game cannot be found.");
             return;
         }
+        waitingResponse = true;
         Log.Info("Server listening port opened");
         StartServer();
     }
@@ -105,9 +147,10 @@ public sealed partial class NetworkManager
     /// <summary>Opens the seeker's socket on <see cref="listenPort"/>, or on the next free port up to the last.</summary>
     private bool ListenServer()
     {
+        var world = World.Current;
         for (; listenPort <= DiscoveryWire.LastSeekerPort; listenPort++)
         {
-            broadcastClient = DatagramListener.Open(listenPort, AddLocalServer);
+            broadcastClient = DatagramListener.Open(listenPort, received => AddLocalServer(received, world));
             if (broadcastClient is not null)
             {
                 Log.Info($"Broadcast listener opened on port {listenPort}");
@@ -122,11 +165,12 @@ public sealed partial class NetworkManager
     {
         var targets = DiscoveryTargets.All().Select(address => new IPEndPoint(address, DiscoveryWire.HostPort));
         DatagramListener.SendFromFreshSocket(DiscoveryWire.Request(listenPort), targets);
+        waitingResponse = true;
         Log.Info("Find server message sent on broadcast listener");
     }
 
     /// <summary>On a worker thread. A datagram that is not a name is dropped.</summary>
-    private void AddLocalServer(UdpReceiveResult received)
+    private void AddLocalServer(UdpReceiveResult received, World world)
     {
         if (DiscoveryWire.ReadReply(received.Buffer) is not { } name)
             return;
@@ -136,11 +180,16 @@ public sealed partial class NetworkManager
             displayLocalServers = [.. localServers.Select(server => server.name)];
             isNewServerFound = true;
         }
+        LogFrom(world, "Server responded to find server message over broadcast listener");
     }
 
-    /// <summary>On a worker thread. A request without a usable port is ignored, and the host listens on.</summary>
-    private static void AnswerClient(UdpReceiveResult received, byte[] reply, bool isLoopbackOnly)
+    /// <summary>
+    /// On a worker thread. A request without a usable port is ignored. The trace closes the listening port after each
+    /// answer, as the request is done with; the socket itself stays open, so that no request is lost in between.
+    /// </summary>
+    private static void AnswerClient(UdpReceiveResult received, byte[] reply, bool isLoopbackOnly, World world)
     {
+        LogFrom(world, "Client message received on server listening port");
         if (DiscoveryWire.ReadRequest(received.Buffer) is not { } port)
             return;
         var seeker = new IPEndPoint(received.RemoteEndPoint.Address, port);
@@ -152,7 +201,12 @@ public sealed partial class NetworkManager
             sender.Send(reply, reply.Length, seeker);
         }
         catch (SocketException) { }
+        LogFrom(world, "server listening port closed");
+        waitingResponse = true;
     }
+
+    /// <summary>The log is the main thread's, so a worker's line is handed over.</summary>
+    private static void LogFrom(World world, string line) => world.Post(() => Log.Info(line));
 
     /// <summary>Hands the latest answer to the screens, on the main thread.</summary>
     private void AnnounceFoundServer()

@@ -120,7 +120,10 @@ public sealed class WifiManager : Component
         yield return Wait.Seconds(PollSeconds);
 
         for (float waitTime = HotspotPatience; !wifiPlugin.isHotSpotOn() && waitTime > 0; waitTime -= PollSeconds)
+        {
+            Log.Info("android n waiting");
             yield return Wait.Seconds(PollSeconds);
+        }
 
         if (wifiPlugin.isHotSpotOn())
             OfflineGameStarter.Instance.OnHostGame();

@@ -18,13 +18,23 @@ public sealed partial class NetworkManager
     /// <summary>How long a closing link may take to deliver what it still holds.</summary>
     private const float LongestGoodbye = 2;
 
+    /// <summary>Goes with each reliable message, and comes back once the other copy has it.</summary>
+    private static readonly object DeliveryMark = new();
+
     private readonly EventBasedNetListener listener = new();
     private readonly NetDataWriter writer = new();
     private NetManager? link;
     private NetPeer? opponent;
     private Handshake hosted;
     private bool isLinkUp;
+    private bool isKnocking;
     private float closingFor = -1;
+
+    /// <summary>
+    /// Reliable messages that the other copy has not yet acknowledged. The transport's own queue empties as soon as a
+    /// message is first put on the wire, which on a lossy link is not yet delivered.
+    /// </summary>
+    private int unacknowledged;
 
     public bool IsConnected => isLinkUp && opponent is { ConnectionState: ConnectionState.Connected };
 
@@ -43,6 +53,7 @@ public sealed partial class NetworkManager
         ).WriteTo(writer);
         if (!IPAddress.TryParse(address, out var host))
             return;
+        isKnocking = true;
         link!.Connect(new IPEndPoint(host, MatchPort), writer);
         writer.Reset();
     }
@@ -51,11 +62,8 @@ public sealed partial class NetworkManager
     public void DisconnectFromNetwork()
     {
         StopHosting();
-        isLinkUp = false;
-        if (
-            opponent is { ConnectionState: ConnectionState.Connected }
-            && opponent.GetPacketsCountInReliableQueue(false) > 0
-        )
+        (isLinkUp, isKnocking) = (false, false);
+        if (opponent is { ConnectionState: ConnectionState.Connected } && unacknowledged > 0)
             closingFor = 0;
         else
             CloseLink();
@@ -95,7 +103,7 @@ public sealed partial class NetworkManager
 
     private void CloseLink()
     {
-        closingFor = -1;
+        (closingFor, unacknowledged, isKnocking) = (-1, 0, false);
         (isLinkUp, opponent) = (false, null);
         link?.Stop(sendDisconnectMessages: true);
         link = null;
@@ -107,6 +115,7 @@ public sealed partial class NetworkManager
         listener.PeerConnectedEvent += OnPeerConnected;
         listener.PeerDisconnectedEvent += OnPeerDisconnected;
         listener.NetworkReceiveEvent += OnNetworkReceive;
+        listener.DeliveryEvent += OnDelivered;
     }
 
     private void PollLink()
@@ -115,7 +124,7 @@ public sealed partial class NetworkManager
         if (closingFor < 0)
             return;
         closingFor += Time.RealDelta;
-        if (opponent is null || opponent.GetPacketsCountInReliableQueue(false) == 0 || closingFor > LongestGoodbye)
+        if (opponent is null || unacknowledged == 0 || closingFor > LongestGoodbye)
             CloseLink();
     }
 
@@ -137,7 +146,7 @@ public sealed partial class NetworkManager
 
     private void OnPeerConnected(NetPeer peer)
     {
-        (opponent, isLinkUp) = (peer, true);
+        (opponent, isLinkUp, isKnocking) = (peer, true, false);
         if (IsHosting)
         {
             // One guest only: nobody else needs to find this game now.
@@ -159,15 +168,16 @@ public sealed partial class NetworkManager
         if (peer != opponent && opponent is not null)
             return;
 
-        bool wasLinkUp = isLinkUp;
-        (isLinkUp, opponent) = (false, null);
+        var (wasLinkUp, wasKnocking) = (isLinkUp, isKnocking);
+        (isLinkUp, isKnocking, opponent) = (false, false, null);
         if (wasLinkUp)
         {
             MultiplayerManager.Instance.OnOpponentDisconnectedFromRoom();
             return;
         }
-        // A knock that never became a link: refused, unanswered or unreachable.
-        if (info.Reason != DisconnectReason.DisconnectPeerCalled)
+        // A knock that never became a link: refused, unanswered or unreachable. A link that this copy is already
+        // closing, and whose far end closes first, is no failure.
+        if (wasKnocking && info.Reason != DisconnectReason.DisconnectPeerCalled)
             OfflineGameStarter.Instance.OnConnectionFailed(RefusalText(info));
     }
 
@@ -180,9 +190,20 @@ public sealed partial class NetworkManager
 
     private void Send(DeliveryMethod delivery)
     {
-        if (IsConnected)
+        if (IsConnected && delivery == DeliveryMethod.Sequenced)
             opponent!.Send(writer, delivery);
+        else if (IsConnected)
+        {
+            opponent!.SendWithDeliveryEvent(writer, delivery, DeliveryMark);
+            unacknowledged++;
+        }
         writer.Reset();
+    }
+
+    private void OnDelivered(NetPeer peer, object userData)
+    {
+        if (peer == opponent && ReferenceEquals(userData, DeliveryMark))
+            unacknowledged = Math.Max(0, unacknowledged - 1);
     }
 
     private NetDataWriter Begin(MatchMessage kind)

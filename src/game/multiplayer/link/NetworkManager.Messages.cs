@@ -167,8 +167,9 @@ public sealed partial class NetworkManager
             case MatchMessage.Name when reader.TryGetString(out string name):
                 SendName(name);
                 break;
-            case MatchMessage.Flag when reader.TryGetInt(out int flag) && flag is >= 0 and < 1000:
-                SendFlagCode(flag);
+            case MatchMessage.Flag when reader.TryGetInt(out int flag):
+                if (DataManager.instance.mainScriptable.FindCountry(flag) is not null)
+                    SendFlagCode(flag);
                 break;
             case MatchMessage.RacketAndSticker when ReadInts(reader, 3) is [var bat, var sticker, var side]:
                 if (RacketChoice.IsKnown(bat, sticker) && Enum.IsDefined((PlayerSide)side))

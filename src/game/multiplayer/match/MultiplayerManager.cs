@@ -130,15 +130,21 @@ public sealed partial class MultiplayerManager : Component
         AchievementManager.onGameState -= OnMatchEnd;
     }
 
-    /// <summary>A player who leaves the game mid-match has left the match: it ends as a loss here and a win there.</summary>
+    /// <summary>
+    /// A player who leaves the game once the stake is taken has left the match, even while the stake's countdown still
+    /// runs: it ends as a loss here and a win there, and the countdown never starts a match with nobody at the far end.
+    /// </summary>
     protected override void OnAppPause(bool isPaused)
     {
         if (!isPaused || !isGamerRunning)
             return;
-        bool isMatchOn = isBetAmountDeducted && !Game.isGameOver;
+        bool isStakeTaken = isBetAmountDeducted;
+        StopRoutine(nameof(DeductAmountAndStartGame));
         Disconnect();
-        if (isMatchOn)
-            Game.GameOver(Player.AI);
+        if (!isStakeTaken)
+            return;
+        Hub.popUpMessagePanel.Hide();
+        Game.GameOver(Player.AI);
     }
 
     private void OnMatchEnd(bool isWin, MatchMode mode) => isBetAmountDeducted = false;
