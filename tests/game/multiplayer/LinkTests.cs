@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
@@ -5,7 +6,9 @@ using LiteNetLib.Utils;
 using Orla.LocalNetwork.Peer2Peer;
 using Velotta.Driver;
 using Velotta.Engine;
+using Velotta.Game.Common;
 using Velotta.Game.Multiplayer;
+using Velotta.Game.Screens;
 
 namespace Velotta.Tests.Game.Multiplayer;
 
@@ -109,19 +112,78 @@ public sealed class LinkTests : IDisposable
     [Fact]
     public void AHostTakesOneGuestOnly()
     {
-        Net.InitializeServer(GameName);
-        var knock = new Handshake(
-            Handshake.ProtocolVersion,
-            DiscoveryWire.AsTravelled(GameName),
-            Match.betAmount,
-            Match.sceneID
-        );
-        using var first = Guest(knock);
-        game.WaitUntil(() => Net.IsConnected, "the first guest is in", 20);
+        using var first = HostAndLetIn();
         Assert.False(Net.IsHosting);
-        var second = Knock(knock);
+        var second = Knock(
+            new Handshake(
+                Handshake.ProtocolVersion,
+                DiscoveryWire.AsTravelled(GameName),
+                Match.betAmount,
+                Match.sceneID
+            )
+        );
         Assert.Equal(DisconnectReason.ConnectionRejected, second.Reason);
         Assert.Contains("two players", second.Text);
+    }
+
+    [Fact]
+    public void TheLastPointReachesTheOtherCopyBeforeTheLinkCloses()
+    {
+        using var guest = HostAndLetIn();
+        Net.SendUpdatePoints(HitTurn.AI);
+        Net.DisconnectFromNetwork();
+        game.WaitUntil(() => guest.IsGone, "the host closes the link", 20);
+        Assert.Contains(guest.Received, message => message is [(byte)MatchMessage.Point, 1, 0, 0, 0]);
+    }
+
+    /// <summary>What the other copy sends passes the same checks as it arrives, or is dropped whole.</summary>
+    [Fact]
+    public void AMessageThatCouldNotComeFromTheGameIsDroppedAsItArrives()
+    {
+        var seen = new List<string>();
+        NetworkManager.OnNetworkServerHit onService = (velocity, _) => seen.Add($"service {velocity.X}");
+        NetworkManager.OnUpdatePoints onPoint = turn => seen.Add($"point {turn}");
+        NetworkPlayers.OnNetworkBetAndSticker onRacket = (bat, sticker, _) => seen.Add($"racket {bat} {sticker}");
+        NetworkManager.onNetworkServerHit += onService;
+        NetworkManager.onUpdatePoints += onPoint;
+        NetworkPlayers.onNetworkBetAndSticker += onRacket;
+        try
+        {
+            using var guest = HostAndLetIn();
+            const int KnownCountry = 5;
+            int back = (int)PlayerSide.BACK;
+            (MatchMessage Kind, object[] Payload)[] good =
+            [
+                (MatchMessage.Name, ["Robin"]),
+                (MatchMessage.Flag, [KnownCountry]),
+                (MatchMessage.RacketAndSticker, [3, 0, back]),
+                (MatchMessage.Service, [1f, 2f, 3f, 0f, 4f, 0f]),
+                (MatchMessage.Point, [(int)HitTurn.AI]),
+            ];
+            (MatchMessage Kind, object[] Payload)[] bad =
+            [
+                (MatchMessage.Name, [new string('x', MatchMessages.LongestMessage)]),
+                (MatchMessage.Flag, [500]),
+                (MatchMessage.RacketAndSticker, [4, 0, back]),
+                (MatchMessage.RacketAndSticker, [3, 0, 7]),
+                (MatchMessage.Service, [1f, float.NaN, 3f, 0f, 4f, 0f]),
+                (MatchMessage.Service, [1f, 2f, 3f, 0f, 4f]),
+                (MatchMessage.Point, [7]),
+            ];
+            foreach (var (kind, payload) in good.Concat(bad).Append((MatchMessage.Point, [(int)HitTurn.PLAYER])))
+                guest.Send(kind, payload);
+
+            game.WaitUntil(() => seen.Contains($"point {HitTurn.PLAYER}"), "the last message arrives", 20);
+            Assert.Equal(["racket 3 0", "service 1", $"point {HitTurn.AI}", $"point {HitTurn.PLAYER}"], seen);
+            Assert.Equal("Robin", Net.opponentName);
+            Assert.Equal(GuiManager.FlagOf(KnownCountry), GuiManager.instance.cpuFlag.Source);
+        }
+        finally
+        {
+            NetworkManager.onNetworkServerHit -= onService;
+            NetworkManager.onUpdatePoints -= onPoint;
+            NetworkPlayers.onNetworkBetAndSticker -= onRacket;
+        }
     }
 
     [Fact]
@@ -164,18 +226,68 @@ public sealed class LinkTests : IDisposable
     /// <summary>A guest of the test's own that stays in, polled by a thread of its own, until it is disposed.</summary>
     private static GuestSocket Guest(Handshake handshake) => new(handshake);
 
+    /// <summary>Hosts the game and lets a guest of the test's own in.</summary>
+    private GuestSocket HostAndLetIn()
+    {
+        Net.InitializeServer(GameName);
+        var guest = Guest(
+            new Handshake(
+                Handshake.ProtocolVersion,
+                DiscoveryWire.AsTravelled(GameName),
+                Match.betAmount,
+                Match.sceneID
+            )
+        );
+        game.WaitUntil(() => Net.IsConnected, "the guest is in", 20);
+        return guest;
+    }
+
     private sealed class GuestSocket : IDisposable
     {
-        private readonly NetManager client = new(new EventBasedNetListener());
+        private readonly NetManager client;
         private readonly Timer poll;
+        private readonly ConcurrentQueue<byte[]> received = new();
+        private volatile bool isGone;
 
         public GuestSocket(Handshake handshake)
         {
+            var listener = new EventBasedNetListener();
+            listener.NetworkReceiveEvent += (_, reader, _, _) => received.Enqueue(reader.GetRemainingBytes());
+            listener.PeerDisconnectedEvent += (_, _) => isGone = true;
+            client = new NetManager(listener);
             client.Start();
             var writer = new NetDataWriter();
             handshake.WriteTo(writer);
             client.Connect(new IPEndPoint(IPAddress.Loopback, NetworkManager.DefaultMatchPort), writer);
             poll = new Timer(_ => client.PollEvents(), null, 0, 15);
+        }
+
+        /// <summary>Every message from the host so far, its kind's byte first.</summary>
+        public IReadOnlyCollection<byte[]> Received => received;
+
+        public bool IsGone => isGone;
+
+        /// <summary>Sends one message as the game's own link frames it: its kind's byte, then its values.</summary>
+        public void Send(MatchMessage kind, object[] payload)
+        {
+            var writer = new NetDataWriter();
+            writer.Put((byte)kind);
+            foreach (object value in payload)
+            {
+                switch (value)
+                {
+                    case string text:
+                        writer.Put(text);
+                        break;
+                    case int number:
+                        writer.Put(number);
+                        break;
+                    case float number:
+                        writer.Put(number);
+                        break;
+                }
+            }
+            client.FirstPeer!.Send(writer, DeliveryMethod.ReliableOrdered);
         }
 
         public void Dispose()
