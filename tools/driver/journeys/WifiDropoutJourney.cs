@@ -5,8 +5,8 @@ namespace Velotta.Driver.Journeys;
 /// <summary>
 /// The other copy dies three times: the guest's in the middle of a staked match, which the host then wins; the
 /// guest's again while the room is still loading, which sends the host home with its wallet untouched; and the host's
-/// in the middle of a match, which this copy then wins as the guest. Last, this copy goes to the background in the
-/// middle of a match, which it thereby loses. It never restarts.
+/// in the middle of a match, which this copy then wins as the guest. Last, this copy goes to the background twice,
+/// once while the stake's countdown runs and once in the middle of a match, and loses each. It never restarts.
 /// </summary>
 public sealed class WifiDropoutJourney() : Journey("wifi-dropout")
 {
@@ -26,6 +26,7 @@ public sealed class WifiDropoutJourney() : Journey("wifi-dropout")
         LoseTheGuestDuringTheMatch(game);
         LoseTheGuestBeforeTheMatch(game);
         LoseTheHostDuringTheMatch(game);
+        LeaveForTheBackgroundDuringTheCountdown(game);
         LeaveForTheBackgroundDuringTheMatch(game);
     }
 
@@ -94,6 +95,33 @@ public sealed class WifiDropoutJourney() : Journey("wifi-dropout")
         game.Press("Message/Close");
         game.ReachResult();
         game.ExpectEqual(before - stake + 2 * stake, Balance, "the guest's wallet after the host left");
+        game.Press("Result/Exit");
+        game.ReachHome();
+    }
+
+    /// <summary>Once the stake is taken the match is on: leaving before the first serve loses it too.</summary>
+    private static void LeaveForTheBackgroundDuringTheCountdown(GameDriver game)
+    {
+        long before = Balance;
+        game.OpenWifiPlay();
+        game.HostGame(0);
+        int stake = MultiplayerManager.Instance.betAmount;
+        using (var guest = WifiPeer.StartGuest(SavedGames.PlayerName, game.Options.Seed + 5))
+        {
+            game.WaitForText("deducting bet amount.", WifiSteps.LobbyPatience);
+            game.Minimise(1);
+            game.Expect(Match.isGameOver && Match.winningPlayer == Player.AI, "the match is lost");
+
+            // Longer than the countdown would still have run.
+            game.Wait(6);
+            game.Expect(!Match.isGameRunning, "no match begins with nobody at the far end");
+            game.ReachResult();
+            game.Shot("countdown-left");
+            game.ExpectEqual("loser", game.Read("Result/Verdict"), "the verdict");
+            guest.Kill(entireProcessTree: true);
+            guest.WaitForExit(GuestPatience);
+        }
+        game.ExpectEqual(before - stake, Balance, "the wallet after leaving during the countdown");
         game.Press("Result/Exit");
         game.ReachHome();
     }
