@@ -2,6 +2,7 @@ using Velotta.Driver;
 using Velotta.Engine;
 using Velotta.Game.Common;
 using Velotta.Game.Data;
+using Velotta.Game.Match;
 using Velotta.Game.Multiplayer;
 using Velotta.Game.Screens;
 
@@ -95,6 +96,91 @@ public sealed class LobbyTests : IDisposable
         Assert.False(RacketChoice.IsKnown(4, 0));
         Assert.False(RacketChoice.IsKnown(3, 99));
         players.Owner.Hide();
+    }
+
+    [Fact]
+    public void TheWalletReachesTheLastCardWhoseStakeIsBelowIt()
+    {
+        Hub.betView.ShowView(true);
+        game.Step();
+        var prices = Hub.betView.betItems.Select(item => item.price).ToList();
+        foreach (
+            var (wallet, card) in new (long, int)[]
+            {
+                (0, 0),
+                (prices[0], 0),
+                (prices[2], 1),
+                (prices[2] + 1, 2),
+                (long.MaxValue, prices.Count - 1),
+            }
+        )
+        {
+            Wallet.TotalPoints = wallet;
+            Assert.Equal(card, Hub.betView.GetUserCapecityIndexOfMoney());
+        }
+    }
+
+    [Fact]
+    public void TheStakeScreensTournamentButtonsGoOnWithTheChartOrStartANewOne()
+    {
+        var profile = GameManager.instance.currentSelectedProfile!;
+        var stakes = Hub.betView;
+        var card = stakes.betItems[0];
+
+        stakes.ShowView(true);
+        stakes.OnNo();
+        var started = profile.Tournament;
+        Assert.NotNull(started);
+        Assert.False(stakes.IsShown);
+
+        stakes.ShowView(true);
+        stakes.OnYes();
+        Assert.Same(started, profile.Tournament);
+        Assert.False(stakes.IsShown);
+
+        stakes.ShowView(true);
+        card.OnNo();
+        Assert.NotSame(started, profile.Tournament);
+        Assert.False(card.IsShown);
+        card.Show();
+        card.OnClose();
+        Assert.False(card.IsShown);
+    }
+
+    [Fact]
+    public void ADevelopersViewLooksFromOneEndAloneAndOpensTheLobby()
+    {
+        var players = NetworkPlayers.Instance;
+        var view = NetworkViewManager.Instance!;
+        foreach (var side in new[] { PlayerSide.BACK, PlayerSide.FRONT })
+        {
+            view.PlayerSide = side;
+            bool isBack = side == PlayerSide.BACK;
+            Assert.Equal(side, view.side);
+            Assert.Equal(
+                (isBack, isBack, isBack, !isBack, !isBack, !isBack),
+                (
+                    players.backPlayerCamera.Active,
+                    players.backPlayerDragDetector.Enabled,
+                    players.backPlayer.boxCollider.Enabled,
+                    players.frontPlayerCamera.Active,
+                    players.frontPlayerDragDetector.Enabled,
+                    players.frontPlayer.boxCollider.Enabled
+                )
+            );
+        }
+
+        view.OnLocalMultiplayer();
+        game.Reach("WifiEntry/Host");
+    }
+
+    [Fact]
+    public void ASpotMarksTheSceneForAMoment()
+    {
+        var spot = Orla.LocalNetwork.Peer2Peer.NetworkManager.Instance!.AddSpot(isServer: true);
+        Assert.Equal(("Server spot", true), (spot.Name, spot.IsLive));
+        game.Wait(Orla.LocalNetwork.Peer2Peer.NetworkManager.SpotSeconds + 0.1f);
+        Assert.True(spot.IsDestroyed);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public static class DiscoveryTargets
 
     public static List<IPAddress> All()
     {
-        List<IPAddress> targets = [IPAddress.Loopback];
+        List<IPAddress> targets = [IPAddress.Parse(NetworkManager.LocalAddress)];
         if (!IsLoopbackOnly)
             targets.AddRange(BroadcastAddresses());
         return targets;

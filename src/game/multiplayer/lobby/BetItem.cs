@@ -44,6 +44,15 @@ public sealed class BetItem : Component
         StartRoutine(CreateHotspot());
     }
 
+    public void OnClose() => Hide();
+
+    /// <summary>Starts a new quick tournament and puts the card away.</summary>
+    public void OnNo()
+    {
+        Hub.tournamentGui.CreateNewTournament();
+        Hide();
+    }
+
     public void SetDepth(bool isOnTop)
     {
         if (isOnTop)

@@ -31,6 +31,27 @@ public sealed class BetView : Component
 
     public void OnClose() => ShowView(false);
 
+    /// <summary>Goes on with the saved quick tournament, in place of a Wi-Fi match.</summary>
+    public void OnYes()
+    {
+        Hub.tournamentGui.LoadTournament();
+        ShowView(false);
+    }
+
+    /// <summary>Starts a new quick tournament, in place of a Wi-Fi match.</summary>
+    public void OnNo()
+    {
+        Hub.tournamentGui.CreateNewTournament();
+        ShowView(false);
+    }
+
+    /// <summary>The last card whose stake is below the wallet, or the first when there is none.</summary>
+    public int GetUserCapecityIndexOfMoney()
+    {
+        long wallet = DataManager.instance.tableTennisData.TotalPoints;
+        return betItems.FindLastIndex(item => item.price < wallet) is var index and >= 0 ? index : 0;
+    }
+
     public int PreviousIndex(int index) => index == 0 ? Count - 1 : index - 1;
 
     public int NextIndex(int index) => index == Count - 1 ? 0 : index + 1;

@@ -48,11 +48,18 @@ public sealed class NetworkPlayers : Component
     public void SetMySide(PlayerSide side)
     {
         (mySide, opponentRacket) = (side, default);
+        ShowEnd(side);
+        bool isFront = side == PlayerSide.FRONT;
+        frontSynchronizer.Enabled = !isFront;
+        backSynchronizer.Enabled = isFront;
+    }
+
+    /// <summary>Looks from that end of the table and takes the touch input there.</summary>
+    public void ShowEnd(PlayerSide side)
+    {
         bool isFront = side == PlayerSide.FRONT;
         frontPlayerCamera.Active = frontPlayerDragDetector.Enabled = isFront;
         backPlayerCamera.Active = backPlayerDragDetector.Enabled = !isFront;
-        frontSynchronizer.Enabled = !isFront;
-        backSynchronizer.Enabled = isFront;
     }
 
     protected override void OnEnable() => GuiManager.onGamePauseLeave += OnPauseLeave;
