@@ -163,17 +163,26 @@ public sealed partial class GameManager : Component
 
     protected override void OnDestroy() => DataManager.instance?.WriteAchievementsData();
 
-    /// <summary>The first level in the engine's list that the memory allows; 1024 MB allows both.</summary>
+    /// <summary>
+    /// The first level in <paramref name="levels"/> that the memory allows and that is not <paramref name="current"/>;
+    /// null keeps the current one. 1024 MB allows both, so a machine of that size already on the better level steps
+    /// down to the other.
+    /// </summary>
+    public static QualityLevel? PickQuality(IReadOnlyList<QualityLevel> levels, int memoryMb, QualityLevel current) =>
+        levels.FirstOrDefault(level => level != current && Allows(level, memoryMb));
+
+    private static bool Allows(QualityLevel level, int memoryMb) =>
+        level.Name switch
+        {
+            AndroidStandardQuality => memoryMb >= StandardQualityMb,
+            AndroidMidQuality => memoryMb is >= MidQualityMb and <= StandardQualityMb,
+            _ => false,
+        };
+
     private static void ChooseQuality()
     {
-        int memory = Quality.DeviceMemoryMb;
-        var fitting = Quality.Levels.FirstOrDefault(level =>
-            level.Name == AndroidStandardQuality
-                ? memory >= StandardQualityMb
-                : level.Name == AndroidMidQuality && memory is >= MidQualityMb and <= StandardQualityMb
-        );
-        if (fitting is not null && fitting != Quality.Current)
-            Quality.Current = fitting;
+        if (PickQuality(Quality.Levels, Quality.DeviceMemoryMb, Quality.Current) is { } chosen)
+            Quality.Current = chosen;
     }
 
     private void FinishStartUp()
