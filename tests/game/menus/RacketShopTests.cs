@@ -29,7 +29,7 @@ public sealed class RacketShopTests : ShopTest
         StartWith(12_000);
         Game.OpenRackets();
         Game.Go("RacketWheel/Previous", "RacketWheel/Visuals");
-        Assert.False(Game.IsVisible("UnlockAvailable"), "The racket sold for money is never affordable.");
+        Assert.True(Game.IsVisible("UnlockAvailable"), "The racket sold for money costs no golden balls.");
         Game.Go("RacketWheel/Next", "RacketWheel/Visuals");
         Game.Go("RacketWheel/Next", "RacketWheel/Visuals");
         Assert.False(Game.IsVisible("UnlockAvailable"));

@@ -10,12 +10,17 @@ namespace Velotta.Tests.Game;
 
 public sealed class ShopHubTests : ShopTest
 {
+    private const int BoughtRacket = 3;
+
+    // The last racket is sold for money and priced at nothing in golden balls: while it is locked, any balance marks it.
     [Theory]
-    [InlineData(600, false)]
-    [InlineData(601, true)]
-    public void TheHubMarksAnAffordableUpgrade(long balance, bool isMarked)
+    [InlineData(600, true, false)]
+    [InlineData(601, true, true)]
+    [InlineData(0, false, false)]
+    [InlineData(1, false, true)]
+    public void TheHubMarksAnAffordableUpgrade(long balance, bool ownsBoughtRacket, bool isMarked)
     {
-        StartWith(balance);
+        StartWith(balance, () => Record.BatUpgrades[BoughtRacket].IsUnlock = ownsBoughtRacket);
         Game.OpenShop();
         Assert.Equal(isMarked, Game.IsVisible("Shop/UpgradeAvailable"));
     }

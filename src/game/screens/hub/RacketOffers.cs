@@ -12,8 +12,8 @@ public readonly struct RacketOffers(int batId)
             .Range(0, Math.Min(Data.batsData.bats.Length, Data.tableTennisData.BatUpgrades.Length))
             .Select(id => new RacketOffers(id));
 
-    public bool Racket =>
-        !owned.IsUnlock && catalogue.unlockType == PurchaseType.COINS && CanPay(catalogue.unlockPrice);
+    /// <summary>However the racket is paid for: one sold for money costs nothing here, so it keeps the shop marked.</summary>
+    public bool Racket => !owned.IsUnlock && CanPay(catalogue.unlockPrice);
 
     public bool Sticker =>
         owned.IsUnlock
