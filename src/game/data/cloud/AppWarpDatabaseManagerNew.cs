@@ -5,7 +5,7 @@ public sealed partial class AppWarpDatabaseManagerNew : Component
 {
     public const string AskedFriendsKey = nameof(LevelPlayerData.facebookFriendsId);
 
-    public static readonly CloudCollection Levels = new("TEST", "Levels");
+    public static readonly CloudCollection Levels = new(Literals.DB_NAME, "Levels");
 
     /// <summary>The record has arrived, or was created, and its energy is caught up.</summary>
     public bool isDataLoaded;

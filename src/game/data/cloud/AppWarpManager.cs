@@ -13,8 +13,8 @@ public sealed class AppWarpManager(ICloudClient client) : Component
     public readonly AppWarpLevelManager appWarpLevelsManager = new();
     public readonly AppWarpGiftManager appWarpGiftManager = new();
 
-    private readonly string apiKey = Config.GetString(ConfigKeys.CloudApiKey);
-    private readonly string secretKey = Config.GetString(ConfigKeys.CloudSecretKey);
+    private readonly string apiKey = Literals.API_KEY;
+    private readonly string secretKey = Literals.SECRET_KEY;
 
     public IUserService userService => client.Users;
     public ISocialService socialService => client.Social;
