@@ -12,6 +12,9 @@ public sealed class GamePlayInfo : Component
     private const float FadeSeconds = 0.5f;
     private const float PlayFadeSeconds = 1;
 
+    /// <summary>The store product of the last skip offer.</summary>
+    public ProductType lastProduct;
+
     private List<string> simpleMatchPlayers = [];
 
     public required Widget alphaPanel { get; init; }
@@ -82,11 +85,15 @@ public sealed class GamePlayInfo : Component
         skipPopup.Hide();
     }
 
+    /// <summary>Warm-up and tournament matches alike are skipped with the warm-up's product.</summary>
     public void OnSkip()
     {
         PlayButtonSound();
-        Hub.ShowSkipPopup(positiveAction: null, negativeAction: null);
+        lastProduct = ProductType.SkipWarmUP;
+        Hub.confirmationDialog.ShowConfirmation(GuiManager.SkipQuestion(lastProduct), OnSkipMission, null, false);
     }
+
+    public void OnSkipMission() => IAPManager.Instance.PurchaseProduct(lastProduct);
 
     /// <summary>The skip has been paid, and the match counts as won.</summary>
     public void OnSkipSuccess()

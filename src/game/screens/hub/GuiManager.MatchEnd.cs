@@ -9,6 +9,9 @@ public sealed partial class GuiManager
     /// <summary>Where the golden ball of a reward starts its flight to the top bar.</summary>
     public Widget goldenBallSimpleWinnerBox => gameStatePopup.rewardBall;
 
+    /// <summary>The store product of the last skip offer.</summary>
+    public ProductType lastProduct;
+
     private static bool IsHeadToHead => Game.matchMode == MatchMode.HTOH;
 
     public void ShowWinnerPanel(bool isPlayerWin)
@@ -79,15 +82,20 @@ public sealed partial class GuiManager
     /// <summary>Asks whether the player will pay to have the match counted as won, and buys that on a yes.</summary>
     public void ShowSkipPopup(Action? positiveAction, Action? negativeAction)
     {
-        const ProductType Skip = ProductType.SkipWarmUP;
-        string price = IAPManager.Instance.GetProductPrice(Skip).ToLowerInvariant();
+        lastProduct = ProductType.SkipWarmUP;
         confirmationDialog.ShowConfirmation(
-            $"pay {price} to skip match. do you want to skip match",
-            positiveAction + (() => IAPManager.Instance.PurchaseProduct(Skip)),
+            SkipQuestion(lastProduct),
+            positiveAction + OnSkipMission,
             negativeAction,
             false
         );
     }
+
+    public void OnSkipMission() => IAPManager.Instance.PurchaseProduct(lastProduct);
+
+    /// <summary>The question of a paid skip. Its price is empty while the store is not ready.</summary>
+    public static string SkipQuestion(ProductType product) =>
+        $"pay {IAPManager.Instance.GetProductPrice(product).ToLowerInvariant()} to skip match. do you want to skip match";
 
     private static void StartRematch()
     {
