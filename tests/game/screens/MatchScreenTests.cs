@@ -132,6 +132,48 @@ public sealed class MatchScreenTests : ScreenTest
         Assert.Equal(promised, Record.TotalPoints);
     }
 
+    // A quick match has the advert bonus of its own; every other mode goes on to its next match instead, and a
+    // tournament's round, once booked, cannot be played again.
+    [Theory]
+    [InlineData("quick match", true, false, true)]
+    [InlineData("warm-up", true, true, false)]
+    [InlineData("club", false, true, false)]
+    public void TheCardOffersTheWaysOnOfItsMode(string match, bool again, bool next, bool bonus)
+    {
+        Boot(data => data.tableTennisData.TotalPoints = 1_000_000);
+        Reach(match);
+        Driver.BeginMatch();
+        Match.UserSet = Match.noOfSet / 2;
+        Decide(Player.PLAYER);
+        Driver.ReachResult();
+        Assert.Equal(
+            (again, next, bonus),
+            (Driver.CanPress("Result/PlayAgain"), Driver.CanPress("Result/Next"), Driver.CanPress("Result/WatchAd"))
+        );
+    }
+
+    private void Reach(string match)
+    {
+        if (match == "quick match")
+        {
+            Driver.OpenQuickMatch();
+            return;
+        }
+
+        Driver.OpenCareer();
+        Driver.OpenClubMap(match == "club" ? PlayerLevel.INTERSTATE : PlayerLevel.WARMUP);
+        if (match == "club")
+        {
+            Driver.PayForClub(1);
+            Driver.Press("Chart/Play");
+        }
+        else
+        {
+            Driver.Press("ClubMap/Entry1");
+        }
+        Driver.Reach("PreMatch/Play");
+    }
+
     [Theory]
     [InlineData(Player.PLAYER)]
     [InlineData(Player.AI)]
@@ -148,8 +190,8 @@ public sealed class MatchScreenTests : ScreenTest
         Driver.BeginMatch();
         Decide(winner);
         Driver.ReachResult();
-        Assert.False(Driver.IsVisible("Result/PlayAgain"));
-        Driver.LeaveResult("Next");
+        Assert.False(Driver.IsVisible("Result/PlayAgain") || Driver.IsVisible("Result/Next"));
+        Driver.LeaveResult();
         Driver.Restart();
         Assert.Equal(
             winner == Player.PLAYER ? MatchType.QUATERFINAL : null,

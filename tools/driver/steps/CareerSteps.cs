@@ -57,10 +57,11 @@ public static class CareerSteps
         game.ReturnToChart();
     }
 
-    /// <summary>From a won match's result card.</summary>
+    /// <summary>From a won match's result card: a career card leads on with its next button, a quick one with exit.</summary>
     public static void ReturnToChart(this GameDriver game)
     {
-        game.LeaveResult("Next");
+        game.ReachResult();
+        game.LeaveResult(game.IsVisible("Result/Next") ? "Next" : "Exit");
         game.ClearTheWayTo("Chart/Close");
         game.Wait(DrawingSeconds);
     }

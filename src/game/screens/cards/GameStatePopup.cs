@@ -36,10 +36,12 @@ public sealed class GameStatePopup : Component
     /// <summary>The groups of buttons, which look asleep while the reward is counted.</summary>
     public required Widget[] actions { get; init; }
     public required KitButton winPlayAgainButton { get; init; }
-    public required Widget nextButton { get; init; }
 
-    /// <summary>A Wi-Fi match pays the stakes and nothing more.</summary>
-    public required Widget bonusOffer { get; init; }
+    /// <summary>What only a quick match offers: the advert bonus.</summary>
+    public required Widget quickMatchPanel { get; init; }
+
+    /// <summary>What every other mode offers: the next match.</summary>
+    public required Widget careerModeMatchPanel { get; init; }
 
     private static GameManager Game => GameManager.instance;
     private static GuiManager Hub => GuiManager.instance;
@@ -118,11 +120,12 @@ public sealed class GameStatePopup : Component
         After(Wait.EndOfFrame, Hub.gamePlayView.Hide);
         Animate(Open());
 
-        // A tournament moves on to its next round or is lost; either way the match cannot be played again.
+        // A tournament has booked the round already, won or lost, so its match cannot be played again; a Wi-Fi match
+        // pays the stakes and nothing more, and has no next match.
         winPlayAgainButton.Active = !Game.isTournamentMatch;
-        nextButton.Active = Game.isTournamentMatch || Game.matchMode == MatchMode.CAREER;
-        winPlayAgainButton.Tone = nextButton.Active ? ButtonTone.Quiet : ButtonTone.Main;
-        bonusOffer.Active = !IsWifi;
+        quickMatchPanel.Active = Game.matchMode == MatchMode.SIMPLE;
+        careerModeMatchPanel.Active = !quickMatchPanel.Active && !IsWifi;
+        winPlayAgainButton.Tone = careerModeMatchPanel.Active ? ButtonTone.Quiet : ButtonTone.Main;
         ShowMultiPlayerVideo();
     }
 

@@ -61,8 +61,8 @@ public static class GameStatePopupLayout
             videoAdLabel = bonus,
             actions = [buttons, watchAd],
             winPlayAgainButton = again,
-            nextButton = next,
-            bonusOffer = watchAd,
+            quickMatchPanel = watchAd,
+            careerModeMatchPanel = next,
         };
         exit.Clicked += view.OnExit;
         upgrade.Clicked += view.OnUpgrade;
