@@ -18,7 +18,14 @@ public static class WifiListLayout
         );
         frame.Body.With(searching, rows);
 
-        var view = frame.Add(new WifiListView { container = rows, rowTemplate = Row });
+        var view = frame.Add(
+            new WifiListView
+            {
+                container = rows,
+                rowTemplate = Row,
+                searchingNotice = searching,
+            }
+        );
         frame.CloseButton.Clicked += view.OnClose;
         return view;
     }

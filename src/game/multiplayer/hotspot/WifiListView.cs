@@ -10,6 +10,9 @@ public sealed class WifiListView : Component
     public required Widget container { get; init; }
     public required Func<SSIDTemplate, WifiListItem> rowTemplate { get; init; }
 
+    /// <summary>Asks the player to have a friend host; it gives way as soon as a game is listed.</summary>
+    public required Widget searchingNotice { get; init; }
+
     public List<WifiListItem> allItems { get; } = [];
 
     public static void RaiseOnJoinWIFI(string ssid) => joinWifi?.Invoke(ssid);
@@ -41,6 +44,7 @@ public sealed class WifiListView : Component
             gone.Owner.Destroy();
             allItems.Remove(gone);
         }
+        ShowNoticeWhileEmpty();
     }
 
     public void ClearAll()
@@ -48,7 +52,10 @@ public sealed class WifiListView : Component
         foreach (var item in allItems)
             item.Owner.Destroy();
         allItems.Clear();
+        ShowNoticeWhileEmpty();
     }
+
+    private void ShowNoticeWhileEmpty() => searchingNotice.Active = allItems.Count == 0;
 
     protected override void OnEnable()
     {
