@@ -25,12 +25,45 @@ internal static class BenchCommand
     public static Command Create()
     {
         var size = SharedOptions.Size();
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Time only these rooms and menus, for a quick comparison; nothing else is measured",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        only.AcceptOnlyFromAmong([
+            .. Enumerable.Range(0, Rooms).Select(RoomName),
+            .. MenuVisits.Select(menu => menu.Name),
+        ]);
         var command = new Command("bench", "Measure frame times, allocation, start-up and memory in the real window")
         {
             size,
+            only,
         };
-        command.SetAction(given => Run(given.GetValue(size)));
+        command.SetAction(given =>
+            given.GetValue(only) is { Length: > 0 } names
+                ? RunOnly(given.GetValue(size), names)
+                : Run(given.GetValue(size))
+        );
         return command;
+    }
+
+    private static int RunOnly(WindowSize size, string[] names)
+    {
+        var options = new WindowOptions { Size = size, WaitsForDisplay = false };
+        var figures = new Dictionary<string, object>();
+        using (var window = new GameWindow(options))
+        {
+            var meter = new FrameMeter(window);
+            for (int room = 0; room < Rooms; room++)
+            {
+                if (names.Contains(RoomName(room)))
+                    figures[RoomName(room)] = PlayInRoom(meter, size, room, isWholeMatch: room == Rooms - 1);
+            }
+            foreach (var (name, open) in MenuVisits.Where(menu => names.Contains(menu.Name)))
+                figures[name] = VisitMenu(meter, size, open);
+        }
+        Console.WriteLine(Json.Write(figures));
+        return 0;
     }
 
     private static int Run(WindowSize size)
