@@ -75,6 +75,46 @@ public sealed class PaintingTests : WorldTest
         Assert.True(At(350).Red < 100, $"Left of the middle the view shows {At(350)}.");
     }
 
+    [WindowFact]
+    public void AFrameShowsWhatChangedSinceTheLastAndNothingOfWhatMovedOrWent()
+    {
+        var changing = canvas.AddChild(Plate(new(200, 100), Color.White, at: new(-500, 200)));
+        var going = canvas.AddChild(Plate(new(200, 100), Color.White, at: new(300, 200)));
+        var glow = new PanelStyle(Color.White)
+        {
+            Radius = 16,
+            Shadow = 40,
+            ShadowColor = Color.White,
+            ShadowDrop = 0,
+        };
+        var moving = canvas.AddChild(new Panel(glow) { Size = new(160, 160), At = new(-400, -200) });
+        var fading = canvas.AddChild(new Widget { At = new(300, -200) });
+        fading.AddChild(Plate(new(200, 100), Color.White));
+
+        using var picture = Paint(() =>
+        {
+            changing.Color = new Color(0, 0.5f, 0);
+            going.Active = false;
+            moving.At = new(0, -200);
+            fading.Alpha = 0.5f;
+        });
+        (float X, float Y, float Brightness)[] expected =
+        [
+            (-500, 200, 0.5f),
+            (300, 200, 0),
+            (-400, -200, 0),
+            (-400, -110, 0),
+            (0, -200, 1),
+            (0, -95, 0.25f),
+            (300, -200, 0.5f),
+        ];
+        foreach (var (x, y, brightness) in expected)
+        {
+            var pixel = picture.GetPixel((int)((x + 800) * Height / 900f), (int)((450 - y) * Height / 900f));
+            Assert.True(Math.Abs(pixel.Green / 255f - brightness) < 0.2f, $"At ({x}, {y}) the picture shows {pixel}.");
+        }
+    }
+
     private static Panel Plate(Vector2 size, Color color, Vector2 at = default) =>
         new(new PanelStyle(Color.White))
         {
@@ -83,7 +123,8 @@ public sealed class PaintingTests : WorldTest
             At = at,
         };
 
-    private SKBitmap Paint()
+    /// <summary>Paints a frame, then makes each change and paints again in the same window; answers the last picture.</summary>
+    private SKBitmap Paint(params Action[] changes)
     {
         string path = Path.Combine(World.Options.DataFolder, "painted.png");
         using (var window = new GameWindow(new WindowOptions { Size = new(Width, Height), WaitsForDisplay = false }))
@@ -91,6 +132,13 @@ public sealed class PaintingTests : WorldTest
             window.PumpEvents(World);
             Step();
             window.Draw(World);
+            foreach (var change in changes)
+            {
+                window.Present();
+                change();
+                Step();
+                window.Draw(World);
+            }
             window.SavePicture(path);
         }
         return SKBitmap.Decode(path);

@@ -7,7 +7,10 @@ namespace Velotta.Desktop.Painting;
 /// <summary>Draws a camera's view into a texture of premultiplied RGBA, and answers its OpenGL name.</summary>
 public delegate uint ViewRenderer(Camera camera, int width, int height);
 
-/// <summary>Paints the widgets with Skia, on the OpenGL context that the scene is drawn with.</summary>
+/// <summary>
+/// Paints the widgets with Skia, on the OpenGL context that the scene is drawn with. The interface is kept in a layer
+/// of its own between frames, and only what changed is painted again before the layer goes over the scene.
+/// </summary>
 public sealed class InterfacePainter : IDisposable
 {
     private const int StencilBits = 8;
@@ -17,9 +20,16 @@ public sealed class InterfacePainter : IDisposable
     private readonly GRContext context;
     private readonly PicturePainter pictures;
     private readonly LabelPainter labels;
-    private readonly ShapePainter shapes = new();
+    private readonly ShapePainter shapes;
     private readonly Dictionary<SceneView, (uint Texture, SKSizeI Size)> views = [];
     private readonly NativeCache<(uint Framebuffer, int Width, int Height), SKSurface> surfaces;
+    private readonly InterfaceDamage damage = new();
+
+    /// <summary>The interface as it was last painted, transparent where the scene shows through.</summary>
+    private SKSurface? layer;
+
+    /// <summary>Counts frames, so that a live view is a new look in each.</summary>
+    private int frame;
 
     /// <summary>While set, widgets are passed over until this one, which hides them, is reached.</summary>
     private Graphic? curtain;
@@ -32,6 +42,7 @@ public sealed class InterfacePainter : IDisposable
         context = GRContext.CreateGl(functions) ?? throw new InvalidOperationException("Skia cannot use this OpenGL.");
         pictures = new PicturePainter(context, art);
         labels = new LabelPainter(pictures);
+        shapes = new ShapePainter(context, pictures);
         surfaces = new(CreateSurface, capacity: 2);
     }
 
@@ -43,19 +54,17 @@ public sealed class InterfacePainter : IDisposable
         RenderViews(root, renderView);
         context.ResetContext();
 
-        var canvas = surfaces[(framebuffer, width, height)].Canvas;
-        curtain = root.FindCurtain();
-        canvas.Save();
-        canvas.Translate(width / 2f, height / 2f);
-        canvas.Scale(width / root.Width, height / root.Height);
-        PaintTree(canvas, root, 1);
-        canvas.Restore();
+        var kept = LayerOfSize(width, height);
+        Repaint(kept.Canvas, root, width, height);
+        kept.Draw(surfaces[(framebuffer, width, height)].Canvas, 0, 0, null);
         context.Flush();
         pictures.EndFrame();
+        frame++;
     }
 
     public void Dispose()
     {
+        layer?.Dispose();
         labels.Dispose();
         pictures.Dispose();
         shapes.Dispose();
@@ -103,6 +112,99 @@ public sealed class InterfacePainter : IDisposable
                 PaintTree(canvas, inner, alpha);
         }
         canvas.Restore();
+    }
+
+    /// <summary>Paints again only the parts of the layer where the interface looks different from the last frame.</summary>
+    private void Repaint(SKCanvas canvas, Canvas root, int width, int height)
+    {
+        var placement = SKMatrix.CreateScale(width / root.Width, height / root.Height);
+        placement = placement.PostConcat(SKMatrix.CreateTranslation(width / 2f, height / 2f));
+        damage.Begin(new SKSizeI(width, height), pictures.PixelsPerUnit);
+        curtain = root.FindCurtain();
+        Survey(root, placement, SKRect.Create(width, height), 1);
+        foreach (var area in damage.Compare())
+        {
+            canvas.Save();
+            canvas.ClipRect(area);
+            canvas.Clear(SKColors.Transparent);
+            canvas.SetMatrix(placement);
+            curtain = root.FindCurtain();
+            PaintTree(canvas, root, 1);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>The off-screen surface that holds the interface between frames, made again when the window resizes.</summary>
+    private SKSurface LayerOfSize(int width, int height)
+    {
+        if (layer is { } known && known.Canvas.DeviceClipBounds.Size == new SKSizeI(width, height))
+            return known;
+        layer?.Dispose();
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        layer = SKSurface.Create(context, budgeted: true, info);
+        damage.Invalidate();
+        return layer;
+    }
+
+    /// <summary>Walks the tree as <see cref="PaintTree"/> does, and notes where each graphic paints and how it looks.</summary>
+    private void Survey(Widget widget, SKMatrix parent, SKRect clip, float alpha)
+    {
+        alpha *= widget.Alpha;
+        if (!widget.Active || alpha < Invisible)
+            return;
+
+        if (widget == curtain)
+            curtain = null;
+        var matrix = parent.PreConcat(widget.LocalMatrix.ToSkia());
+        if (curtain is null && widget is Graphic { FillAmount: > 0, Color.A: >= Invisible } graphic)
+        {
+            var look = new Fingerprint();
+            var extent = AddLook(ref look, graphic);
+            var area = matrix.MapRect(extent);
+            area.Intersect(clip);
+            damage.Add(new PaintedGraphic(graphic, matrix, clip, alpha, look.Value), area);
+        }
+        if (widget.ClipsChildren)
+            clip.Intersect(matrix.MapRect(widget.Bounds.ToSkia()));
+        foreach (var child in widget.Children)
+        {
+            if (child is Widget inner)
+                Survey(inner, matrix, clip, alpha);
+        }
+    }
+
+    /// <returns>Where the graphic may paint, in its own space.</returns>
+    private SKRect AddLook(ref Fingerprint look, Graphic graphic)
+    {
+        var bounds = graphic.Bounds.ToSkia();
+        look.Add(graphic.GetType().GetHashCode());
+        look.Add(graphic.Color);
+        look.Add(graphic.FillAmount);
+        look.Add((int)graphic.FillMode);
+        look.Add(bounds);
+        switch (graphic)
+        {
+            case Panel panel:
+                ShapePainter.AddLook(ref look, panel);
+                return ShapePainter.Extent(panel, bounds);
+            case Stroke stroke:
+                ShapePainter.AddLook(ref look, stroke);
+                return ShapePainter.Extent(stroke);
+            case Label label:
+                labels.AddLook(ref look, label);
+                return labels.Extent(label, bounds);
+            case Picture picture:
+                PicturePainter.AddLook(ref look, picture);
+                return bounds;
+            case Sparkles sparkles:
+                PicturePainter.AddLook(ref look, sparkles);
+                return PicturePainter.Extent(sparkles);
+            case SceneView:
+                look.Add(frame);
+                return bounds;
+            default:
+                return bounds;
+        }
     }
 
     private void PaintGraphic(SKCanvas canvas, Graphic graphic, float alpha)

@@ -45,6 +45,49 @@ internal sealed class LabelPainter : IDisposable
         }
     }
 
+    /// <summary>Where a label may paint, in its own space: around each piece, however it is posed, and the caret.</summary>
+    public SKRect Extent(Label label, SKRect bounds)
+    {
+        var layout = layouts[TextRequest.Of(label)];
+        var extent = bounds;
+        for (int i = 0; i < layout.Pieces.Count; i++)
+        {
+            var piece = layout.Pieces[i];
+            var pose = label.Letters?.PoseOf(i, layout.Pieces.Count) ?? LetterPose.Rest;
+            var center = bounds.Location + piece.Origin + (pose.Offset * layout.Size).ToSkia();
+            center.X += piece.Width / 2;
+            center.Y -= Middle(layout);
+            // A circle about the piece holds it at any turn: half its width and the typeface's full height.
+            float widest = MathF.Max(piece.Width, Typesetter.IconSize * layout.Size);
+            float reach = MathF.Sqrt(widest * widest / 4 + layout.Size * layout.Size * 2);
+            reach *= MathF.Max(1, MathF.Max(MathF.Abs(pose.Scale.X), MathF.Abs(pose.Scale.Y)));
+            extent.Union(new SKRect(center.X - reach, center.Y - reach, center.X + reach, center.Y + reach));
+        }
+        if (label.Caret is not null)
+            extent.Inflate(layout.Size, layout.Size);
+        return extent;
+    }
+
+    public void AddLook(ref Fingerprint look, Label label)
+    {
+        look.Add(label.Text);
+        look.Add(label.Style.GetHashCode());
+        look.Add(label.Align);
+        look.Add(label.IsPlain);
+        look.Add(label.Caret ?? -1);
+        if (label.Letters is not { } letters)
+            return;
+        int count = layouts[TextRequest.Of(label)].Pieces.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var pose = letters.PoseOf(i, count);
+            look.Add(pose.Offset);
+            look.Add(pose.Scale);
+            look.Add(pose.Turn);
+            look.Add(pose.Alpha);
+        }
+    }
+
     public void Dispose()
     {
         layouts.Dispose();

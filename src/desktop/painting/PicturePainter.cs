@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Velotta.Engine;
 using Velotta.Engine.Widgets;
@@ -74,6 +75,48 @@ internal sealed class PicturePainter(GRContext context, ArtLibrary art) : IDispo
         );
         Prepare(tint, alpha);
         canvas.DrawImage(image, bounds, Smooth, paint);
+    }
+
+    /// <summary>Where the sparkles that live now paint, in their widget's own space.</summary>
+    public static SKRect Extent(Sparkles sparkles)
+    {
+        var extent = SKRect.Empty;
+        for (int i = 0; i < sparkles.Count; i++)
+        {
+            if (!sparkles.TrySample(i, out var sparkle))
+                continue;
+            // A turned square reaches its corners: half its diagonal.
+            float reach = sparkle.Size * 0.71f;
+            var at = sparkle.Position.ToSkia();
+            var square = new SKRect(at.X - reach, at.Y - reach, at.X + reach, at.Y + reach);
+            extent = extent.IsEmpty ? square : SKRect.Union(extent, square);
+        }
+        return extent;
+    }
+
+    public static void AddLook(ref Fingerprint look, Sparkles sparkles)
+    {
+        for (int i = 0; i < sparkles.Count; i++)
+        {
+            if (!sparkles.TrySample(i, out var sparkle))
+                continue;
+            look.Add(sparkle.Position);
+            look.Add(sparkle.Size);
+            look.Add(sparkle.Turn);
+            look.Add(sparkle.Color);
+        }
+    }
+
+    public static void AddLook(ref Fingerprint look, Picture picture)
+    {
+        look.Add(picture.Source);
+        look.Add(picture.Encoded is null ? 0 : RuntimeHelpers.GetHashCode(picture.Encoded));
+        look.Add((int)picture.Fit);
+        look.Add(picture.Radius);
+        look.Add(picture.Detail);
+        look.Add(picture.IsGrey);
+        look.Add(picture.TileSize);
+        look.Add(picture.TileOffset);
     }
 
     public void EndFrame() => images.EndFrame();

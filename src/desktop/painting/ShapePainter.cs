@@ -5,9 +5,12 @@ using Velotta.Engine.Widgets;
 namespace Velotta.Desktop.Painting;
 
 /// <summary>Paints panels and strokes.</summary>
-internal sealed class ShapePainter : IDisposable
+internal sealed class ShapePainter(GRContext context, PicturePainter pictures) : IDisposable
 {
+    private const int KeptShadows = 96;
+
     private readonly SKPaint paint = new();
+    private readonly ShadowCache shadows = new(context, KeptShadows);
     private readonly NativeCache<(Color From, Color To, SKPoint Start, SKPoint End), SKShader> gradients = new(key =>
         SKShader.CreateLinearGradient(
             key.Start,
@@ -16,9 +19,6 @@ internal sealed class ShapePainter : IDisposable
             null,
             SKShaderTileMode.Clamp
         )
-    );
-    private readonly NativeCache<float, SKMaskFilter> blurs = new(spread =>
-        SKMaskFilter.CreateBlur(SKBlurStyle.Normal, spread / 2)
     );
     private readonly NativeCache<(IReadOnlyList<Vector2> Points, float Share), SKPath> paths = new(key =>
         Trace(key.Points, key.Share)
@@ -36,8 +36,7 @@ internal sealed class ShapePainter : IDisposable
             var shadow = bounds;
             shadow.Offset(0, style.Shadow * style.ShadowDrop);
             paint.Reset(style.ShadowColor, alpha * panel.Color.A);
-            paint.MaskFilter = blurs[style.Shadow];
-            canvas.DrawRoundRect(shadow, radius, radius, paint);
+            shadows.Paint(canvas, shadow, radius, style.Shadow / 2, pictures.PixelsPerUnit, paint);
         }
 
         if (style.From.A > 0 || style.To.A > 0)
@@ -68,10 +67,44 @@ internal sealed class ShapePainter : IDisposable
         canvas.DrawPath(paths[(stroke.Points, stroke.FillAmount)], paint);
     }
 
+    /// <summary>Where a panel may paint, in its own space: a blur reaches about three of its deviations.</summary>
+    public static SKRect Extent(Panel panel, SKRect bounds)
+    {
+        var style = panel.Style;
+        if (style.Shadow <= 0)
+            return bounds;
+        var shadow = bounds;
+        shadow.Offset(0, style.Shadow * style.ShadowDrop);
+        shadow.Inflate(style.Shadow * 1.5f, style.Shadow * 1.5f);
+        return SKRect.Union(bounds, shadow);
+    }
+
+    /// <summary>Where a stroke may paint, in its own space.</summary>
+    public static SKRect Extent(Stroke stroke)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in stroke.Points)
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        return min.X > max.X
+            ? SKRect.Empty
+            : SKRect.Inflate(new Rect(min, max - min).ToSkia(), stroke.Thickness, stroke.Thickness);
+    }
+
+    public static void AddLook(ref Fingerprint look, Panel panel) => look.Add(panel.Style);
+
+    public static void AddLook(ref Fingerprint look, Stroke stroke)
+    {
+        foreach (var point in stroke.Points)
+            look.Add(point);
+        look.Add(stroke.Thickness);
+        look.Add(stroke.Radius);
+        look.Add(stroke.Dash);
+    }
+
     public void Dispose()
     {
         gradients.Dispose();
-        blurs.Dispose();
+        shadows.Dispose();
         paths.Dispose();
         effects.Dispose();
         paint.Dispose();
