@@ -11,6 +11,9 @@ public sealed class HeadToHeadJourney() : Journey("head-to-head")
     private const long LeftFinger = 1;
     private const long RightFinger = 2;
 
+    /// <summary>Frames into the slow flight of a power shot before its picture.</summary>
+    private const int PowerShotFrames = 25;
+
     private static GameManager Match => GameManager.instance;
 
     protected override void Prepare(GameDriver game) => game.LaySavedGame(SavedStage.Unlocked);
@@ -27,6 +30,11 @@ public sealed class HeadToHeadJourney() : Journey("head-to-head")
         game.Wait(1.1f);
         game.Shot("score");
         PauseBetweenPoints(game);
+        // Each end reads the umpire's call turned towards it.
+        PlayUntil(game, () => game.IsVisible("Instruction/FarCall"), front, back);
+        game.Step(PowerShotFrames);
+        game.Shot("call");
+        WatchPowerShot(game, back);
         PlayUntil(game, () => Match.isGameOver, front, back);
         WinnerAndRematch(game);
         PlayUntil(game, () => Match.userPoints + Match.aiPoints > 0, front, back);
@@ -85,6 +93,29 @@ public sealed class HeadToHeadJourney() : Journey("head-to-head")
         game.ExpectEqual(score, (Match.userPoints, Match.aiPoints), "the score after the pause");
         game.ExpectEqual($"{score.userPoints}", game.Read("FrontScore/FrontUserScore"), "the near player's points");
         game.ExpectEqual($"{score.aiPoints}", game.Read("BackScore/BackUserScore"), "the far player's points");
+    }
+
+    /// <summary>
+    /// Brushed strokes fill the near player's bar, which glows on their score when full; their next stroke is then the
+    /// power shot, which flies slowly and on fire.
+    /// </summary>
+    private static void WatchPowerShot(GameDriver game, Bot back)
+    {
+        var brusher = new Bot(
+            game,
+            new MatchSight(PlayerSide.FRONT),
+            BotSkill.Regular with
+            {
+                SpinShare = 1,
+            },
+            LeftFinger
+        );
+        PlayUntil(game, () => Match.userPowerStrength >= GameManager.FullPower, brusher, back);
+        game.Expect(game.IsVisible("FrontScore/PowerReady"), "the near player sees that the power shot is ready");
+        PlayUntil(game, () => Match.frontPlayer.isPowerShotActived && Time.Scale < Match.gameSpeed / 2, brusher, back);
+        game.Step(PowerShotFrames);
+        game.Shot("power");
+        brusher.LetGo();
     }
 
     private static void WinnerAndRematch(GameDriver game)

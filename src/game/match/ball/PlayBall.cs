@@ -86,8 +86,11 @@ public abstract class PlayBall : Component
     private void SetPowerShot(bool isOn)
     {
         Looks.PowerShot.Active = isOn && AreEffectsOn;
-        if (AreEffectsOn)
-            trailRenderer.Texture = isOn ? MatchEffects.RedTrail : trailYellowTexture;
+        if (!AreEffectsOn)
+            return;
+
+        trailRenderer.Texture = isOn ? MatchEffects.RedTrail : trailYellowTexture;
+        trail.Width = isOn ? MatchEffects.PowerTrailWidth : MatchEffects.TrailWidth;
     }
 
     private Routine SetBallHitPrediction(Vector3 point)

@@ -7,6 +7,11 @@ public static class MatchEffects
     private static readonly Color Flame = Color.Hex(0xFF5A1A);
     private static readonly Color Ice = Color.Hex(0x5FDCFF);
 
+    public const float TrailWidth = 0.22f;
+
+    /// <summary>A power shot's trail is broader, so that it reads from the far end of a split screen too.</summary>
+    public const float PowerTrailWidth = 0.5f;
+
     public static Texture SimpleTrail { get; } = EffectTextures.Streak(Color.White, Color.Hex(0xCFE0FF));
     public static Texture YellowTrail { get; } = EffectTextures.Streak(Color.Hex(0xFFF6CF), Color.Hex(0xFFB61F));
     public static Texture RedTrail { get; } = EffectTextures.Streak(Color.Hex(0xFFD08A), Color.Hex(0xFF2412));
@@ -23,7 +28,7 @@ public static class MatchEffects
         )
         {
             Lifetime = 0.22f,
-            Width = 0.22f,
+            Width = TrailWidth,
         };
 
     /// <summary>Flashes each time it is shown. Starts hidden.</summary>
@@ -70,15 +75,18 @@ public static class MatchEffects
     public static SceneObject PowerShot() =>
         Hidden(
             "Power shot",
+            // The shot flies in slow motion, where a steady rate would take a second to build up its flame: the
+            // burst sets the ball alight at once.
             new ParticleEmitter(Fire())
             {
+                Burst = 48,
                 Rate = 420,
                 Lifetime = 0.22f,
                 Speed = 0.9f,
                 Drift = new Vector3(0, 0.8f, 0),
-                StartSize = 0.7f,
-                EndSize = 0.3f,
-                Colors = Fading(Gold.WithAlpha(0.25f), Flame, Color.Hex(0xE0200C).WithAlpha(0.7f)),
+                StartSize = 0.95f,
+                EndSize = 0.35f,
+                Colors = Fading(Gold.WithAlpha(0.7f), Flame, Color.Hex(0xE0200C).WithAlpha(0.7f)),
             },
             Glitter(rate: 90, Gold)
         );

@@ -73,7 +73,7 @@ public static class GameStatePopupLayout
     }
 
     /// <summary>A trophy in turning rays, for whoever has won.</summary>
-    private static Widget Trophy(float size)
+    public static Widget Trophy(float size)
     {
         var trophy = Kit.Icon(Art.Trophy, size);
         trophy.Looping(2.6f, progress => trophy.Placed(0, 10 * Curve.Pulse.Evaluate(progress)));

@@ -6,18 +6,22 @@ public sealed class WinnerPanel : Component
     public const float SlideSeconds = 0.5f;
 
     private const float LeavingSpeed = 1.3f;
-    private const float Rise = 600;
+    private const float Travel = 600;
 
     public required Widget panel { get; init; }
-    public required Widget card { get; init; }
-    public required Label gameStateLabel { get; init; }
+
+    /// <summary>One card for each end of the screen, the near one first.</summary>
+    public required IReadOnlyList<Widget> cards { get; init; }
+
+    public required IReadOnlyList<Label> gameStateLabels { get; init; }
 
     /// <summary>What head-to-head calls the player at the near end, or at the far end.</summary>
     public static string EndName(bool isFrontUser) => isFrontUser ? "Front User" : "Back User";
 
     public void ShowWinner(bool isFrontUser)
     {
-        gameStateLabel.Text = $"<color=green>{EndName(isFrontUser)}</color> Won\n The Game";
+        foreach (var label in gameStateLabels)
+            label.Text = $"<color=green>{EndName(isFrontUser)}</color> Won\n The Game";
         SoundManager.instance.GameStateIn();
         SoundManager.instance.PlayPanelSlideIn();
         panel.TakesInput = true;
@@ -39,5 +43,10 @@ public sealed class WinnerPanel : Component
         return true;
     }
 
-    private void Pose(float shown) => (panel.Alpha, card.At) = (shown, new Vector2(0, -Rise * (1 - shown)));
+    /// <summary>Each card comes in from its own player's edge.</summary>
+    private void Pose(float shown)
+    {
+        panel.Alpha = shown;
+        (cards[0].At, cards[1].At) = (new Vector2(-Travel * (1 - shown), 0), new Vector2(Travel * (1 - shown), 0));
+    }
 }

@@ -1,30 +1,53 @@
 namespace Velotta.Game.Screens;
 
+/// <summary>
+/// The winner of a head-to-head match is named twice, once to each end of the screen: each player reads a card in
+/// their own half, turned towards their edge as the score is, and either may go on or leave.
+/// </summary>
 public static class WinnerPanelLayout
 {
+    private const float CardWidth = 820;
+    private const float CardHeight = 640;
+    private const float TrophySize = 200;
+
+    /// <summary>The middle of each half, as a share of the screen's width.</summary>
+    private const float NearMiddle = 0.25f;
+    private const float FarMiddle = 0.75f;
+
     public static WinnerPanel Build()
     {
-        var winner = Kit.Text("", Theme.Display with { Size = 64 }, 620, 220).Named("Winner");
+        var (near, nearWinner) = EndCard("NearWinner", NearMiddle, turn: -90);
+        var (far, farWinner) = EndCard("FarWinner", FarMiddle, turn: 90);
+        var root = Kit.Cover("WinnerPanel", Theme.Ground.WithAlpha(0.74f)).With(near, far, Kit.Confetti());
+        return root.Add(
+            new WinnerPanel
+            {
+                panel = root,
+                cards = [near, far],
+                gameStateLabels = [nearWinner, farWinner],
+            }
+        );
+    }
+
+    private static (Widget Card, Label Winner) EndCard(string name, float middle, float turn)
+    {
+        var winner = Kit.Text("", Theme.Display with { Size = 60 }, CardWidth - 80, 160).Named("Winner");
         var menu = new KitButton("Menu", "Menu", "icons/home", ButtonTone.Quiet, 240, 88);
         var again = new KitButton("PlayAgain", "Play again", "icons/replay", ButtonTone.Main, 340, 88);
         menu.Clicked += () => GuiManager.instance.OnGameStateLeave();
         again.Clicked += () => GuiManager.instance.OnGameStatePlayAgain();
 
-        var card = Kit.Card(1240, 540)
+        var card = Kit.Card(CardWidth, CardHeight)
+            .Named(name)
             .With(
-                GameStatePopupLayout.Triumph(),
-                Kit.Line("Head to head", Theme.Overline with { Size = 24 }, 620, Theme.Gold).Placed(264, 188),
-                winner.Placed(264, 48),
-                Kit.Row(20, menu, again).Placed(264, -168)
+                Kit.Rays(TrophySize * 2.4f, Theme.Gold.WithAlpha(0.14f)).Placed(0, 172),
+                GameStatePopupLayout.Trophy(TrophySize).Placed(0, 172),
+                Kit.Line("Head to head", Theme.Overline with { Size = 24 }, CardWidth - 80, Theme.Gold).Placed(0, 40),
+                winner.Placed(0, -56),
+                Kit.Row(20, menu, again).Placed(0, -236)
             );
-        var root = Kit.Cover("WinnerPanel", Theme.Ground.WithAlpha(0.74f)).With(card, Kit.Confetti());
-        return root.Add(
-            new WinnerPanel
-            {
-                panel = root,
-                card = card,
-                gameStateLabel = winner,
-            }
-        );
+        (card.Anchor, card.Origin, card.Turn) = (new Vector2(middle, 0.5f), Anchors.Center, turn);
+        card.ClipsChildren = true;
+        return (card, winner);
     }
 }

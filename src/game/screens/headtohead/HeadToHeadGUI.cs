@@ -39,6 +39,12 @@ public sealed partial class HeadToHeadGUI : Component
     public required FlipCounter backUserScore { get; init; }
     public required FlipCounter backOpponentScore { get; init; }
 
+    /// <summary>The near player's power bar: theirs is the only racket that fires power shots here.</summary>
+    public required ProgressBar powerBar { get; init; }
+
+    /// <summary>The glow of a full bar, which arms the near player's next stroke.</summary>
+    public required Widget powerReady { get; init; }
+
     private static GameManager Game => GameManager.instance;
     private static GuiManager Hub => GuiManager.instance;
     private static SoundManager Sound => SoundManager.instance;
@@ -151,6 +157,16 @@ public sealed partial class HeadToHeadGUI : Component
     }
 
     protected override void OnCreate() => instance = this;
+
+    protected override void OnUpdate()
+    {
+        if (!gamePlayPanel.IsLive)
+            return;
+
+        float share = Game.userPowerStrength / GameManager.FullPower;
+        powerBar.Value = share;
+        powerReady.Active = share >= 1;
+    }
 
     private void Flip(int points, FlipCounter mine, FlipCounter mirrored)
     {

@@ -9,6 +9,9 @@ public static class HeadToHeadGUILayout
     private const float Margin = 24;
     private const float PlateWidth = 240;
     private const float PlateHeight = 104;
+
+    /// <summary>The near plate also carries the power bar: only the near racket fires power shots.</summary>
+    private const float PowerStripHeight = 40;
     private const float CellWidth = 96;
 
     /// <summary>The near player's colours, and the far player's, as on the buttons.</summary>
@@ -20,10 +23,12 @@ public static class HeadToHeadGUILayout
         var (frontUser, frontOpponent) = (Counter("FrontUserScore"), Counter("FrontOpponentScore"));
         var (backUser, backOpponent) = (Counter("BackUserScore"), Counter("BackOpponentScore"));
         var pause = KitButton.Round("Pause", "icons/pause");
+        var (strip, powerBar, powerReady) = PowerStrip();
+        var frontPlate = Plate("FrontScore", frontUser, Front, frontOpponent, Back, turn: -90, strip);
         var display = Kit.Screen("HeadToHeadDisplay")
             .With(
                 Divider(),
-                InCorner(Plate("FrontScore", frontUser, Front, frontOpponent, Back, turn: -90), Anchors.TopLeft),
+                InCorner(frontPlate, Anchors.TopLeft),
                 InCorner(Plate("BackScore", backUser, Back, backOpponent, Front, turn: 90), Anchors.BottomRight),
                 pause.Anchored(Anchors.Top, 0, -Margin)
             );
@@ -52,6 +57,8 @@ public static class HeadToHeadGUILayout
             frontOpponentScore = frontOpponent,
             backUserScore = backUser,
             backOpponentScore = backOpponent,
+            powerBar = powerBar,
+            powerReady = powerReady,
         };
         play.Clicked += view.OnHeadToHeadPlay;
         menu.Clicked += view.OnMenu;
@@ -81,27 +88,57 @@ public static class HeadToHeadGUILayout
         ButtonTone ownColors,
         FlipCounter other,
         ButtonTone otherColors,
-        float turn
+        float turn,
+        Widget? strip = null
     )
     {
+        float stripHeight = strip is null ? 0 : PowerStripHeight;
         var plate = new Panel(Theme.Glass with { Shadow = 14 })
         {
             Name = name,
-            Size = new Vector2(PlateWidth, PlateHeight),
+            Size = new Vector2(PlateWidth, PlateHeight + stripHeight),
             Turn = turn,
         };
-        return plate.With(
-            Cell("You", own, ownColors).Anchored(Anchors.Left, 16),
-            Kit.Line(":", Theme.Heading, 24, Theme.SoftText),
-            Cell("Rival", other, otherColors).Anchored(Anchors.Right, -16)
-        );
+        var score = Kit.Box(PlateWidth, PlateHeight)
+            .Anchored(Anchors.Top)
+            .With(
+                Cell("You", own, ownColors).Anchored(Anchors.Left, 16),
+                Kit.Line(":", Theme.Heading, 24, Theme.SoftText),
+                Cell("Rival", other, otherColors).Anchored(Anchors.Right, -16)
+            );
+        return strip is null ? plate.With(score) : plate.With(score, strip.Anchored(Anchors.Bottom, 0, 12));
+    }
+
+    /// <summary>The power bar under the near player's score, which glows when the next stroke is a power shot.</summary>
+    private static (Widget Strip, ProgressBar Bar, Widget Ready) PowerStrip()
+    {
+        const float barWidth = PlateWidth - 80;
+        var bar = new ProgressBar(barWidth, 14, Theme.Gold) { Style = PowerBar.Track };
+        var pulse = Kit.Icon("icons/bolt", 28, Theme.Gold).Anchored(Anchors.Left, 4);
+        pulse.Looping(0.7f, progress => pulse.Scale = 1 + 0.25f * Curve.Pulse.Evaluate(progress));
+        var ready = Kit.Layer("PowerReady")
+            .Hidden()
+            .With(
+                Kit.Glow(120, Theme.Gold.WithAlpha(0.8f)).Anchored(Anchors.Left, -40),
+                pulse,
+                Kit.Twinkle(PlateWidth, 28, Theme.Gold)
+            );
+        var strip = Kit.Box(PlateWidth - 32, 28)
+            .Named("Power")
+            .With(
+                Kit.Icon("icons/bolt", 28, Theme.SoftText).Anchored(Anchors.Left, 4),
+                bar.Anchored(Anchors.Right),
+                ready
+            );
+        return (strip, bar, ready);
     }
 
     /// <summary>A plate turned a quarter is still anchored by its unturned box, so it is moved into the corner.</summary>
     private static Widget InCorner(Widget plate, Vector2 corner)
     {
-        float across = Margin + PlateHeight / 2 - PlateWidth / 2;
-        float along = Margin + PlateWidth / 2 - PlateHeight / 2;
+        var size = plate.Size;
+        float across = Margin + size.Y / 2 - size.X / 2;
+        float along = Margin + size.X / 2 - size.Y / 2;
         var outwards = corner * 2 - Vector2.One;
         return plate.Anchored(corner, -outwards.X * across, -outwards.Y * along);
     }
