@@ -39,6 +39,14 @@ public sealed class TournamentChartTests : ScreenTest
             Hub.tournamentGui.chart.Children.OfType<ChartSlot>().Where(slot => slot.Name.StartsWith($"Round{round}"));
     }
 
+    [Theory]
+    [InlineData("Alex", "Alex")]
+    [InlineData("Christopher", "Christopher")]
+    [InlineData("Maximilianovich", "Maximili-\nanovich")]
+    [InlineData("Ana Bartholomewsson", "Ana Bartholo-\nmewsson")]
+    public void AWordTooLongForASlotBreaksWithAHyphenRatherThanShrinking(string name, string shown) =>
+        Assert.Equal(shown, LongWords.Break(name, longest: 11));
+
     [Fact]
     public void ALostQuickTournamentSetIsKeptAsLoveAll()
     {

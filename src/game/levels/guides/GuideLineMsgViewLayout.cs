@@ -13,12 +13,14 @@ public static class GuideLineMsgViewLayout
         var hole = new Button("GuideTarget").With([.. Blockers(), Ring(), Hand()]);
         var forced = Kit.Layer().With(hole);
         var text = Kit.Text("", Theme.Strong with { Size = 28 }, 480, 120).Aligned(Anchors.Left);
-        var hint = Kit.Line($"{Markup.Icon("icons/tap")} Press anywhere", Theme.Caption, 300, Theme.Cyan);
+        // On a pill of its own, since the bright maps behind it are not always dimmed.
+        var hint = Kit.Panel(Theme.Pill with { Shadow = 10 }, 260, 44)
+            .With(Kit.Line($"{Markup.Icon("icons/tap")} Press anywhere", Theme.Caption, 236, Theme.Cyan));
         var box = Kit.Panel(Theme.Card with { Edge = Theme.Cyan, EdgeWidth = 3 }, 720, 176)
             .With(
                 Kit.Picture("levels/coach", 200, 220).Anchored(Anchors.BottomLeft, 8, 3),
                 text.Anchored(Anchors.Right, -24),
-                hint.Anchored(Anchors.Bottom, 0, -44)
+                hint.Anchored(Anchors.Bottom, 0, -56)
             );
 
         var root = Kit.Screen("Guide").With(anywhere, forced, box);

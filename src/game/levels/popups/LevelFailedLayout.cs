@@ -7,12 +7,16 @@ public static class LevelFailedLayout
         var frame = LevelKit.Dialog("LevelFailed", "Level failed", "icons/flag", 1056, 600);
         var headline = Kit.Line("", Theme.Title, 560, Theme.Danger).Named("Headline");
         var score = Kit.Line("", Theme.Display with { Size = 104 }, 560).Named("Score");
-        var view = new LevelFailedView(headline, score);
+        var clock = Kit.Box(560, 150)
+            .Named("OutOfTime")
+            .With(Kit.Rays(240, Theme.Danger.WithAlpha(0.18f)), Kit.Icon("levels/play/stopwatch", 136));
+        var view = new LevelFailedView(headline, score, clock);
         LevelResultParts.Arrange(
             frame,
             "match/defeat",
             Kit.Column(
                 12,
+                clock,
                 headline,
                 score,
                 Kit.Line(

@@ -2,7 +2,8 @@ namespace Velotta.Game.Levels;
 
 /// <summary>The popup after a failure. Nothing that was collected is kept, so its count reads 0.</summary>
 /// <param name="headline">What the popup says of the play.</param>
-public sealed class LevelFailedView(Label headline, Label textScore) : Component
+/// <param name="clock">Stands where free play, which has no count to show, ran out of time.</param>
+public sealed class LevelFailedView(Label headline, Label textScore, Widget clock) : Component
 {
     public const string FailedHeadline = "Not this time";
 
@@ -17,6 +18,7 @@ public sealed class LevelFailedView(Label headline, Label textScore) : Component
         headline.Text = goal > 0 ? FailedHeadline : FreePlayHeadline;
         textScore.Text = $"0/{goal}";
         textScore.Active = goal > 0;
+        clock.Active = goal == 0;
         Show();
     }
 

@@ -7,6 +7,10 @@ internal static class Arena
     private const float CourtHalf = BoardsPerSide * CourtSide.BoardWidth / 2;
     private const float StandsDistance = 25;
 
+    /// <summary>Half the size of the court inside the floor's ring of light.</summary>
+    private static readonly Vector2 Court = new(7.6f, 9.6f);
+    private const float CourtLine = 0.14f;
+
     private static readonly Color Cyan = Color.Hex(0x2CC8F0);
     private static readonly Color Magenta = Color.Hex(0xD946EF);
     private static readonly Color Gold = Color.Hex(0xFFC83D);
@@ -86,6 +90,7 @@ internal static class Arena
         TableModel.CastShadow(mesh);
         mesh.Use(Surfaces.Ground);
         mesh.InCells(1.25f, () => mesh.Floor(Vector3.Zero, new Vector2(2 * CourtHalf), Color.Hex(0x343A66)));
+        AddCourt(mesh);
         AddFloorRing(mesh, radius: 12.4f, width: 0.14f, Cyan);
         AddFloorRing(mesh, radius: 13, width: 0.05f, Cyan.Darker(0.45f));
         AddFloorRays(mesh);
@@ -95,6 +100,28 @@ internal static class Arena
         mesh.AtBothEnds(AddSide, yaw: 90);
         mesh.AtBothEnds(AddPerimeter);
         mesh.AtBothEnds(AddPerimeter, yaw: 90);
+    }
+
+    /// <summary>
+    /// A darker court under the table, edged in light, with the spotlight's pool on it: it gives the floor in front of
+    /// the player a shape, where the hall would otherwise show one even plain.
+    /// </summary>
+    private static void AddCourt(MeshBuilder mesh)
+    {
+        mesh.InCells(1.25f, () => mesh.Floor(new(0, 0.01f, 0), 2 * Court, Color.Hex(0x1E2458)));
+        mesh.Use(Surfaces.Bright);
+        foreach (int side in (int[])[-1, 1])
+        {
+            var across = new Vector2(2 * Court.X + CourtLine, CourtLine);
+            var along = new Vector2(CourtLine, 2 * Court.Y + CourtLine);
+            mesh.Floor(new(0, 0.025f, side * Court.Y), across, Cyan.Lighter(0.2f));
+            mesh.Floor(new(side * Court.X, 0.025f, 0), along, Cyan.Lighter(0.2f));
+            mesh.Floor(new(side * (Court.X - 0.5f), 0.025f, 0), along with { X = CourtLine / 2 }, Magenta.Darker(0.2f));
+        }
+        mesh.Floor(new(0, 0.025f, 0), new(CourtLine / 2, 2 * Court.Y), Cyan.Darker(0.35f));
+        mesh.Use(Surfaces.Halo);
+        mesh.Floor(new(0, 0.03f, 0), new(2 * Court.X + 3, 2 * Court.Y + 2), Color.Hex(0xFFF2D8).WithAlpha(0.16f));
+        mesh.Use(Surfaces.Ground);
     }
 
     private static void AddFloorRing(MeshBuilder mesh, float radius, float width, Color color)
@@ -131,6 +158,12 @@ internal static class Arena
             mesh.Lamp(new Lamp(new(side * 14, 4, 3), side < 0 ? Magenta : Cyan, 2.2f, Reach: 6) { Softness = 0 });
             using (mesh.Standing(side * 13.6f, 10))
                 AddCupOnPlinth(mesh);
+            using (mesh.Standing(side * 10.4f, 8.2f, yaw: side * 35))
+                mesh.TowelBox(Color.Hex(side < 0 ? 0x6A2A9Cu : 0x1C6E9Cu), towel: Color.Hex(0xF4F7FF));
+            using (mesh.Standing(side * 10.6f, 4.6f, yaw: side * 62))
+                mesh.KitBag(Color.Hex(0x1C2030));
+            using (mesh.Standing(side * 20.4f, 21.6f, yaw: side * 40))
+                mesh.TelevisionCamera();
         }
 
         var middle = new Vector3(0, 6.2f, StandsDistance - 0.6f);

@@ -12,6 +12,12 @@ public sealed class MapMarker : Widget
 {
     private const float TokenSize = 76;
     private const float PlateWidth = 232;
+
+    /// <summary>A long club name widens its plate this far before its letters would have to shrink.</summary>
+    private const float WidestPlate = 336;
+
+    /// <summary>About how wide one letter of the name runs, to judge how much plate a name needs.</summary>
+    private const float LetterWidth = 12.5f;
     private const float PopSeconds = 0.3f;
 
     private readonly TileButton token;
@@ -68,6 +74,8 @@ public sealed class MapMarker : Widget
             Shadow = 12,
         };
         (title.Text, title.Color) = (name, isOpen ? Theme.Text : Theme.SoftText);
+        plate.Width = Maths.Clamp(name.Length * LetterWidth + 24, PlateWidth, WidestPlate);
+        title.Width = note.Width = plate.Width - 16;
         (note.Text, note.Color) = (details, isOpen ? Theme.Gold : Theme.SoftText);
     }
 

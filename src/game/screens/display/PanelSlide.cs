@@ -15,6 +15,9 @@ public sealed class PanelSlide(Widget panel, Vector2 away) : Component
     public bool IsOpen => panel.Active && panel.TakesInput;
     public bool IsAway => !panel.Active;
 
+    /// <summary>Drawn, at rest or on its way: its own display is shown, and the panel is not put away.</summary>
+    public bool IsInView => panel.IsLive;
+
     public void Forward()
     {
         panel.Show();

@@ -34,6 +34,7 @@ public static class PracticeHints
             Hand("SpinHint", 1.2f, Brushing),
             DoubleTapHand()
         );
+        set.Layer.Add(new HintsUnderPause());
         set.Layer.With(
             set.BatRoaming,
             set.Return,

@@ -148,7 +148,7 @@ public static class PracticeLayout
 
     private static (Widget Root, Label Label, KitButton Continue) Welcome()
     {
-        var frame = new DialogFrame("Welcome", "Practice", "icons/graduation", LessonWidth, LessonHeight - 80);
+        var frame = new DialogFrame("Welcome", "Practice", "icons/graduation", LessonWidth, LessonHeight);
         frame.CloseButton.Hide();
         var label = Kit.Text("", Theme.Title with { Size = 40 }, WordsWidth, 150).Aligned(Anchors.Left);
         var advice = Kit.Text(

@@ -8,6 +8,9 @@ public sealed class ChartSlot : Panel
 
     private const float BeatenAlpha = 0.55f;
 
+    /// <summary>The most letters of one word that fit on a line of the name at its size.</summary>
+    private const int LongestWord = 11;
+
     private static readonly PanelStyle Empty = new(Theme.Ground, Theme.CardBlue)
     {
         Radius = 12,
@@ -35,7 +38,7 @@ public sealed class ChartSlot : Panel
 
     public void Fill(string name, int country, bool isUser, bool isBeaten)
     {
-        (label.Text, flag.Source) = (name, GuiManager.FlagOf(country));
+        (label.Text, flag.Source) = (LongWords.Break(name, LongestWord), GuiManager.FlagOf(country));
         Style =
             isUser ? User
             : isBeaten ? Empty

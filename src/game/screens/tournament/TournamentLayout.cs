@@ -68,7 +68,15 @@ public static class TournamentLayout
         );
         outline.Looping(1.4f, progress => outline.Alpha = 0.4f + 0.6f * Curve.Pulse.Evaluate(progress));
         return Kit.Layer("Shine")
-            .With(outline.Filling(-5), Kit.Twinkle(ChartSlot.SlotWidth, 16, Theme.Gold).Placed(0, -15))
+            // The sparkles run along the outline, above and below the name and never over it.
+            .With(outline.Filling(-5), Edge(Anchors.Top), Edge(Anchors.Bottom))
             .Hidden();
+
+        static Widget Edge(Vector2 side)
+        {
+            var band = Kit.Twinkle(ChartSlot.SlotWidth, 8, Theme.Gold);
+            (band.Anchor, band.Origin) = (side, Anchors.Center);
+            return band;
+        }
     }
 }

@@ -14,6 +14,7 @@ public sealed class LevelRallyModeUI : BaseLevelUI
     public void ShowEarning(string detail, string total)
     {
         (textDetail.Text, textTotalCoins.Text, earning.Active) = (detail, total, true);
+        earning.Height = LevelRallyModeUILayout.HeightFor(detail.Split('\n').Length);
         RestartRoutine(
             Tween.Value(1.15f, 1, PopSeconds, Curve.EaseOut, scale => textTotalCoins.Scale = scale),
             nameof(earning)

@@ -4,16 +4,42 @@ namespace Velotta.Game.Levels;
 public static class LevelRallyModeUILayout
 {
     private const float Width = 256;
+    private const float Padding = 16;
+    private const float CoinSize = 40;
+    private const float TotalHeight = 40;
+
+    /// <summary>Where the lines of what the coins were for begin, below the coin and its count.</summary>
+    private const float DetailTop = Padding + TotalHeight + 6;
+    private const float DetailLine = 28;
 
     public static LevelRallyModeUI Build()
     {
-        var total = Kit.Line("", Theme.Strong, Width - 32, Theme.Gold).Named("Earned").Aligned(Anchors.Left);
-        var detail = Kit.Text("", Theme.Caption, Width - 32, 84, Theme.SoftText).Aligned(Anchors.TopLeft);
+        var total = Kit.Text(
+                "",
+                Theme.Strong with
+                {
+                    Size = 28,
+                },
+                Width - 2 * Padding - CoinSize - 8,
+                TotalHeight,
+                Theme.Gold
+            )
+            .Named("Earned")
+            .Aligned(Anchors.Left)
+            .Anchored(Anchors.TopLeft, Padding + CoinSize + 8, -Padding);
+        // The count pops from its left end, so that it never grows out over the panel's edge.
+        total.Pivot = Anchors.Left;
+        var detail = Kit.Text("", Theme.Caption, Width - 2 * Padding, 3 * DetailLine, Theme.SoftText)
+            .Aligned(Anchors.TopLeft)
+            .Anchored(Anchors.TopLeft, Padding, -DetailTop);
+        var coin = Kit.Icon(Art.Coin, CoinSize).Anchored(Anchors.TopLeft, Padding, -Padding);
         var ui = new LevelRallyModeUI
         {
             sliderSuperSpeed = new MeterBar("Super speed", "icons/bolt", Theme.Orange, Width),
             sliderSuperSpin = new MeterBar("Super spin", "icons/spin", Theme.Cyan, Width),
-            earning = Kit.Panel(Theme.Glass, Width, 144).Hidden().With(Kit.Column(4, total, detail)),
+            earning = Kit.Panel(Theme.Glass with { Edge = Theme.Gold.WithAlpha(0.45f) }, Width, HeightFor(1))
+                .Hidden()
+                .With(coin, total, detail),
             textDetail = detail,
             textTotalCoins = total,
         };
@@ -24,4 +50,7 @@ public static class LevelRallyModeUILayout
             )
             .Add(ui);
     }
+
+    /// <summary>The panel holds as many lines of detail as it is given, and no empty space below them.</summary>
+    public static float HeightFor(int detailLines) => DetailTop + detailLines * DetailLine + Padding;
 }
