@@ -9,6 +9,7 @@ public static class WinnerPanelLayout
     private const float CardWidth = 820;
     private const float CardHeight = 640;
     private const float TrophySize = 200;
+    private const float StageHeight = 276;
 
     /// <summary>The middle of each half, as a share of the screen's width.</summary>
     private const float NearMiddle = 0.25f;
@@ -40,14 +41,22 @@ public static class WinnerPanelLayout
         var card = Kit.Card(CardWidth, CardHeight)
             .Named(name)
             .With(
-                Kit.Rays(TrophySize * 2.4f, Theme.Gold.WithAlpha(0.14f)).Placed(0, 172),
-                GameStatePopupLayout.Trophy(TrophySize).Placed(0, 172),
-                Kit.Line("Head to head", Theme.Overline with { Size = 24 }, CardWidth - 80, Theme.Gold).Placed(0, 40),
-                winner.Placed(0, -56),
-                Kit.Row(20, menu, again).Placed(0, -236)
+                Stage().Anchored(Anchors.Top, 0, -12),
+                GameStatePopupLayout.Trophy(TrophySize).Placed(0, 166),
+                Kit.Line("Head to head", Theme.Overline with { Size = 24 }, CardWidth - 80, Theme.Gold).Placed(0, 20),
+                winner.Placed(0, -72),
+                Kit.Row(20, menu, again).Placed(0, -240)
             );
         (card.Anchor, card.Origin, card.Turn) = (new Vector2(middle, 0.5f), Anchors.Center, turn);
-        card.ClipsChildren = true;
         return (card, winner);
     }
+
+    /// <summary>The hall under its spotlights, behind the trophy.</summary>
+    private static Picture Stage() =>
+        new Picture("backdrops/arena")
+        {
+            Size = new Vector2(CardWidth - 24, StageHeight),
+            Fit = PictureFit.Cover,
+            Radius = 14,
+        };
 }
