@@ -15,6 +15,12 @@ public sealed partial class GiftView : Component
     /// <summary>The tabs and their list, for a player who is signed in.</summary>
     public required Widget exchangePanel { get; init; }
     public required Widget emptyPanel { get; init; }
+
+    /// <summary>Fills the space that a short list leaves, behind its rows.</summary>
+    public required Widget watermark { get; init; }
+
+    /// <summary>The rows that leave the lower half of the list empty.</summary>
+    private const int ShortList = 4;
     public required Label message { get; init; }
     public required Label advice { get; init; }
     public required KitButton buttonRequestGift { get; init; }
@@ -104,6 +110,7 @@ public sealed partial class GiftView : Component
     {
         loadingPanel.Show();
         emptyPanel.Hide();
+        watermark.Hide();
         container.DestroyChildren();
         facebookFriendsGifts.Clear();
         foreach (var button in (KitButton[])[buttonRequestGift, buttonSendGift, buttonReceivedGifts])
@@ -154,6 +161,7 @@ public sealed partial class GiftView : Component
         container.DestroyChildren();
         container.With(rows);
         (message.Text, emptyPanel.Active) = (whenEmpty, container.Children.Count == 0);
+        watermark.Active = container.Children.Count is > 0 and <= ShortList;
         loadingPanel.Hide();
     }
 

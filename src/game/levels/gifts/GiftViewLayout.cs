@@ -20,6 +20,13 @@ public static class GiftViewLayout
             Spacing = 12,
         };
         var message = Kit.Line("", Theme.Heading, 1000, Theme.SoftText);
+        var watermark = Kit.Layer("Watermark")
+            .Hidden()
+            .With(
+                Kit.Rays(360, Theme.Gold.WithAlpha(0.08f)).Anchored(Anchors.BottomRight, -60, -40),
+                Kit.Picture("levels/gift", 240, 192).Anchored(Anchors.BottomRight, -32, 20)
+            );
+        watermark.Alpha = 0.35f;
         var empty = Kit.Column(16, Kit.Picture("levels/gift", 320, 256), message);
         var advice = Kit.Text("", Theme.Body, 780, 72, Theme.SoftText).Aligned(Anchors.Left);
         var send = new KitButton("GiftAction", "Ask friends", "icons/heart", ButtonTone.Main, 300);
@@ -28,7 +35,7 @@ public static class GiftViewLayout
                 Kit.Row(16, ask, answer, claim).Anchored(Anchors.Top),
                 Kit.Panel(Theme.Well, InnerWidth, ListHeight)
                     .Placed(0, 4)
-                    .With(new KitList("Friends", InnerWidth, ListHeight - 8, rows), empty),
+                    .With(watermark, new KitList("Friends", InnerWidth, ListHeight - 8, rows), empty),
                 advice.Anchored(Anchors.BottomLeft, 8),
                 send.Anchored(Anchors.BottomRight)
             );
@@ -44,6 +51,7 @@ public static class GiftViewLayout
                 facebookLoginPanel = invitation,
                 exchangePanel = exchange,
                 emptyPanel = empty,
+                watermark = watermark,
                 message = message,
                 advice = advice,
                 buttonRequestGift = ask,
