@@ -17,4 +17,7 @@ public static class Log
 
     /// <summary>Something went wrong outside the game's control, and the game goes on.</summary>
     public static void Warning(string message) => World.Current.Log.Write($"warning: {message}");
+
+    /// <summary>Something that should not happen did, and the game goes on.</summary>
+    public static void Error(string message) => World.Current.Log.Write($"error: {message}");
 }

@@ -28,4 +28,21 @@ public sealed class GemSalesTests : LevelTest
         Driver.OpenLevelMap();
         Assert.Equal(gems + pack.scToGive, Record.SC);
     }
+
+    [Fact]
+    public void AFailedPurchaseIsToldOnceAndCreditsNothing()
+    {
+        OpenMap([1]);
+        var pack = GemPack.LoadAll()[0];
+        int gems = Record.SC;
+        Driver.Press("LevelMap/GetGems");
+        Driver.Press($"LevelShop/{pack.product}");
+        Driver.Press("Checkout/Cancel");
+        Driver.Reach("PopUp/OK");
+        Assert.Contains("Purchase Fail", Driver.Read("PopUp"));
+        Driver.Press("PopUp/OK");
+        Driver.Wait(1);
+        Assert.False(Driver.IsVisible("PopUp") || Driver.IsVisible("Message"));
+        Assert.Equal(gems, Record.SC);
+    }
 }

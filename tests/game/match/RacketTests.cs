@@ -1,6 +1,7 @@
 using Velotta.Driver;
 using Velotta.Engine;
 using Velotta.Game.Common;
+using Velotta.Game.Data;
 using Velotta.Game.Match;
 
 namespace Velotta.Tests.Game;
@@ -122,6 +123,17 @@ public sealed class RacketTests : MatchTest
         (Match.userPowerStrength, User.dragDetector.isDoubleTap) = (99, true);
         PlayUntil(() => User.rally == 2);
         Assert.Equal((false, true), (User.isPowerShotActived, User.dragDetector.isDoubleTap));
+    }
+
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(5, null)]
+    [InlineData(-1, null)]
+    public void OnlyARacketThatHasAModelIsShown(int selected, int? shown)
+    {
+        DataManager.instance.tableTennisData.SelectedBatID = selected;
+        User.ActiveRacket();
+        Assert.Equal(shown, User.rackets.Models.SingleOrDefault(model => model.Active)?.Id);
     }
 
     private static Vector2 PixelAt(float z) => new MatchSight().PixelOf(new Vector3(0, 4.8f, z));

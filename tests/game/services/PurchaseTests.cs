@@ -62,7 +62,8 @@ public sealed class PurchaseTests : ServicesTest
         Assert.False(Hub.loaderPopup.IsShown);
         Older.PurchaseProduct(InAppProducts.GoldenBall1000);
         Driver.Press("Checkout/Confirm");
-        Driver.CloseMessage("Purchase Fail");
+        Driver.Wait(1);
+        Assert.False(Driver.IsVisible("Message") || Driver.IsVisible("PopUp"));
         Assert.Equal((0, false), (Record.TotalPoints, Record.IsInAppPurchased));
     }
 

@@ -1,4 +1,5 @@
 using Velotta.Game.Levels;
+using Velotta.Game.Screens;
 
 namespace Velotta.Driver.Journeys;
 
@@ -75,8 +76,12 @@ public sealed class LevelsEconomyJourney() : Journey("levels-economy")
         game.PosedShot("gem-shop");
         game.Press($"LevelShop/{packs[1].product}");
         game.Press("Checkout/Cancel");
-        game.Press("Message/Close");
+        game.Reach("PopUp/OK");
+        game.Expect(game.Read("PopUp").Contains("Purchase Fail", StringComparison.Ordinal), "the failure is told");
+        game.PosedShot("gem-purchase-failed");
         game.Press("PopUp/OK");
+        game.Wait(1);
+        game.Expect(!game.IsVisible("Message") && !game.IsVisible("PopUp"), "the failure is told once");
         game.Press($"LevelShop/{packs[0].product}");
         game.Press("Checkout/Confirm");
         game.WaitUntil(() => Record.SC != gems, "the gems are credited");
@@ -105,8 +110,32 @@ public sealed class LevelsEconomyJourney() : Journey("levels-economy")
         game.BeginLevel();
         game.ExpectEqual(boost.countToAdd - 1, Record.GetBoostCount(boost.type), "the boosts after one is used");
         game.Expect(BoostManager.Instance.appliedBoosts.Contains(boost.type), "the boost is on");
+        WatchBalloonsPay(game);
         game.WinLevel();
         game.LeaveSuccess();
+    }
+
+    /// <summary>Returns and pops both pay here, and no coin flies to the count for either.</summary>
+    private static void WatchBalloonsPay(GameDriver game)
+    {
+        var coins = GuiManager.instance.gamePlayLevelView.coinAnimationPool;
+        var earned = game.World.Root.FindAll<LevelRallyModeUI>().Single();
+        var (hasReturnPaid, pop, hasCoinFlown) = (false, "", false);
+        game.PlayLevelUntil(
+            BotSkill.Expert,
+            () =>
+            {
+                hasCoinFlown |= coins.Any(coin => coin.Owner.Active);
+                hasReturnPaid |= earned.textTotalCoins.Text.StartsWith("Coins", StringComparison.Ordinal);
+                if (earned.textDetail.Text.StartsWith("Balloon", StringComparison.Ordinal))
+                    pop = earned.textDetail.Text;
+                return (hasReturnPaid && pop != "") || LevelManager.Instance.isLevelOver;
+            },
+            "a return and a pop have paid"
+        );
+        game.Expect(hasReturnPaid, "a return pays coins");
+        game.Expect(pop is "Balloon: RED" or "Balloon: GREEN" or "Balloon: BLUE", $"a pop names its colour: {pop}");
+        game.Expect(!hasCoinFlown, "no coin flies to the count");
     }
 
     private static void OpenNextRegion(GameDriver game)

@@ -26,7 +26,6 @@ public sealed class UpgradeItemGuideLine(GuideLineType type, int levelNo, int re
             || level.globalLevelIndex + 1 != levelNo
             || level.currentSubLevelIndex > 0
             || Item.upgradeLevel > 0
-            || !Item.IsUnlocked()
             || !DataManager.instance.levelPlayerData.CanAfford(Item.GetNextUpgradePrice())
         )
             return false;

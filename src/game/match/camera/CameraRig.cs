@@ -27,11 +27,19 @@ public sealed record CameraRig
     {
         var next = Maths.Lerp(position, goal, Time.Delta).WithY(goal.Y);
         if (isShaking)
-            next += new Vector3(Rng.Range(-0.3f, 0.3f), Rng.Range(-0.1f, 0.1f), Rng.Range(-0.1f, 0.1f));
+            next += Shake();
         return new Vector3(
             Maths.Clamp(next.X, leftClamp + SideMargin, rigthClamp - SideMargin),
             next.Y,
             Maths.Clamp(next.Z, backClamp, forwardClamp)
         );
+    }
+
+    /// <summary>Mostly across. Drawn across, in depth and then in height, so that a seeded run shakes the same.</summary>
+    private static Vector3 Shake()
+    {
+        float across = Rng.Range(-0.3f, 0.3f);
+        float depth = Rng.Range(-0.1f, 0.1f);
+        return new Vector3(across, Rng.Range(-0.1f, 0.1f), depth);
     }
 }

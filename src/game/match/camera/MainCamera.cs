@@ -42,12 +42,7 @@ public sealed class MainCamera : Component
 
     public CameraFixtures GetStaticCameraFixture() => Rig.FixedView(StoredZoom(), dynamicCameraFixture.camRotation);
 
-    public void SaveCameraFixture()
-    {
-        var view = GetStaticCameraFixture();
-        Prefs.SetFloat(SettingKeys.CameraZPos, view.camPosition.Z);
-        Prefs.SetFloat(SettingKeys.CameraFov, view.fov);
-    }
+    public void SaveCameraFixture() => GetStaticCameraFixture().SaveAsFixedView();
 
     protected override void OnCreate() => dynamicCameraFixture = CameraFixtures.Of(Camera);
 

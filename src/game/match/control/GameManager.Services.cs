@@ -18,12 +18,13 @@ public sealed partial class GameManager
 
     public void CheckForRewardAndAdvertisingUpdate() => StartRoutine(RequestRewardAndAdvertising());
 
+    // The older manager sells the level shop's packs, and the shop tells the player how its own purchase ended, so a
+    // failure there is not the controller's to tell.
     protected override void OnEnable()
     {
         IAPManager.OnPurchaseSuccess += IAPManager_OnPurchaseSuccess;
         IAPManager.OnPurchaseCancel += IAPManager_OnPurchaseCancel;
         onInAppPurchaseSuccess += OnInAppPurchaseSuccess;
-        onInAppPurchaseFail += OnInAppPurchaseFail;
     }
 
     protected override void OnDisable()
@@ -31,7 +32,6 @@ public sealed partial class GameManager
         IAPManager.OnPurchaseSuccess -= IAPManager_OnPurchaseSuccess;
         IAPManager.OnPurchaseCancel -= IAPManager_OnPurchaseCancel;
         onInAppPurchaseSuccess -= OnInAppPurchaseSuccess;
-        onInAppPurchaseFail -= OnInAppPurchaseFail;
     }
 
     private static Routine RequestRewardAndAdvertising()
@@ -58,8 +58,6 @@ public sealed partial class GameManager
 
     private static void OnInAppPurchaseSuccess(InAppProducts purchase, InAppProductsTypes inAppProductType) =>
         GrantPurchase((ProductType)purchase);
-
-    private static void OnInAppPurchaseFail(string error) => IAPManager_OnPurchaseCancel();
 
     private static void IAPManager_OnPurchaseCancel()
     {

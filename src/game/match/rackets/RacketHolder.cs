@@ -43,18 +43,22 @@ public sealed class RacketHolder : Component
         return holder;
     }
 
+    /// <summary>An id that no model has hides them all.</summary>
     public void ShowRacket(int id, int sticker)
     {
         foreach (var model in Models)
             model.Active = model.Id == id;
-        Models[id].SetSticker(sticker);
+        Array.Find(Models, model => model.Id == id)?.SetSticker(sticker);
     }
 
     /// <summary>Shows the player's own racket with its sticker.</summary>
     public void ShowSelectedRacket()
     {
-        if (DataManager.instance?.tableTennisData is { } profile)
-            ShowRacket(profile.SelectedBatID, profile.BatUpgrades[profile.SelectedBatID].SelectedBatStickerID);
+        if (DataManager.instance?.tableTennisData is not { } profile)
+            return;
+
+        int id = profile.SelectedBatID;
+        ShowRacket(id, profile.BatUpgrades.ElementAtOrDefault(id)?.SelectedBatStickerID ?? 0);
     }
 
     /// <summary>Shows one of the three rackets that opponents use, with any of its stickers.</summary>

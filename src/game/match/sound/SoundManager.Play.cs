@@ -6,7 +6,6 @@ public sealed partial class SoundManager
     private static readonly string[] Hits = [SoundNames.BallHit1, SoundNames.BallHit2, SoundNames.BallHit3];
     private static readonly string[] Bounces = [SoundNames.Ball1, SoundNames.Ball2];
 
-    private static bool IsLevelRunning => LevelManager.Instance.isGameRunning;
     private static bool IsLevelInPlay => LevelManager.Instance.IsRallyInPlay;
 
     public void PlayBallHitsTheTable() => Play(SoundNames.BallHitTable);
@@ -23,11 +22,11 @@ public sealed partial class SoundManager
 
     public void PlayPowerShotHit() => PlayIf(Game.isGameRunning, SoundNames.PowerHit);
 
-    public void PlayPowerShotHitLevel() => PlayIf(IsLevelRunning, SoundNames.PowerHit);
+    public void PlayPowerShotHitLevel() => PlayIf(IsLevelInPlay, SoundNames.PowerHit);
 
     public void PlayMotionPowerShotHit() => PlaySlowMotionHit(Game.isGameRunning);
 
-    public void PlayMotionPowerShotHitLevel() => PlaySlowMotionHit(IsLevelRunning);
+    public void PlayMotionPowerShotHitLevel() => PlaySlowMotionHit(IsLevelInPlay);
 
     public void PlayBallSound() => PlayIf(Game.IsRallyInPlay, Rng.Pick(Bounces));
 
@@ -43,7 +42,7 @@ public sealed partial class SoundManager
 
     public void StopBallSpinSound() => StopSpinning(Game.isGameRunning);
 
-    public void StopBallSpinSoundLevel() => StopSpinning(IsLevelRunning);
+    public void StopBallSpinSoundLevel() => StopSpinning(IsLevelInPlay);
 
     private void PlaySlowMotionHit(bool isRunning) =>
         PlayIf(isRunning, SoundNames.PowerHitSlowMotion, SoundNames.PowerShotEchoes);

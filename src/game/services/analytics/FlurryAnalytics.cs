@@ -25,7 +25,11 @@ public sealed class FlurryAnalytics : AnalyticsInstance<FlurryAnalytics>
         double price,
         string currency,
         Dictionary<string, string>? parameters
-    ) => session?.LogPayment(new Payment(productName, productId, quantity, price, currency), parameters ?? []);
+    ) =>
+        session?.LogPayment(
+            new Payment(productName, productId, quantity, price, currency, OutsideServices.Current.Cloud.DeviceId),
+            parameters ?? []
+        );
 
     public void SetVersionName(string versionName) => session?.SetProperty("versionName", versionName);
 

@@ -12,4 +12,12 @@ public interface IAnalyticsService
     void SetProperty(string name, object value);
 }
 
-public sealed record Payment(string ProductName, string ProductId, int Quantity, double Price, string Currency);
+/// <param name="DeviceId">The device's own identifier, which the cloud also names its user by.</param>
+public sealed record Payment(
+    string ProductName,
+    string ProductId,
+    int Quantity,
+    double Price,
+    string Currency,
+    string DeviceId
+);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Velotta.Game.Levels;
 
 public sealed class LevelBalloonSO : CoinLevelSO
@@ -7,13 +5,17 @@ public sealed class LevelBalloonSO : CoinLevelSO
     public override string Brief => "Pop the balloons for coins. Blue ones pay the most.";
 }
 
-/// <summary>Pop balloons. This mode knows neither the coin boost nor revives, and always has both super shots.</summary>
+/// <summary>
+/// Pop balloons. This mode knows neither the coin boost nor revives, and always has both super shots. Its returns earn
+/// coins without flying them to the count.
+/// </summary>
 public sealed class LevelBalloon : CoinLevel
 {
     public BalloonHandler balloonHandler { get; private set; } = null!;
 
     protected override bool IsDoubled => false;
     protected override bool OffersRevive => false;
+    protected override bool FliesCoins => false;
 
     public override void InitLevel(BaseLevelSO definition)
     {
@@ -29,13 +31,9 @@ public sealed class LevelBalloon : CoinLevel
         if (hittingObject is not BalloonObject balloon)
             return;
 
-        Score(Earn(GetBalloonPoint(balloon.type), "Hit Coins", $"Balloon: {ColourOf(balloon.type)}"));
+        Score(Earn(GetBalloonPoint(balloon.type), "Hit Coins", $"Balloon: {balloon.type}"));
         balloon.OnHit();
     }
-
-    /// <summary>"RED_HOT" reads "Red Hot".</summary>
-    private static string ColourOf(BalloonType type) =>
-        CultureInfo.InvariantCulture.TextInfo.ToTitleCase(type.ToString().Replace('_', ' ').ToLowerInvariant());
 
     private int GetBalloonPoint(BalloonType type) =>
         type switch

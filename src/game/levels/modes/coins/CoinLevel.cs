@@ -19,6 +19,9 @@ public abstract class CoinLevel : BaseLevel
     protected virtual bool IsDoubled => BoostManager.Instance.appliedBoosts.Contains(BoostType.DOUBLE_POINT);
     protected virtual bool OffersRevive => levelSO.Has(LevelConstraints.CANT_BREAK_RALLY);
 
+    /// <summary>Whether a return's coins fly from the ball to the count.</summary>
+    protected virtual bool FliesCoins => true;
+
     private static LevelPlayer Racket => LevelPlayer.Instance;
 
     public override void InitLevel(BaseLevelSO definition)
@@ -48,7 +51,8 @@ public abstract class CoinLevel : BaseLevel
         if (player != LevelPlayerType.PLAYER || hitType != BallRacketHitType.RETURN)
             return;
 
-        Hud.StartCoinAimation();
+        if (FliesCoins)
+            Hud.StartCoinAimation();
         Score(GetScoreForLastShot());
     }
 

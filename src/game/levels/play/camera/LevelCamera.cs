@@ -7,6 +7,7 @@ public sealed class LevelCamera : Component
 
     public bool isShakeEnable;
 
+    /// <summary>The pose as laid out; its height is kept while the camera follows.</summary>
     private CameraFixtures dynamicCameraFixture;
 
     public required Camera Camera { get; init; }
@@ -16,7 +17,7 @@ public sealed class LevelCamera : Component
     public bool IsStaticCamera
     {
         get;
-        set => ((field = value) ? GetStaticCameraFixture() : dynamicCameraFixture).ApplyTo(Camera);
+        set => ChangeCameraView(field = value);
     }
 
     /// <summary>Before the player has chosen a zoom, the fixed view stands near but keeps its widest field.</summary>
@@ -27,9 +28,21 @@ public sealed class LevelCamera : Component
         return isZoomChosen ? view : view with { fov = Rig.maxFov };
     }
 
-    protected override void OnCreate() => (instance, dynamicCameraFixture) = (this, CameraFixtures.Of(Camera));
+    public void SaveCameraFixture() => GetStaticCameraFixture().SaveAsFixedView();
 
-    protected override void OnEnable() => IsStaticCamera = false;
+    // This comes before the first enable, which then turns to the following view: the first play of a run begins
+    // from the same view as every later one.
+    protected override void OnCreate()
+    {
+        (instance, dynamicCameraFixture) = (this, CameraFixtures.Of(Camera));
+        ChangeCameraView(isStatic: true);
+    }
+
+    protected override void OnEnable()
+    {
+        instance = this;
+        IsStaticCamera = false;
+    }
 
     protected override void OnLateUpdate()
     {
@@ -44,4 +57,7 @@ public sealed class LevelCamera : Component
         Owner.Position = Rig.Follow(Owner.Position, goal, isShakeEnable);
         isShakeEnable &= !GameManager.instance.isGameOver && !LevelManager.IsFrozen;
     }
+
+    private void ChangeCameraView(bool isStatic) =>
+        (isStatic ? GetStaticCameraFixture() : dynamicCameraFixture).ApplyTo(Camera);
 }

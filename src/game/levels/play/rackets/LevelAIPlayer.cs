@@ -65,13 +65,18 @@ public sealed class LevelAIPlayer : BaseLevelPlayer
             HitBall();
     }
 
-    private static float GetBatMovementSpeed() =>
-        Game.difficultyLevel switch
+    // The widest speed is drawn at every difficulty, so that each frame takes the same share of a seeded sequence.
+    private static float GetBatMovementSpeed()
+    {
+        float speed = Rng.Range(3.5f, 15f);
+        return Game.difficultyLevel switch
         {
             DifficultyLevel.EASY => Rng.Range(2f, 5f),
             DifficultyLevel.MEDIUM => Rng.Range(3.5f, 8f),
-            _ => Rng.Range(3.5f, 15f),
+            DifficultyLevel.HARD => Rng.Range(3.5f, 15f),
+            _ => speed,
         };
+    }
 
     private Routine WalkUpAndServe()
     {

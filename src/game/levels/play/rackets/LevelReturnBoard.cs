@@ -9,7 +9,7 @@ public sealed class LevelReturnBoard : BaseLevelPlayer
 
     protected override LevelPlayerType type => LevelPlayerType.RETURN_BOARD;
 
-    public override void StartService() => Log.Warning("Return Borad Can't Start Service");
+    public override void StartService() => Log.Error("Return Borad Can't Start Service");
 
     /// <returns>Whether the ball was returned. One that has not bounced is left to the referee.</returns>
     public bool HitBall(BoardType hitBoardType)
