@@ -42,13 +42,37 @@ public abstract class PlayBall : Component
     public void FollowRacket(float racketX, float serviceZ) =>
         Position = new Vector3(Maths.Lerp(Position.X, racketX, Time.Delta * 5), Position.Y, serviceZ);
 
-    public void EnablePowerShotParticle() => SetPowerShot(true);
+    // With special effects off these leave the effects alone: switching them off put them away and gave the trail its
+    // plain texture.
+    public void EnablePowerShotParticle()
+    {
+        if (AreEffectsOn && !Looks.PowerShot.Active)
+            ShowPowerShot(true);
+    }
 
-    public void DisablePowerShotParticle() => SetPowerShot(false);
+    public void DisablePowerShotParticle()
+    {
+        if (AreEffectsOn)
+            ShowPowerShot(false);
+    }
 
-    public void EnableSpinShotParticle() => Looks.SpinShot.Active = AreEffectsOn;
+    public void EnableSpinShotParticle()
+    {
+        if (AreEffectsOn)
+            Looks.SpinShot.Show();
+    }
 
-    public void DisableSpinShotParticle() => Looks.SpinShot.Hide();
+    public void DisableSpinShotParticle()
+    {
+        if (AreEffectsOn)
+            Looks.SpinShot.Hide();
+    }
+
+    public void PutEffectsAway()
+    {
+        Looks.PowerShot.Hide();
+        Looks.SpinShot.Hide();
+    }
 
     public virtual void SetBallOriginalShader() => SetShader(Shader.Lit, alpha: 1);
 
@@ -83,12 +107,9 @@ public abstract class PlayBall : Component
         DisableSpinShotParticle();
     }
 
-    private void SetPowerShot(bool isOn)
+    private void ShowPowerShot(bool isOn)
     {
-        Looks.PowerShot.Active = isOn && AreEffectsOn;
-        if (!AreEffectsOn)
-            return;
-
+        Looks.PowerShot.Active = isOn;
         trailRenderer.Texture = isOn ? MatchEffects.RedTrail : trailYellowTexture;
         trail.Width = isOn ? MatchEffects.PowerTrailWidth : MatchEffects.TrailWidth;
     }

@@ -5,6 +5,9 @@ public sealed class MainCamera : Component
 {
     public const float FollowDistance = 7;
 
+    /// <summary>Practice has a view of its own, whatever view the player chose for matches.</summary>
+    private static readonly CameraFixtures PracticeView = new(new Vector3(0, 8.87f, -18), new Vector3(15.5f, 0, 0), 35);
+
     public static MainCamera instance = null!;
 
     /// <summary>Shakes the follow view, from a power shot's bounce to the next stroke.</summary>
@@ -30,8 +33,6 @@ public sealed class MainCamera : Component
         }
     }
 
-    private static CameraFixtures PracticeView => new(new Vector3(0, 8.87f, -18), new Vector3(15.5f, 0, 0), fov: 35);
-
     /// <summary>0..1. A player who has never chosen one gets the closest.</summary>
     public static float StoredZoom()
     {
@@ -52,20 +53,28 @@ public sealed class MainCamera : Component
         IsStaticCamera = false;
     }
 
+    private static bool IsPractice => GameManager.instance?.matchMode == MatchMode.PRACTICE;
+
+    // Practice holds the camera's place and lens in every frame. Only a view's change turns the camera, and in
+    // practice that applies the practice view, so its tilt is set then and not again.
     protected override void OnLateUpdate()
     {
-        bool isPractice = GameManager.instance.matchMode == MatchMode.PRACTICE;
-        if (isPractice)
-            PracticeView.ApplyTo(Camera);
-        else if (wasPractice)
+        bool isPractice = IsPractice;
+        if (isPractice != wasPractice)
             ChangeCameraView(IsStaticCamera);
+        else if (isPractice)
+            (Owner.Position, Camera.FieldOfView) = (PracticeView.camPosition, PracticeView.fov);
         else if (!IsStaticCamera)
             Follow();
         wasPractice = isPractice;
     }
 
     private void ChangeCameraView(bool isStatic) =>
-        (isStatic ? GetStaticCameraFixture() : dynamicCameraFixture).ApplyTo(Camera);
+        (
+            IsPractice ? PracticeView
+            : isStatic ? GetStaticCameraFixture()
+            : dynamicCameraFixture
+        ).ApplyTo(Camera);
 
     private void Follow()
     {

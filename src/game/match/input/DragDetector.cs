@@ -18,12 +18,17 @@ public sealed class DragDetector : StrokeInput
 
     protected override bool IsSwipeControl => Game.isSwipeOn;
 
+    /// <summary>In practice the lift ends the drag drill, and its point is not a move of the drill.</summary>
+    protected override bool IsLiftOnlyAnEnd => IsPractice;
+
     protected override float RacketHeight =>
         Game.matchMode == MatchMode.HTOH
             ? Maths.Clamp(TableTennisBall.instance.Position.Y, 4.5f, 6)
             : base.RacketHeight;
 
     private static GameManager Game => GameManager.instance;
+
+    private static bool IsPractice => Game.matchMode == MatchMode.PRACTICE;
 
     private bool IsFarRacket => racket.Get<TennisPlayers>()?.player == Player.AI;
 
@@ -37,14 +42,22 @@ public sealed class DragDetector : StrokeInput
         return Game.matchMode != MatchMode.HTOH || (IsFarRacket ? pos.X > middle : pos.X < middle);
     }
 
+    /// <summary>Starts the match again from nothing when asked to, or while A is held.</summary>
+    public void Reset(bool flag)
+    {
+        if (flag || Input.IsHeld(Key.A))
+            Game.InitConfig();
+    }
+
     /// <summary>Times the drag that has just begun, and reports its seconds and moves when the finger lifts.</summary>
     public void TimeDrag(Action<float, int> onDragOver) => RestartRoutine(TimeTester(onDragOver), nameof(TimeTester));
 
     protected override void OnDragged(DragGesture gesture)
     {
-        currentTouchPos = gesture.Position;
         if (gesture.Phase == DragPhase.Ended)
             isDrillRunning = false;
+        if (gesture.Phase != DragPhase.Ended || !IsLiftOnlyAnEnd)
+            currentTouchPos = gesture.Position;
         if (gesture.Phase == DragPhase.Started)
             onDragStart?.Invoke(this);
     }

@@ -31,6 +31,9 @@ public abstract class StrokeInput : Component
 
     protected abstract bool IsSwipeControl { get; }
 
+    /// <summary>A lifted finger in drag control ends the drag without extending the stroke.</summary>
+    protected virtual bool IsLiftOnlyAnEnd => false;
+
     /// <summary>The height at which a dragged racket is put.</summary>
     protected virtual float RacketHeight => racket.Position.Y;
 
@@ -49,6 +52,13 @@ public abstract class StrokeInput : Component
 
     /// <inheritdoc cref="GestureTracker.SpinDepth"/>
     public float GetSpinDepth() => tracker.SpinDepth(Time.Now);
+
+    /// <summary>Seconds since the current stroke began.</summary>
+    public float GetTime() => tracker.Age(Time.Now);
+
+    /// <summary>Rolls the racket with the finger: its blade points left at the screen's left edge, right at the right.</summary>
+    public void SetRacketRotation(Vector2 point) =>
+        racket.Euler = racket.Euler.WithZ(RacketMotion.Roll(1 - point.X / Screen.Width));
 
     protected override void OnEnable() => gestureRecognizer.Dragged += OnDrag;
 
@@ -76,7 +86,7 @@ public abstract class StrokeInput : Component
             ResetTouch(point);
         else if (gesture.Phase == DragPhase.Ended && tracker.IsSwipe)
             CompleteSwipe(point);
-        else
+        else if (gesture.Phase != DragPhase.Ended || !IsLiftOnlyAnEnd)
             Follow(point);
         OnDragged(gesture);
     }

@@ -27,6 +27,10 @@ public abstract class ComputerRacket(RacketParts parts) : TennisPlayers(parts)
     protected virtual OpponentAim Aim =>
         new(Limits, Court.ForwardTargetLimit.Position.Z, Court.BackTargetLimit.Position.Z);
 
+    /// <inheritdoc cref="Launch.ExactVelocity"/>
+    public static Vector3 GetVelocity1(Vector3 start, Vector3 target, float lob, float time) =>
+        Launch.ExactVelocity(start, target, lob, time);
+
     public void SetRandomRacket() => rackets.ShowRandomRacket();
 
     public void ResetColliders() => boxCollider.Size = OpponentMotion.Reach;
@@ -46,7 +50,8 @@ public abstract class ComputerRacket(RacketParts parts) : TennisPlayers(parts)
 
     protected abstract float GetBatMovementSpeed();
 
-    protected abstract void RaiseOnHit();
+    /// <param name="isCounted">The return counts towards the achievements; a warm-up stroke does not.</param>
+    protected abstract void RaiseOnHit(bool isCounted);
 
     protected abstract void RaiseOnServiceHit();
 
@@ -80,11 +85,11 @@ public abstract class ComputerRacket(RacketParts parts) : TennisPlayers(parts)
     {
         bool waitsForBounce = canHitBall() && Referee.collisionCounter == 0 && !OpponentStrokes.IsTemptedToVolley();
         if (!waitsForBounce && BeginStroke())
-            Return(ApplyReturnRules);
+            Return(ApplyReturnRules, isCounted: true);
     }
 
     /// <summary>Plays a return whose raw target <paramref name="judge"/> may change.</summary>
-    protected void Return(Func<Vector3, Vector3> judge)
+    protected void Return(Func<Vector3, Vector3> judge, bool isCounted)
     {
         hitCounter++;
         if (Game.aiPowerStrength == GameManager.FullPower && Chance.OneIn(3))
@@ -100,7 +105,7 @@ public abstract class ComputerRacket(RacketParts parts) : TennisPlayers(parts)
         Ball.rigidbody.Velocity = GetVelocity(Ball.Position, target, lastShotLob, lastShotSpeed);
         ApplyShotParticles(target);
         aiPositionZ = originalPosition.Z;
-        RaiseOnHit();
+        RaiseOnHit(isCounted);
         CommonTaskAfterHit();
     }
 

@@ -35,8 +35,11 @@ public sealed class TableTennisAI(RacketParts parts) : ComputerRacket(parts)
     /// <summary>Runs a return's code once at start-up, so that the first real one does not stutter.</summary>
     public void HitBallDummy()
     {
+        ResetColliders();
+        attachedCamera.isShakeEnable = false;
+        (isPowerShotActived, isBallSpinning) = (false, false);
         Ball.rigidbody.IsKinematic = false;
-        Return(static target => target);
+        Return(static target => target, isCounted: false);
     }
 
     public override void ResetPosition()
@@ -126,10 +129,10 @@ public sealed class TableTennisAI(RacketParts parts) : ComputerRacket(parts)
             ? TowardsUser(serviceTargetPosition.Position.Z)
             : base.GetServiceX();
 
-    protected override void RaiseOnHit()
+    protected override void RaiseOnHit(bool isCounted)
     {
         onAIHits?.Invoke();
-        if (!Game.isGameOver)
+        if (isCounted && !Game.isGameOver)
             AchievementManager.RaiseOnBallHit();
     }
 

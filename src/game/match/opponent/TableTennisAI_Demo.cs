@@ -25,7 +25,7 @@ public sealed class TableTennisAI_Demo(RacketParts parts) : ComputerRacket(parts
         Ball.EnableSpinShotParticle();
     }
 
-    protected override void RaiseOnHit() => onAIHits?.Invoke();
+    protected override void RaiseOnHit(bool isCounted) => onAIHits?.Invoke();
 
     protected override void RaiseOnServiceHit() => onAIServiceHits?.Invoke();
 

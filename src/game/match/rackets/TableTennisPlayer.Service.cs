@@ -29,10 +29,14 @@ public sealed partial class TableTennisPlayer
         RestartRoutine(ServiceWaitInstruction(), nameof(ServiceWaitInstruction));
     }
 
+    /// <summary>Cancels the hint, and hides it at the end of this frame. A racket that is put away has none to cancel.</summary>
     public void StopWaitInstruction()
     {
+        if (!Owner.IsLive)
+            return;
+
         StopRoutine(nameof(ServiceWaitInstruction));
-        IsServiceHintShown = false;
+        RestartRoutine(StopServiceWaitInstruction(), nameof(StopServiceWaitInstruction));
     }
 
     protected override void PlaceForService() => SetDefaulPosition();
@@ -64,6 +68,12 @@ public sealed partial class TableTennisPlayer
     {
         yield return Wait.Seconds(SecondsBeforeHint);
         IsServiceHintShown = true;
+    }
+
+    private Routine StopServiceWaitInstruction()
+    {
+        yield return Wait.EndOfFrame;
+        IsServiceHintShown = false;
     }
 
     private void OnDragStart(DragDetector detector)

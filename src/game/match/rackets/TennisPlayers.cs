@@ -54,11 +54,42 @@ public abstract partial class TennisPlayers(RacketParts parts) : Component
 
     public bool canHitBall() => Game.IsRallyInPlay && IsMyTurn;
 
-    /// <summary>Holds the ball for this racket's serve. The subclass then places both.</summary>
-    public virtual void StartService()
+    /// <summary>The far end would be striking a serve that has not yet bounced on its half.</summary>
+    public bool isFaultHit() =>
+        player == Player.AI
+        && !Game.isServiceOver
+        && BounceRules.IsVolley(isServiceOver: false, Referee.collisionCounter);
+
+    /// <summary>Normal play, with a serve about to be made.</summary>
+    public void SetDefaultVal()
     {
         ResumeNormalPlay();
         (Game.isGameRunning, Game.isServiceStarted, Game.isServiceOver) = (true, true, false);
+    }
+
+    /// <summary>Aims the ball in flight afresh at the landing point, to arrive after <paramref name="time"/>.</summary>
+    public void CorrectTarget(float time, float lob)
+    {
+        if (!Ball.rigidbody.IsKinematic)
+            Ball.rigidbody.Velocity = GetVelocity(Ball.Position, ballPrediction.Position, lob, time);
+    }
+
+    /// <summary>Lasts <paramref name="time"/> seconds of play: a frozen game does not bring its end nearer.</summary>
+    public static Routine WaitForTime(float time)
+    {
+        float counter = 0;
+        while (counter < 1)
+        {
+            if (Time.Scale != 0)
+                counter += Time.Delta / time;
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>Holds the ball for this racket's serve. The subclass then places both.</summary>
+    public virtual void StartService()
+    {
+        SetDefaultVal();
         Ball.rigidbody.IsKinematic = true;
 
         // Timers of the last point restore these too, but the end of a match may have stopped them.

@@ -58,6 +58,31 @@ public sealed class ScoreControler : Component
         BookPoint(turn);
     }
 
+    /// <summary>
+    /// Awards a point without the lessons, the cheers or the other copy's notice, and keeps a tournament's score on
+    /// the profile at once, so that a match left after this point resumes with it.
+    /// </summary>
+    public void UpdatePoints1(HitTurn turn)
+    {
+        if (!IsWifi && turn == HitTurn.PLAYER)
+            Game.userPoints++;
+        else if (!IsWifi)
+            Game.aiPoints++;
+
+        var data = DataManager.instance;
+        if (
+            Game.isTournamentMatch
+            && data.tableTennisData.GetSelectionProfile() is { Tournament: { } tournament } profile
+        )
+        {
+            Game.StoreScore(tournament);
+            Game.currentSelectedProfile = profile;
+            data.WriteData();
+        }
+        Game.ShowScore();
+        EndRally();
+    }
+
     /// <summary>The other copy decided a point. It counts only in a Wi-Fi match that is being played.</summary>
     public void OnNetworkUpdatePoints(HitTurn turn)
     {
@@ -73,6 +98,9 @@ public sealed class ScoreControler : Component
         Game.Announce(BounceRules.LetCall);
         EndRally();
     }
+
+    /// <summary>A contact of the ball counts: a rally is being played, and this machine referees it.</summary>
+    public bool isGamePlayCollision() => Game.IsRallyInPlay && canDetectCollision && canCheckInMultiplayer();
 
     /// <summary>In Wi-Fi play each machine referees only the flights that its own racket has to return.</summary>
     public bool canCheckInMultiplayer() =>
@@ -120,7 +148,7 @@ public sealed class ScoreControler : Component
 
     protected override void OnCollision(Collision collision)
     {
-        if (!Game.IsRallyInPlay || !canDetectCollision || !canCheckInMultiplayer())
+        if (!isGamePlayCollision())
             return;
 
         if (Game.isServiceOver && collisionCounter == 0 && Game.isBallSpinning)

@@ -13,11 +13,14 @@ public static class Launch
     /// The velocity that lands the ball on the target after the flight time, rounded up to whole physics steps, times
     /// the lob. A lob above 1 lengthens the flight and so raises the arc.
     /// </summary>
-    public static Vector3 Velocity(Vector3 start, Vector3 target, float lob, float time)
+    public static Vector3 Velocity(Vector3 start, Vector3 target, float lob, float time) =>
+        Truncate(ExactVelocity(start, target, lob, time));
+
+    /// <summary>The solve of <see cref="Velocity"/> before it is cut to five decimals.</summary>
+    public static Vector3 ExactVelocity(Vector3 start, Vector3 target, float lob, float time)
     {
         float steps = MathF.Ceiling(time / Time.FixedStep) * lob;
-        var velocity = (target - start - Fall(steps)) / steps / Time.FixedStep;
-        return new Vector3(Truncate(velocity.X), Truncate(velocity.Y), Truncate(velocity.Z));
+        return (target - start - Fall(steps)) / steps / Time.FixedStep;
     }
 
     /// <summary>Where a ball is after a number of physics steps of free flight.</summary>
@@ -33,6 +36,9 @@ public static class Launch
 
     /// <summary>Cuts a number towards zero to five decimals, so that two machines agree on it.</summary>
     public static float Truncate(float value) => (int)(value * FiveDecimals) / FiveDecimals;
+
+    /// <inheritdoc cref="Truncate(float)"/>
+    public static Vector3 Truncate(Vector3 value) => new(Truncate(value.X), Truncate(value.Y), Truncate(value.Z));
 
     /// <summary>Physics changes the velocity before the position, so each step falls by its final speed.</summary>
     private static Vector3 Fall(float steps) =>

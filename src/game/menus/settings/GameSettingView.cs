@@ -98,6 +98,8 @@ public sealed class GameSettingView : SlidingPanel
         Game.isSpecialEffectsOn = specialEffectToggle.IsOn = trailSizeSlider.Interactable = isOn;
         Ball.trailRenderer.Texture = isOn ? Ball.trailYellowTexture : Ball.trailSimple;
         Ball.selfParticleSystem.IsEmitting = isOn;
+        if (!isOn)
+            Ball.PutEffectsAway();
         SetTrailVal();
     }
 

@@ -44,10 +44,11 @@ public sealed partial class MapSubView
 
     private static void PlaySingleWarmUpMatch(CareerLevel level, int index)
     {
+        Log.Info($"Index : {index}");
+        SoundManager.instance.PlayButtonClickDuo();
         var opponent = TableTennisAI.instance;
         opponent.gameDiffiConf = level.GameDifficulties[0][index];
-        var profile = Game.currentSelectedProfile!;
-        Hub.gamePlayInfo.SetPlayers(profile, level.MatchOrTournamentPlayerNames[0][index], profile.CountryCode);
+        SetPlayerLabelsAndFlags(Game.currentSelectedProfile!, level.MatchOrTournamentPlayerNames[0][index]);
         Hub.gamePlayInfo.labelMatchTitel.Text = "Warmup Match";
         Hub.simplePlayObject.Show();
         Hub.topBarView.ReverseAnimation(0);
@@ -61,6 +62,13 @@ public sealed partial class MapSubView
         CareerAnalytics.TrackFirstStart(level.Level, index, MatchType.MATCH);
         Hub.tournamentIndex = index;
         opponent.aiConfig = Game.aiConfigRefences.warmUpConfigs[index].aiConfiguration;
+    }
+
+    /// <summary>A warm-up opponent comes from the user's own country.</summary>
+    private static void SetPlayerLabelsAndFlags(PlayerProfile profile, string cpuName)
+    {
+        SoundManager.instance.PlayButtonClickDuo();
+        Hub.gamePlayInfo.SetPlayers(profile, cpuName, profile.CountryCode);
     }
 
     private int FeeOf(int club) => Data.careerStatistics.GetInitialFeesGB(_mapLevel, club);
