@@ -11,12 +11,14 @@ public static class Utility
         while (numbers.Count < iteration)
         {
             var number = Rng.Range(min, max);
-            if (!numbers.Contains(number))
+            if (!IsNumberExist(numbers, number))
                 numbers.Add(number);
         }
 
         return numbers;
     }
+
+    public static bool IsNumberExist(List<int> list, int numberToCheck) => list.Contains(numberToCheck);
 
     /// <summary>Whether the first finger is on the screen.</summary>
     public static bool GetTouchState() => Input.Touches is [{ IsDown: true }, ..];

@@ -80,4 +80,12 @@ public sealed class TournamentTests : SavedGameTest
     [Fact]
     public void A_draw_from_too_small_a_range_fails_rather_than_loops() =>
         Assert.Throws<ArgumentOutOfRangeException>(() => Utility.GetUniqueNumbers(1, 5, 5));
+
+    [Fact]
+    public void A_whole_range_is_drawn_once_each()
+    {
+        var drawn = Utility.GetUniqueNumbers(1, 11, 10);
+        Assert.Equal(Enumerable.Range(1, 10), drawn.Order());
+        Assert.Equal((true, false), (Utility.IsNumberExist(drawn, 10), Utility.IsNumberExist(drawn, 11)));
+    }
 }

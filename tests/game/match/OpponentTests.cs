@@ -1,6 +1,7 @@
 using Velotta.Driver;
 using Velotta.Engine;
 using Velotta.Game.Common;
+using Velotta.Game.Data;
 using Velotta.Game.Match;
 
 namespace Velotta.Tests.Game;
@@ -40,6 +41,17 @@ public sealed class OpponentTests : MatchTest
         Swipe();
         WaitForDecision();
         Assert.Equal((error, (1, 0)), (Opponent.aiErrorType, Score));
+    }
+
+    [Fact]
+    public void TheWarmUpStrokeIsHeardButNotCountedTowardsTheAchievements()
+    {
+        Begin();
+        var (counted, heard) = (0, 0);
+        AchievementManager.onBallHit += () => counted++;
+        TableTennisAI.onAIHits += () => heard++;
+        Opponent.HitBallDummy();
+        Assert.Equal((0, 1), (counted, heard));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Velotta.Engine.Rendering;
 using Velotta.Engine.Storage;
 using Velotta.Game.Common;
 using Velotta.Game.Match;
+using Velotta.Game.Scenery;
 
 namespace Velotta.Tests.Game;
 
@@ -28,7 +29,11 @@ public sealed class PresentationTests : MatchTest
 
         Match.matchMode = MatchMode.PRACTICE;
         Game.Step();
-        Assert.Equal((new Vector3(0, 8.87f, -18), 35), (camera.Owner.Position, camera.Camera.FieldOfView));
+        var practice = new CameraFixtures(new Vector3(0, 8.87f, -18), new Vector3(15.5f, 0, 0), 35);
+        Assert.Equal(practice, CameraFixtures.Of(camera.Camera));
+        (camera.Owner.Position, camera.Owner.Euler) = (Vector3.Zero, new Vector3(18, 0, 0));
+        Game.Step();
+        Assert.Equal(practice with { camRotation = new Vector3(18, 0, 0) }, CameraFixtures.Of(camera.Camera));
         Match.matchMode = MatchMode.SIMPLE;
         Game.Step();
         Assert.Equal(usual, CameraFixtures.Of(camera.Camera));
@@ -93,6 +98,30 @@ public sealed class PresentationTests : MatchTest
         Game.WaitUntil(() => Ball.Looks.BounceMark.Active, "the bounce is marked");
         Game.Wait(1.1f / Time.Scale);
         Assert.False(Ball.Looks.BounceMark.Active);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBallsEffectsChangeOnlyWhileSpecialEffectsAreOn(bool areOn)
+    {
+        Begin();
+        var (looks, trail) = (Ball.Looks, Ball.trailRenderer);
+        (Match.isSpecialEffectsOn, trail.Texture) = (areOn, Ball.trailSimple);
+        Ball.EnablePowerShotParticle();
+        Ball.EnableSpinShotParticle();
+        Assert.Equal(
+            (areOn, areOn, areOn ? MatchEffects.RedTrail : Ball.trailSimple),
+            (looks.PowerShot.Active, looks.SpinShot.Active, trail.Texture)
+        );
+
+        (looks.PowerShot.Active, looks.SpinShot.Active) = (true, true);
+        Ball.DisablePowerShotParticle();
+        Ball.DisableSpinShotParticle();
+        Assert.Equal(
+            (!areOn, !areOn, areOn ? Ball.trailYellowTexture : Ball.trailSimple),
+            (looks.PowerShot.Active, looks.SpinShot.Active, trail.Texture)
+        );
     }
 
     [Fact]

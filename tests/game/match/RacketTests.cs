@@ -74,6 +74,22 @@ public sealed class RacketTests : MatchTest
     }
 
     [Fact]
+    public void TheHintGoesAtTheEndOfTheFrameAndNotWhileTheRacketIsPutAway()
+    {
+        Begin();
+        Game.Wait(5.2f / Time.Scale);
+        User.Owner.Hide();
+        User.StopWaitInstruction();
+        Game.Step();
+        Assert.True(User.IsServiceHintShown);
+
+        User.Owner.Show();
+        Assert.True(User.IsServiceHintShown);
+        Game.Step();
+        Assert.False(User.IsServiceHintShown);
+    }
+
+    [Fact]
     public void ABrushedBallBendsOutAndBackAndKicksAtTheBounce()
     {
         Begin(isSwipe: false);

@@ -67,6 +67,17 @@ public sealed class RefereeTests : MatchTest
     }
 
     [Fact]
+    public void AContactCountsOnlyInARallyOutsideTheStrokesPause()
+    {
+        Begin();
+        Assert.True(Referee.isGamePlayCollision());
+        Referee.canDetectCollision = false;
+        Assert.False(Referee.isGamePlayCollision());
+        (Referee.canDetectCollision, Match.isGameOver) = (true, true);
+        Assert.False(Referee.isGamePlayCollision());
+    }
+
+    [Fact]
     public void TheNetDropsAStrokeBackSoftly()
     {
         Begin();

@@ -66,6 +66,27 @@ public sealed class ScoringTests : MatchTest
     }
 
     [Fact]
+    public void AQuietPointIsKeptOnTheProfilesTournamentInAnyModeWithoutCheers()
+    {
+        var tournament = DataManager.instance.tableTennisData.GetSelectionProfile()!.Tournament = new Tournament(true);
+        Match.isTournamentMatch = true;
+        Begin();
+        var played = new List<string>();
+        Game.World.Audio.Played += played.Add;
+        (Match.matchMode, Match.isPlayerTurn) = (MatchMode.CAREER, false);
+        Referee.UpdatePoints1(HitTurn.PLAYER);
+        Referee.UpdatePoints1(HitTurn.PLAYER);
+        Referee.UpdatePoints1(HitTurn.AI);
+        Assert.Equal(((2, 1), false), (Score, Match.isGameRunning));
+        Assert.Equal((2, 1, true), (tournament.UserPoints, tournament.CpuPoints, tournament.IsMatchRunning));
+        Assert.DoesNotContain(SoundNames.Applause, played);
+
+        Game.Restart();
+        var saved = DataManager.instance.tableTennisData.GetSelectionProfile()!.Tournament!;
+        Assert.Equal((2, 1), (saved.UserPoints, saved.CpuPoints));
+    }
+
+    [Fact]
     public void AWifiMatchKeepsItsSpeedAndWaitsBeforeTheFirstService()
     {
         (Match.gameSpeed, Match.userPoints) = (1.25f, 4);

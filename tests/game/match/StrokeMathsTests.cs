@@ -35,6 +35,15 @@ public sealed class StrokeMathsTests
         Assert.Equal(Launch.Velocity(default, far, 0.35f, 0.3f) / 2, Launch.ServiceVelocity(default, far, 0.3f));
     }
 
+    [Fact]
+    public void TheExactSolveIsTheLaunchBeforeItsCut()
+    {
+        var (ball, target) = (new Vector3(1, 4.8f, -7.4f), new Vector3(-3, 4.1f, 5));
+        var exact = ComputerRacket.GetVelocity1(ball, target, 1.2f, 0.43f);
+        Assert.Equal(TennisPlayers.GetVelocity(ball, target, 1.2f, 0.43f), Launch.Truncate(exact));
+        Assert.NotEqual(Launch.Truncate(exact), exact);
+    }
+
     [Theory]
     [InlineData(0.49f, 1.3f, true, false, BallHitType.FASTSWIRL)]
     [InlineData(0.5f, 1.3f, true, false, BallHitType.SWIRL)]

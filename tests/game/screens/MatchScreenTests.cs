@@ -152,6 +152,20 @@ public sealed class MatchScreenTests : ScreenTest
         );
     }
 
+    [Fact]
+    public void AWarmUpEntryIsLoggedAndClicksForTheEntryTheMatchAndItsNames()
+    {
+        Boot();
+        Driver.OpenCareer();
+        Driver.OpenClubMap(PlayerLevel.WARMUP);
+        int clicks = 0;
+        Driver.World.Log.IsVerbose = true;
+        Driver.World.Audio.Played += name => clicks += name == SoundNames.ButtonClick ? 1 : 0;
+        Driver.Press("ClubMap/Entry1");
+        Assert.Equal(3, clicks);
+        Assert.Contains("Index : 0", Driver.LogLines);
+    }
+
     private void Reach(string match)
     {
         if (match == "quick match")
