@@ -1,12 +1,14 @@
+using Orla.LocalNetwork.Peer2Peer;
 using Velotta.Game.Multiplayer;
 
 namespace Velotta.Driver.Journeys;
 
 /// <summary>
-/// The other copy dies three times: the guest's in the middle of a staked match, which the host then wins; the
-/// guest's again while the room is still loading, which sends the host home with its wallet untouched; and the host's
-/// in the middle of a match, which this copy then wins as the guest. Last, this copy goes to the background twice,
-/// once while the stake's countdown runs and once in the middle of a match, and loses each. It never restarts.
+/// The other copy dies four times: the guest's in the middle of a staked match, which the host then wins; the guest's
+/// again while the room is still loading, which sends the host home with its wallet untouched; the host's just after
+/// this copy joined as the guest, which sends this copy home as untouched; and the host's in the middle of a match,
+/// which this copy then wins as the guest. Last, this copy goes to the background twice, once while the stake's
+/// countdown runs and once in the middle of a match, and loses each. It never restarts.
 /// </summary>
 public sealed class WifiDropoutJourney() : Journey("wifi-dropout")
 {
@@ -25,6 +27,7 @@ public sealed class WifiDropoutJourney() : Journey("wifi-dropout")
     {
         LoseTheGuestDuringTheMatch(game);
         LoseTheGuestBeforeTheMatch(game);
+        LoseTheHostBeforeTheMatch(game);
         LoseTheHostDuringTheMatch(game);
         LeaveForTheBackgroundDuringTheCountdown(game);
         LeaveForTheBackgroundDuringTheMatch(game);
@@ -73,6 +76,31 @@ public sealed class WifiDropoutJourney() : Journey("wifi-dropout")
         game.Press("PopUp/OK", WifiSteps.LobbyPatience);
         game.ReachHome();
         game.ExpectEqual(before, Balance, "the wallet when no match was played");
+        game.Expect(!MultiplayerManager.Instance.isGamerRunning, "no Wi-Fi match runs");
+    }
+
+    /// <summary>
+    /// The host dies the moment that the link stands, while both copies still load the room, so it can never have said
+    /// that it is ready. This copy finishes loading, says that it is ready and waits; the silent link then tells it that
+    /// the host is gone, and no stake is taken.
+    /// </summary>
+    private static void LoseTheHostBeforeTheMatch(GameDriver game)
+    {
+        long before = Balance;
+        using (var host = WifiPeer.StartHost(game.Options.Seed + 5))
+        {
+            game.OpenWifiPlay();
+            game.JoinGame(WifiPeer.GuestName);
+            game.WaitUntil(() => NetworkManager.Instance!.IsConnected, "this copy has joined", WifiSteps.LobbyPatience);
+            host.Kill(entireProcessTree: true);
+            host.WaitForExit(GuestPatience);
+        }
+
+        game.WaitForText(MultiplayerManager.OpponentLostMessage, WifiSteps.LobbyPatience);
+        game.ExpectEqual(1, MultiplayerManager.Instance.readyToPlayPlayers, "the ready messages when told");
+        game.Press("PopUp/OK");
+        game.ReachHome();
+        game.ExpectEqual(before, Balance, "the guest's wallet when no match was played");
         game.Expect(!MultiplayerManager.Instance.isGamerRunning, "no Wi-Fi match runs");
     }
 
