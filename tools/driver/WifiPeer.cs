@@ -5,8 +5,16 @@ using Velotta.Engine.Storage;
 
 namespace Velotta.Driver;
 
-/// <summary>How a match went at one end, as the copy at that end saw it.</summary>
-public sealed record WifiOutcome(int Mine, int Theirs, bool Won, long BalanceBefore, long BalanceAfter);
+/// <summary>How a match went at one end, as the copy at that end saw it, with the two power bars that it showed last.</summary>
+public sealed record WifiOutcome(
+    int Mine,
+    int Theirs,
+    bool Won,
+    long BalanceBefore,
+    long BalanceAfter,
+    float MyPower,
+    float TheirPower
+);
 
 /// <summary>
 /// The second copy of a Wi-Fi match, which must run in a process of its own: the guest, who joins the host's game
@@ -48,7 +56,16 @@ public static class WifiPeer
         bool won = GameManager.instance.winningPlayer == Player.PLAYER;
         game.ReachResult();
         game.Shot("result");
-        var outcome = new WifiOutcome(mine + (won ? 1 : 0), theirs + (won ? 0 : 1), won, before, Balance);
+        var bars = GameManager.instance;
+        var outcome = new WifiOutcome(
+            mine + (won ? 1 : 0),
+            theirs + (won ? 0 : 1),
+            won,
+            before,
+            Balance,
+            bars.userPowerStrength,
+            bars.aiPowerStrength
+        );
         game.Press("PopUp/OK", WifiSteps.LobbyPatience);
         game.ReachHome();
         game.Quit();

@@ -4,7 +4,10 @@ namespace Velotta.Tests.Game;
 
 public sealed class RacketTextTests
 {
-    /// <summary>Built in code, and not listed case by case: a lone surrogate survives neither.</summary>
+    /// <summary>
+    /// The text coding that both rackets of a person share, the head-to-head one and the Wi-Fi one. Built in code, and
+    /// not listed case by case: a lone surrogate survives neither.
+    /// </summary>
     public static TheoryData<string, byte[]> Texts =>
         new()
         {
@@ -18,14 +21,14 @@ public sealed class RacketTextTests
     [MemberData(nameof(Texts), DisableDiscoveryEnumeration = true)]
     public void ATextTravelsAsItsCodeUnitsLowByteFirstAndComesBackWhole(string text, byte[] bytes)
     {
-        Assert.Equal(bytes, TableTennisHToHPlayer.GetBytes(text));
-        Assert.Equal(text, TableTennisHToHPlayer.GetString(bytes));
+        Assert.Equal(bytes, HumanRacket.GetBytes(text));
+        Assert.Equal(text, HumanRacket.GetString(bytes));
     }
 
     [Fact]
     public void AnOddByteIsRefusedRatherThanDropped()
     {
-        var error = Assert.Throws<ArgumentException>(() => TableTennisHToHPlayer.GetString([0x41, 0, 0x42]));
+        var error = Assert.Throws<ArgumentException>(() => HumanRacket.GetString([0x41, 0, 0x42]));
         Assert.Contains("3 bytes", error.Message);
     }
 }

@@ -6,7 +6,7 @@ namespace Velotta.Driver.Journeys;
 /// <summary>
 /// A staked Wi-Fi match between two copies of the game on this machine: this one hosts and plays the near end, a
 /// second process joins from the list of games nearby and plays the far end. Both must agree on the score, and each
-/// wallet must be settled.
+/// wallet must be settled. Each copy keeps its own player's power bar, and both must show the two bars alike.
 /// </summary>
 public sealed class WifiMatchJourney() : WifiMatchPlay("wifi-match", isPoorLink: false);
 
@@ -66,11 +66,13 @@ public abstract class WifiMatchPlay(string name, bool isPoorLink) : Journey(name
 
         // The guest waits on its card until the host leaves, so that each card is seen whole.
         game.Wait(3);
+        var bars = (GameManager.instance.userPowerStrength, GameManager.instance.aiPowerStrength);
         game.Press("Result/Exit");
         game.ReachHome();
         var other = WifiPeer.Finish(guest, GuestPatience);
         game.ExpectEqual(score, (other.Theirs, other.Mine), "the score at the far end");
         game.Expect(won != other.Won, "exactly one of the two has won");
+        game.ExpectEqual(bars, (other.TheirPower, other.MyPower), "the power bars at the far end");
         game.ExpectEqual(before - stake + (won ? 2 * stake : 0), Balance, "the host's wallet");
         game.ExpectEqual(
             other.BalanceBefore - stake + (other.Won ? 2 * stake : 0),

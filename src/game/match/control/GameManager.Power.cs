@@ -1,3 +1,5 @@
+using Orla.LocalNetwork.Peer2Peer;
+
 namespace Velotta.Game.Match;
 
 // The two power-shot bars.
@@ -16,6 +18,25 @@ public sealed partial class GameManager
         ChangePowerStrength(turn, turn == HitTurn.PLAYER ? GetPowerStrengthIncreaseValue() : incVal);
 
     public void decreasePowerStrength(HitTurn turn, float decVal) => ChangePowerStrength(turn, -decVal);
+
+    /// <summary>
+    /// In a Wi-Fi match, the other copy keeps the opponent's bar and reports it; both copies then show the same two
+    /// bars, each from its own end.
+    /// </summary>
+    public void ShowOpponentPower(float strength)
+    {
+        if (matchMode != MatchMode.MULTIPLAYER)
+            return;
+        aiPowerStrength = OnBar(strength);
+        ShowPowerBars();
+    }
+
+    /// <summary>The player's stroke landed on the far half, as the copy that referees it reported.</summary>
+    public void EarnPowerForStroke()
+    {
+        if (matchMode == MatchMode.MULTIPLAYER && !isGameOver)
+            increasePowerStrength(HitTurn.PLAYER, 0);
+    }
 
     public float GetPowerStrengthIncreaseValue()
     {
@@ -48,6 +69,8 @@ public sealed partial class GameManager
         }
 
         userPowerStrength = OnBar(userPowerStrength + change);
+        if (matchMode == MatchMode.MULTIPLAYER)
+            NetworkManager.Instance?.SendPowerBar(userPowerStrength);
         ShowPowerBars();
         Hub.gamePlayView.powerShotView.SetProgress((int)userPowerStrength);
     }

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Velotta.Game.Match;
 
 /// <summary>A racket that a person plays through its <see cref="DragDetector"/>, at either end of the table.</summary>
@@ -109,12 +111,14 @@ public abstract class HumanRacket(RacketParts parts) : TennisPlayers(parts)
         return true;
     }
 
-    /// <summary>Spins the ball that was just struck, which also earns a step of the power bar.</summary>
-    protected void SpinBall(SpinSide side, float depth)
+    /// <summary>Spins the ball that was just struck, which also earns the player a step of the power bar.</summary>
+    /// <param name="earnsPower">False for a stroke of the other copy's player, whose own copy keeps that bar.</param>
+    protected void SpinBall(SpinSide side, float depth, bool earnsPower = true)
     {
         Ball.EnableSpinShotParticle();
         SoundManager.instance.PlayBallSpinSound();
-        Game.increasePowerStrength(HitTurn.PLAYER, 0);
+        if (earnsPower)
+            Game.increasePowerStrength(HitTurn.PLAYER, 0);
         StartSpin(side, depth, Spin.SwingOut, Spin.SwingBack);
     }
 
@@ -132,6 +136,35 @@ public abstract class HumanRacket(RacketParts parts) : TennisPlayers(parts)
         ballTargetPosition.Position = ballTargetPosition.Position.WithX(Ball.Position.X);
 
     protected virtual void RotateRacket() => Owner.Euler = RacketMotion.Tilt(Owner.Euler, Position.X, Limits);
+
+    /// <summary>A text as its 16-bit code units, low byte first, so that any text survives the trip unchanged.</summary>
+    public static byte[] GetBytes(string str)
+    {
+        var bytes = new byte[str.Length * sizeof(char)];
+        for (int i = 0; i < str.Length; i++)
+            BinaryPrimitives.WriteUInt16LittleEndian(bytes.AsSpan(i * sizeof(char)), str[i]);
+        return bytes;
+    }
+
+    /// <exception cref="ArgumentException">The bytes do not split into whole code units.</exception>
+    public static string GetString(byte[] bytes)
+    {
+        if (bytes.Length % sizeof(char) != 0)
+            throw new ArgumentException(
+                $"A text needs two bytes a character, not {bytes.Length} bytes.",
+                nameof(bytes)
+            );
+
+        return string.Create(
+            bytes.Length / sizeof(char),
+            bytes,
+            static (chars, source) =>
+            {
+                for (int i = 0; i < chars.Length; i++)
+                    chars[i] = (char)BinaryPrimitives.ReadUInt16LittleEndian(source.AsSpan(i * sizeof(char)));
+            }
+        );
+    }
 
     private void HitFromSwipe()
     {

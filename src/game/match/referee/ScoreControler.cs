@@ -118,17 +118,23 @@ public sealed class ScoreControler : Component
         NetworkManager.onNetworkLet -= OnNetworkLet;
     }
 
-    /// <summary>A point of an end: of the near end on the host, so at the guest's far end the two turn round.</summary>
+    /// <summary>The end of this copy's player: the near one, but for the guest of a Wi-Fi match.</summary>
+    private static HitTurn MyEnd =>
+        IsWifi && NetworkPlayers.Instance.mySide == PlayerSide.BACK ? HitTurn.AI : HitTurn.PLAYER;
+
+    /// <summary>
+    /// A point of an end. The crowd cheers the player's own winning shot, so in a Wi-Fi match the winner's copy cheers
+    /// and the other copy does not, as against the computer.
+    /// </summary>
     private void BookPoint(HitTurn turn)
     {
-        bool isMine =
-            IsWifi && NetworkPlayers.Instance.mySide == PlayerSide.BACK ? turn == HitTurn.AI : turn == HitTurn.PLAYER;
+        bool isMine = turn == MyEnd;
         if (isMine)
             Game.userPoints++;
         else
             Game.aiPoints++;
 
-        if (isMine && !IsWifi && Striker == HitTurn.PLAYER)
+        if (isMine && Striker == MyEnd)
             CheerWinningShot();
         Game.ShowScore();
         EndRally();
@@ -208,9 +214,14 @@ public sealed class ScoreControler : Component
         static void Report(bool isWon, Action success, Action failure) => (isWon ? success : failure)();
     }
 
+    /// <summary>A stroke that lands in earns its striker power. In Wi-Fi play the striker's own copy keeps that bar.</summary>
     private void AddPowerStrength(string tag)
     {
-        if (collisionCounter <= 1 && tag == Tags.HalfOf(Receiver))
+        if (collisionCounter > 1 || tag != Tags.HalfOf(Receiver))
+            return;
+        if (IsWifi)
+            NetworkManager.Instance?.SendPowerEarned();
+        else
             Game.increasePowerStrength(Striker, Maths.Lerp(0, 3, Body.Velocity.Length() / 20));
     }
 

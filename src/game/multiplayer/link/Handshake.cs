@@ -6,7 +6,7 @@ namespace Orla.LocalNetwork.Peer2Peer;
 public readonly record struct Handshake(int Version, string GameName, int Stake, int Room)
 {
     /// <summary>Changes whenever a message changes shape, so that two different builds never meet in a match.</summary>
-    public const int ProtocolVersion = 1;
+    public const int ProtocolVersion = 2;
 
     public const string GameTitle = "Velotta Table Tennis";
 

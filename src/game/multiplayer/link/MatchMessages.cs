@@ -15,6 +15,8 @@ public enum MatchMessage : byte
     RacketPosition,
     Point,
     Let,
+    PowerBar,
+    PowerEarned,
 }
 
 /// <summary>

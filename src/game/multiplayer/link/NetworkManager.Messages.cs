@@ -106,6 +106,20 @@ public sealed partial class NetworkManager
         Send(DeliveryMethod.ReliableOrdered);
     }
 
+    /// <summary>Each copy keeps its own player's power bar and shows the other copy the bar as it now stands.</summary>
+    public void SendPowerBar(float strength)
+    {
+        Begin(MatchMessage.PowerBar).Put(strength);
+        Send(DeliveryMethod.ReliableOrdered);
+    }
+
+    /// <summary>The other player's stroke landed on this copy's half, which earns that player a step of the bar.</summary>
+    public void SendPowerEarned()
+    {
+        Begin(MatchMessage.PowerEarned);
+        Send(DeliveryMethod.ReliableOrdered);
+    }
+
     public void SendName(string playerName)
     {
         opponentName = MatchMessages.PlainName(playerName);
@@ -192,6 +206,13 @@ public sealed partial class NetworkManager
                 break;
             case MatchMessage.Let:
                 onNetworkLet?.Invoke();
+                break;
+            case MatchMessage.PowerBar when reader.TryGetFloat(out float strength):
+                if (MatchMessages.IsWithin(strength, GameManager.FullPower) && strength >= 0)
+                    Game.ShowOpponentPower(strength);
+                break;
+            case MatchMessage.PowerEarned:
+                Game.EarnPowerForStroke();
                 break;
         }
     }

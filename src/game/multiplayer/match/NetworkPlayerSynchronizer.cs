@@ -34,6 +34,8 @@ public sealed class NetworkPlayerSynchronizer : Component
         player.TurnToPosition();
     }
 
+    protected override void OnFixedStep() => player.NetworkFixedUpdate();
+
     private void OnBatPosition(Vector3 position) => lastNetworkPosition = position;
 
     private void OnBallHit(BallHitData hitData)

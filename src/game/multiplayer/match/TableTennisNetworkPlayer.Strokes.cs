@@ -9,6 +9,14 @@ public sealed partial class TableTennisNetworkPlayer
 
     protected override Vector3 GetTargetPosition(float speed)
     {
+        var target = GetTargetPositionNetwork(speed);
+        bool isRallyStroke = !Game.isServiceStarted && !isPowerShotActived;
+        return isRallyStroke ? target with { X = WithControlError(target.X) } : target;
+    }
+
+    /// <summary>Where a stroke of this racket is aimed before the racket's control pulls it off line.</summary>
+    public Vector3 GetTargetPositionNetwork(float speed)
+    {
         var aim = ballTargetPosition.Position;
         var (ballX, sideways) = (Ball.Position.X, Sigma * dragDetector.GetDirection().X);
         if (Game.isServiceStarted)
@@ -22,7 +30,7 @@ public sealed partial class TableTennisNetworkPlayer
         if (HumanStrokes.IsFastSpin(speed, depth))
             lastShotSpeed += HumanStrokes.SpinDelay;
         float z = aim.Z + Sigma * HumanStrokes.LandingDepth(speed, depth);
-        return new Vector3(WithControlError(Limits.Clamp(ballX + AimWidth * sideways, 0.4f)), aim.Y, z);
+        return new Vector3(Limits.Clamp(ballX + AimWidth * sideways, 0.4f), aim.Y, z);
     }
 
     protected override float GetPlayerLob(float speed, Vector3 targetPos) =>

@@ -85,7 +85,7 @@ public sealed partial class TableTennisNetworkPlayer(RacketParts parts, PlayerSi
         lastShotSpeed = hitData.speedTime;
         if (hitData.isSpining)
         {
-            SpinBall(hitData.spinSide, hitData.spinDepth);
+            SpinBall(hitData.spinSide, hitData.spinDepth, earnsPower: false);
             Game.isBallSpinning = true;
         }
         SoundManager.instance.PlayBatHitSound();
@@ -112,6 +112,16 @@ public sealed partial class TableTennisNetworkPlayer(RacketParts parts, PlayerSi
         Game.isServiceStarted = false;
         SoundManager.instance.PlayBatHitSound();
         Swing();
+    }
+
+    /// <summary>
+    /// The spin of the other copy's stroke curves this copy's ball. The synchroniser calls it at each physics step, in
+    /// place of the racket's own step, so that the ball is pushed once a step.
+    /// </summary>
+    public void NetworkFixedUpdate()
+    {
+        if (Game.matchMode == MatchMode.MULTIPLAYER || !IsMyTurn)
+            AddSpinForce();
     }
 
     /// <summary>Turns the racket from forehand to backhand across the table; at the far end the turn is mirrored.</summary>
@@ -156,6 +166,12 @@ public sealed partial class TableTennisNetworkPlayer(RacketParts parts, PlayerSi
         lastPos = Position;
     }
 
+    protected override void OnFixedStep()
+    {
+        if (IsLocal)
+            base.OnFixedStep();
+    }
+
     /// <summary>Only the player's own racket strikes; the other one waits for the other copy's word.</summary>
     protected override void OnTriggerStay(Collider other)
     {
@@ -187,6 +203,7 @@ public sealed partial class TableTennisNetworkPlayer(RacketParts parts, PlayerSi
             SpinBall(dragDetector.GetSpinSide(), depth * HumanStrokes.SpinFactor(selectedRacketConf.spin));
             Game.isBallSpinning = true;
         }
+        Game.lastBallHitType = HumanStrokes.Grade(lastShotSpeed, lastShotLob, isBallSpinning, isPowerShotActived);
         Net.SendBallHit(Ball.rigidbody.Velocity, Ball.Position, isBallSpinning, spinDepth, spinSide, lastShotSpeed);
     }
 

@@ -1,0 +1,212 @@
+using Orla.LocalNetwork.Peer2Peer;
+using Velotta.Driver;
+using Velotta.Engine;
+using Velotta.Game.Common;
+using Velotta.Game.Data;
+using Velotta.Game.Match;
+using Velotta.Game.Multiplayer;
+using Velotta.Game.Screens;
+
+namespace Velotta.Tests.Game.Multiplayer;
+
+/// <summary>
+/// A staked Wi-Fi match that the real game hosts by pointer and plays at the near end, against a far copy that the test
+/// plays through a socket of its own, message by message.
+/// </summary>
+public sealed class WifiMatchTests : IDisposable
+{
+    private readonly GameDriver game = new(new DriverOptions { Pace = 4 });
+    private readonly FarCopy far;
+    private readonly List<string> calls = [];
+
+    public WifiMatchTests()
+    {
+        game.LaySavedGame(SavedStage.Unlocked);
+        game.Start();
+        game.OpenWifiPlay();
+        game.HostGame(stepsRight: 0);
+        var stake = MultiplayerManager.Instance;
+        far = new FarCopy(
+            new Handshake(
+                Handshake.ProtocolVersion,
+                DiscoveryWire.AsTravelled(Net.multiGameName),
+                stake.betAmount,
+                stake.sceneID
+            )
+        );
+        game.WaitUntil(() => far.Heard(MatchMessage.Ready).Length == 1, "the host is ready in the room", 60);
+        far.Send(MatchMessage.Ready);
+        game.WaitForTheMatch();
+        GameManager.onAnnouncement += calls.Add;
+    }
+
+    private static NetworkManager Net => NetworkManager.Instance!;
+    private static GameManager Match => GameManager.instance;
+    private static TableTennisBall Ball => TableTennisBall.instance;
+    private static ScoreControler Referee => ScoreControler.instance;
+    private static long Balance => DataManager.instance.tableTennisData.TotalPoints;
+
+    public void Dispose()
+    {
+        GameManager.onAnnouncement -= calls.Add;
+        far.Dispose();
+        Net.DisconnectFromNetwork();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void EscapeReachesTheLeaveButtonWhichLeavesTheMatchAndItsStake()
+    {
+        long staked = Balance;
+        Assert.False(game.IsVisible("MatchDisplay/Pause"));
+        game.Back();
+        game.Reach("PauseMenu/Leave");
+        Assert.True(Time.Scale > 0, "the match runs on behind the pause menu");
+
+        game.Press("PauseMenu/Leave");
+        game.ReachHome();
+        game.WaitUntil(() => far.IsLost, "the far copy learns that its opponent has gone", 20);
+        Assert.Equal((staked, false, false), (Balance, MultiplayerManager.Instance.isGamerRunning, Net.IsConnected));
+    }
+
+    [Fact]
+    public void AServeThatComesBeforeTheBallIsUpIsHeldAndALetCalledHereReachesTheFarCopy()
+    {
+        // The host serves first; after two points the far end's turn to serve comes.
+        for (int point = 0; point < 2; point++)
+        {
+            game.WaitUntil(() => Match.isGameRunning, "a service is due");
+            far.Send(MatchMessage.Point, message => message.Put((int)HitTurn.AI));
+            game.WaitUntil(() => !Match.isGameRunning, "the far copy's point is booked");
+        }
+        Assert.Equal((0, 2), (Match.userPoints, Match.aiPoints));
+
+        var served = new Vector3(0, 1, -9);
+        far.SendService(served, Match.initPositionAI.Position);
+        game.Wait(0.5f);
+        Assert.False(Match.isGameRunning, "the serve came before this copy put the ball up");
+        game.WaitUntil(
+            () => Match is { isGameRunning: true, isServiceStarted: false, serviceTurn: ServiceTurn.AI },
+            "the held serve is played once the ball is up"
+        );
+        Assert.True(Match.isPlayerTurn && Ball.rigidbody.Velocity.Z < 0, "the serve flies towards this copy's end");
+
+        // The serve clips the net after its first bounce and drops onto this end's half.
+        calls.Clear();
+        Ball.HoldAt(new Vector3(0, 4.56f, 0.3f));
+        (Ball.rigidbody.IsKinematic, Ball.rigidbody.Velocity) = (false, new Vector3(0, 0.3f, -12));
+        (Referee.collisionCounter, Referee.isTriggerNet) = (1, false);
+        game.WaitUntil(() => !Match.isGameRunning, "the serve is judged");
+        game.WaitUntil(() => far.Heard(MatchMessage.Let).Length == 1, "the far copy hears the let", 5);
+        Assert.Equal(["LET"], calls);
+        Assert.Equal((0, 2), (Match.userPoints, Match.aiPoints));
+    }
+
+    [Fact]
+    public void TheFarCopysLetReplaysThePointAndTheCrowdCheersOnlyThisCopysOwnWinners()
+    {
+        far.Send(MatchMessage.Let);
+        game.WaitUntil(() => !Match.isGameRunning, "the rally ends");
+        Assert.Equal(["LET"], calls);
+        Assert.Equal((0, 0), (Match.userPoints, Match.aiPoints));
+
+        var cheers = new List<string>();
+        game.World.Audio.Played += name =>
+        {
+            if (name == SoundNames.Applause)
+                cheers.Add(name);
+        };
+
+        // Who struck last, whose point the far copy decided, and whether this copy cheers. Last, the same points as the
+        // guest's copy books them.
+        (PlayerSide Mine, bool IsFrontLast, HitTurn Point, bool Cheers)[] points =
+        [
+            (PlayerSide.FRONT, true, HitTurn.PLAYER, true),
+            (PlayerSide.FRONT, false, HitTurn.AI, false),
+            (PlayerSide.FRONT, false, HitTurn.PLAYER, false),
+            (PlayerSide.BACK, false, HitTurn.AI, true),
+            (PlayerSide.BACK, true, HitTurn.PLAYER, false),
+        ];
+        foreach (var (mine, isFrontLast, point, isCheered) in points)
+        {
+            game.WaitUntil(() => Match.isGameRunning, "a service is due");
+            if (mine != NetworkPlayers.Instance.mySide)
+                NetworkPlayers.Instance.SetMySide(mine);
+            (Match.isPlayerTurn, Match.isServiceStarted) = (!isFrontLast, false);
+            cheers.Clear();
+            far.Send(MatchMessage.Point, message => message.Put((int)point));
+            game.WaitUntil(() => !Match.isGameRunning, "the point is booked");
+            Assert.True(isCheered == (cheers.Count > 0), $"{mine} sees {point} after the front struck: {isFrontLast}");
+        }
+    }
+
+    [Fact]
+    public void EachCopyKeepsItsOwnPlayersPowerBarAndShowsTheOther()
+    {
+        far.Send(MatchMessage.PowerBar, message => message.Put(42.5f));
+        game.WaitUntil(() => Match.aiPowerStrength == 42.5f, "the far player's bar is shown");
+        Assert.Equal(0.425f, GuiManager.instance.gamePlayView.scoreAnimation.cpuRow.Power.Value, 0.001f);
+
+        far.Send(MatchMessage.PowerEarned);
+        float step = Match.GetPowerStrengthIncreaseValue();
+        game.WaitUntil(() => Match.userPowerStrength == step, "this player's stroke earned a step");
+        game.WaitUntil(() => Reported().LastOrDefault() == step, "the far copy is told the bar as it stands", 5);
+
+        // The far player's spinning stroke lands on this copy's half: it earns that player a step there, not here.
+        var from = new Vector3(0, 5, 8);
+        var velocity = TennisPlayers.GetVelocity(from, new Vector3(0, Court.TargetHeight, -5), 1.2f, 0.8f);
+        var stroke = new BallHitData(velocity, from, Vector3.Zero, true, 3, SpinSide.LEFT, 0.8f);
+        (Match.isServiceStarted, Match.isServiceOver, Match.isPlayerTurn) = (false, true, false);
+        far.Send(MatchMessage.Stroke, message => message.Put(stroke.ToJson()));
+        game.WaitUntil(() => far.Heard(MatchMessage.PowerEarned).Length == 1, "the far copy hears its stroke landed");
+        Assert.Equal((step, 42.5f, 1), (Match.userPowerStrength, Match.aiPowerStrength, Reported().Length));
+
+        far.Send(MatchMessage.PowerBar, message => message.Put(float.NaN));
+        far.Send(MatchMessage.PowerBar, message => message.Put(101f));
+        game.Wait(1);
+        Assert.Equal(42.5f, Match.aiPowerStrength);
+    }
+
+    [Fact]
+    public void TheFarPlayersSpinCurvesThisCopysBallOnceAPhysicsStep()
+    {
+        var farRacket = NetworkPlayers.Instance.backPlayer;
+        var from = new Vector3(0, 6, 8);
+        var velocity = TennisPlayers.GetVelocity(from, new Vector3(0, Court.TargetHeight, -5), 1.2f, 0.8f);
+        (Match.isServiceStarted, Match.isServiceOver, Match.isPlayerTurn) = (false, true, false);
+        far.Send(
+            MatchMessage.Stroke,
+            message =>
+                message.Put(new BallHitData(velocity, from, Vector3.Zero, true, 30, SpinSide.LEFT, 0.8f).ToJson())
+        );
+        game.WaitUntil(() => farRacket.isBallSpinning, "the far player's stroke is replayed");
+
+        // One push more, given by hand, shows how many the step itself gives.
+        var watch = Ball.Owner.Add(new SidewaysWatch());
+        game.Step(3);
+        farRacket.AddSpinForce();
+        game.Step(3);
+        Assert.True(farRacket.isBallSpinning, "the spin still swings the ball the same way");
+        float usual = watch.Changes[0];
+        Assert.True(usual < 0, "a spin to the left curves the ball to the left");
+        Assert.Equal((watch.Changes.Count + 1) * usual, watch.Changes.Sum(), 1e-3f);
+    }
+
+    private float[] Reported() => [.. far.Heard(MatchMessage.PowerBar).Select(message => message.GetFloat())];
+
+    /// <summary>The ball's sideways speed gained at each physics step.</summary>
+    private sealed class SidewaysWatch : Component
+    {
+        private float last = float.NaN;
+
+        public List<float> Changes { get; } = [];
+
+        protected override void OnFixedStep()
+        {
+            float speed = TableTennisBall.instance.rigidbody.Velocity.X;
+            if (!float.IsNaN(last))
+                Changes.Add(speed - last);
+            last = speed;
+        }
+    }
+}
