@@ -3,7 +3,8 @@ namespace Velotta.Game.Levels;
 /// <summary>One leaf of the calendar.</summary>
 public sealed class DailyRewardItem : Component
 {
-    private static readonly (Color Header, Color Background) Offered = (Color.Hex(0x62FF00), Color.Hex(0xFFFF00));
+    /// <summary>Today's leaf is lit in the gold of what is won, on a warm paper that keeps the amounts dark.</summary>
+    private static readonly (Color Header, Color Background) Offered = (Theme.Gold, Color.Hex(0xFFF1CF));
     private static readonly (Color Header, Color Background) Other = (Color.Hex(0x3893AF), Color.White);
 
     /// <summary>The level-data file replaces it.</summary>

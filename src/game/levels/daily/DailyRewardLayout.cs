@@ -60,13 +60,13 @@ public static class DailyRewardLayout
         var header = Kit.Panel(Binding, size.X - 12, 56).Anchored(Anchors.Top, 0, -6).With(title);
         var paper = Kit.Panel(Paper, size.X, size.Y).Named($"Day{day + 1}");
         var today = new Panel(
-            new PanelStyle(Theme.Orange.WithAlpha(0))
+            new PanelStyle(Theme.Gold.WithAlpha(0))
             {
                 Radius = 20,
-                Edge = Theme.Orange,
-                EdgeWidth = 6,
+                Edge = Theme.Gold,
+                EdgeWidth = 5,
             }
-        ).Filling(-5).With(Kit.Rays(size.X - 24, Color.White).Placed(0, -8), Kit.Twinkle(size.X, size.Y, Theme.Gold));
+        ).Filling(-5).With(Kit.Glow(size.X * 1.3f, Theme.Gold.WithAlpha(0.35f)), Kit.Rays(size.X - 24, Theme.Gold.WithAlpha(0.55f)).Placed(0, -8), Kit.Twinkle(size.X, size.Y, Theme.Gold));
         var claimed = new Panel(new PanelStyle(Theme.Ground.WithAlpha(0.55f)) { Radius = Theme.Corner })
             .Filling()
             .With(Kit.Panel(Theme.Solid(Theme.Energy), 88, 88).With(Kit.Icon("icons/check", 60, Theme.Ground)));

@@ -16,7 +16,26 @@ public static class WifiListLayout
             Kit.Line("Looking for games on this network…", Theme.Heading, 900),
             Kit.Line("Ask your friend to host a game, and it will appear here.", Theme.Body, 900, Theme.SoftText)
         );
-        frame.Body.With(searching, rows);
+        // Once a game is listed the search goes on; the foot of the list says so, under a faint beacon that fills the
+        // space a short list leaves.
+        var spinner = Kit.Icon("icons/refresh", 32, Theme.Cyan);
+        spinner.Looping(1.4f, progress => spinner.Turn = -360 * progress);
+        var beacon = Kit.Icon("icons/wifi", 176, Theme.Cyan);
+        beacon.Looping(2.4f, progress => beacon.Alpha = 0.1f + 0.08f * Curve.Pulse.Evaluate(progress));
+        var stillSearching = Kit.Layer("StillSearching")
+            .Hidden()
+            .With(
+                Kit.Rays(420, Theme.Cyan.WithAlpha(0.06f)).Anchored(Anchors.Bottom, 0, -40),
+                beacon.Anchored(Anchors.Bottom, 0, 72),
+                Kit.Row(
+                        12,
+                        spinner,
+                        Kit.Line("Looking for games on this network…", Theme.Caption, 400, Theme.SoftText)
+                            .Aligned(Anchors.Left)
+                    )
+                    .Anchored(Anchors.Bottom, 0, 8)
+            );
+        frame.Body.With(searching, rows, stillSearching);
 
         var view = frame.Add(
             new WifiListView
@@ -24,6 +43,7 @@ public static class WifiListLayout
                 container = rows,
                 rowTemplate = Row,
                 searchingNotice = searching,
+                searchingFooter = stillSearching,
             }
         );
         frame.CloseButton.Clicked += view.OnClose;
@@ -34,14 +54,15 @@ public static class WifiListLayout
     {
         var name = Kit.Line("", Theme.Heading, 420).Aligned(Anchors.Left);
         var fee = Kit.Line("", Theme.Heading, 200, Theme.Gold).Aligned(Anchors.Left).Named("Fee");
-        var room = Kit.Line("", Theme.Caption, 420, Theme.SoftText).Aligned(Anchors.Left);
+        var room = Kit.Line("", Theme.Caption, 386, Theme.SoftText).Aligned(Anchors.Left);
         var join = new KitButton("Join", "Join", "icons/play", ButtonTone.Main, 200);
         var row = Kit.Panel(Theme.Raised, RowWidth, RowHeight)
             .Named($"Game-{template.name}")
             .With(
                 Kit.Icon(Art.Avatar, 72).Anchored(Anchors.Left, 24),
                 name.Anchored(Anchors.TopLeft, 120, -16),
-                room.Anchored(Anchors.BottomLeft, 120, 16),
+                Kit.Icon("icons/room", 26, Theme.Cyan).Anchored(Anchors.BottomLeft, 120, 20),
+                room.Anchored(Anchors.BottomLeft, 154, 16),
                 Kit.Icon(Art.GoldenBall, 44).Anchored(Anchors.Left, 560),
                 fee.Anchored(Anchors.Left, 616),
                 join.Anchored(Anchors.Right, -24)

@@ -13,6 +13,9 @@ public sealed class WifiListView : Component
     /// <summary>Asks the player to have a friend host; it gives way as soon as a game is listed.</summary>
     public required Widget searchingNotice { get; init; }
 
+    /// <summary>Says, under the listed games, that more may still come.</summary>
+    public required Widget searchingFooter { get; init; }
+
     public List<WifiListItem> allItems { get; } = [];
 
     public static void RaiseOnJoinWIFI(string ssid) => joinWifi?.Invoke(ssid);
@@ -55,7 +58,8 @@ public sealed class WifiListView : Component
         ShowNoticeWhileEmpty();
     }
 
-    private void ShowNoticeWhileEmpty() => searchingNotice.Active = allItems.Count == 0;
+    private void ShowNoticeWhileEmpty() =>
+        (searchingNotice.Active, searchingFooter.Active) = (allItems.Count == 0, allItems.Count > 0);
 
     protected override void OnEnable()
     {

@@ -8,8 +8,12 @@ public sealed class BetView : Component
     public int selectedBetIndex;
     public int leftIndex;
     public int rightIndex;
-    public Vector3 otherScal = new(0.6f, 0.6f, 1);
-    public float nextIndexPosition = 430;
+
+    /// <summary>How far a side card is faded: enough to leave the middle card the one to read, not so far as to hide.</summary>
+    private const float SideAlpha = 0.55f;
+
+    public Vector3 otherScal = new(0.66f, 0.66f, 1);
+    public float nextIndexPosition = 420;
     public float animationTime = 0.35f;
 
     private static GuiManager Hub => GuiManager.instance;
@@ -135,8 +139,9 @@ public sealed class BetView : Component
         Place(item, to, toScale, show);
     }
 
-    private static void Place(BetItem item, Vector3 position, Vector3 scale, bool isShown = true)
+    private void Place(BetItem item, Vector3 position, Vector3 scale, bool isShown = true)
     {
         (item.Owner.LocalPosition, item.Owner.LocalScale, item.Owner.Active) = (position, scale, isShown);
+        item.card.Alpha = Maths.Lerp(SideAlpha, 1, Maths.Clamp01((scale.X - otherScal.X) / (1 - otherScal.X)));
     }
 }

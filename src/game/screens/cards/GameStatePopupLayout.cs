@@ -13,7 +13,10 @@ public static class GameStatePopupLayout
     {
         var verdict = Kit.Line("", Theme.Display with { Size = 112 }, TextWidth).Named("Verdict");
         var sentence = Kit.Line("", Theme.Heading with { IsUpperCase = true, Size = 28 }, TextWidth).Named("Sentence");
-        var (user, bot) = (new ResultSide("UserResult", Theme.Orange, -1), new ResultSide("BotResult", Theme.Cyan, 1));
+        var (user, bot) = (
+            new ResultSide("UserResult", ButtonTone.Main, -1),
+            new ResultSide("BotResult", ButtonTone.Second, 1)
+        );
         var reward = Kit.Line("0", Theme.Display with { Size = 56 }, 184, Theme.Gold)
             .Aligned(Anchors.Left)
             .Named("Reward");

@@ -12,6 +12,11 @@ public sealed class GamePlayView : Component
     /// <summary>The camera button.</summary>
     public required Widget zoomingMenu { get; init; }
 
+    /// <summary>What a Wi-Fi match is played for; no other match shows it.</summary>
+    public required Widget stakePlate { get; init; }
+
+    public required Label stakeLabel { get; init; }
+
     public required ScorePanel scoreAnimation { get; init; }
     public required ShotWords shotWords { get; init; }
     public required PowerShotView powerShotView { get; init; }
@@ -89,9 +94,11 @@ public sealed class GamePlayView : Component
 
         bool isWifi = Game.matchMode == MatchMode.MULTIPLAYER;
         pauseMenu.Active = zoomingMenu.Active = !isWifi;
+        stakePlate.Active = isWifi;
         if (!isWifi)
             return;
 
+        stakeLabel.Text = BetItem.Grouped(MultiplayerManager.Instance.betAmount);
         Hub.ResetScores();
         Orla.LocalNetwork.Peer2Peer.NetworkManager.Instance?.SendMyFlag(Game.currentSelectedProfile?.CountryCode ?? 0);
     }

@@ -4,12 +4,17 @@ namespace Velotta.Game.Screens;
 public static class GamePlayViewLayout
 {
     private const float Margin = 24;
+    private const float StakeTextWidth = 136;
 
     public static GamePlayView Build()
     {
         var score = Score();
         var shotWords = ShotWordsLayout.Build();
         var meter = PowerShotViewLayout.Build();
+        var stakeAmount = Kit.Line("", Theme.Heading with { Size = 28 }, StakeTextWidth, Theme.Gold)
+            .Aligned(Anchors.Left)
+            .Named("Stake");
+        var stake = StakePlate(stakeAmount);
         var camera = CameraSettingContentLayout.Build();
         var cameraButton = KitButton.Round("Camera", "icons/camera");
         var pauseButton = KitButton.Round("Pause", "icons/pause");
@@ -23,7 +28,7 @@ public static class GamePlayViewLayout
             .With(
                 score.Owner,
                 Kit.Box(0, 0).Anchored(Anchors.Top, 0, -152).With(shotWords.Owner),
-                Kit.Row(16, meter.Owner, cameraButton, pauseButton).Anchored(Anchors.TopRight, -Margin, -Margin),
+                Kit.Row(16, stake, meter.Owner, cameraButton, pauseButton).Anchored(Anchors.TopRight, -Margin, -Margin),
                 camera.Owner,
                 dimming,
                 pauseCard
@@ -32,6 +37,8 @@ public static class GamePlayViewLayout
         {
             pauseMenu = pauseButton,
             zoomingMenu = cameraButton,
+            stakePlate = stake,
+            stakeLabel = stakeAmount,
             scoreAnimation = score,
             shotWords = shotWords,
             powerShotView = meter,
@@ -74,6 +81,21 @@ public static class GamePlayViewLayout
             }
         );
     }
+
+    /// <summary>What a Wi-Fi match is played for, beside the power meter and in its shape.</summary>
+    private static Panel StakePlate(Label amount) =>
+        Kit.Panel(Theme.Pill with { Shadow = 12 }, 72 + StakeTextWidth + 20, 64)
+            .Named("StakePlate")
+            .Hidden()
+            .With(
+                Kit.Panel(Theme.Solid(Theme.RaisedBlue), 52, 52)
+                    .Anchored(Anchors.Left, 6)
+                    .With(Kit.Icon(Art.GoldenBall, 40)),
+                Kit.Line("Stake", Theme.Overline, StakeTextWidth, Theme.SoftText)
+                    .Aligned(Anchors.Left)
+                    .Anchored(Anchors.Left, 72, 13),
+                amount.Anchored(Anchors.Left, 72, -11)
+            );
 
     private static PowerIndication Indication(PowerBar bar)
     {

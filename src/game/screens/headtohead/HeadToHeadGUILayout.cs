@@ -11,7 +11,11 @@ public static class HeadToHeadGUILayout
     private const float PlateHeight = 104;
 
     /// <summary>The near plate also carries the power bar: only the near racket fires power shots.</summary>
-    private const float PowerStripHeight = 40;
+    private const float PowerStripHeight = 56;
+
+    /// <summary>Thick enough to be read at a glance from the corner of the eye, mid-rally.</summary>
+    private const float PowerBarThickness = 24;
+    private const float BoltSize = 36;
     private const float CellWidth = 96;
 
     /// <summary>The near player's colours, and the far player's, as on the buttons.</summary>
@@ -112,21 +116,21 @@ public static class HeadToHeadGUILayout
     /// <summary>The power bar under the near player's score, which glows when the next stroke is a power shot.</summary>
     private static (Widget Strip, ProgressBar Bar, Widget Ready) PowerStrip()
     {
-        const float barWidth = PlateWidth - 80;
-        var bar = new ProgressBar(barWidth, 14, Theme.Gold) { Style = PowerBar.Track };
-        var pulse = Kit.Icon("icons/bolt", 28, Theme.Gold).Anchored(Anchors.Left, 4);
+        const float barWidth = PlateWidth - 32 - BoltSize - 12;
+        var bar = new ProgressBar(barWidth, PowerBarThickness, Theme.Gold) { Style = PowerBar.Track };
+        var pulse = Kit.Icon("icons/bolt", BoltSize, Theme.Gold).Anchored(Anchors.Left);
         pulse.Looping(0.7f, progress => pulse.Scale = 1 + 0.25f * Curve.Pulse.Evaluate(progress));
         var ready = Kit.Layer("PowerReady")
             .Hidden()
             .With(
                 Kit.Glow(120, Theme.Gold.WithAlpha(0.8f)).Anchored(Anchors.Left, -40),
                 pulse,
-                Kit.Twinkle(PlateWidth, 28, Theme.Gold)
+                Kit.Twinkle(PlateWidth, BoltSize, Theme.Gold)
             );
-        var strip = Kit.Box(PlateWidth - 32, 28)
+        var strip = Kit.Box(PlateWidth - 32, BoltSize)
             .Named("Power")
             .With(
-                Kit.Icon("icons/bolt", 28, Theme.SoftText).Anchored(Anchors.Left, 4),
+                Kit.Icon("icons/bolt", BoltSize, Theme.SoftText).Anchored(Anchors.Left),
                 bar.Anchored(Anchors.Right),
                 ready
             );
