@@ -55,7 +55,7 @@ public sealed class GiftAnswerTests : LevelTest
         Driver.Press("GiftView/GiftAction");
         Driver.WaitForText("No Gift Requests");
         // Each asker holds the gift sent and the one that the accepted request brings.
-        Assert.Equal(askers, Rows("SELECT owner FROM gifts WHERE gift = 'Test5' AND count = 2 ORDER BY owner"));
+        Assert.Equal(askers, Rows("SELECT owner FROM gifts WHERE gift = 'Oonk1' AND count = 2 ORDER BY owner"));
         Assert.Empty(Rows("SELECT id FROM gift_requests WHERE is_open"));
         foreach (string asker in askers)
         {
@@ -94,6 +94,24 @@ public sealed class GiftAnswerTests : LevelTest
         Assert.Equal([Garbler.Id], AskedOf(written));
         Assert.Equal(Record.PC, written["PC"]!.Value<int>());
         Assert.Equal([Garbler.Id], Record.facebookFriendsId);
+    }
+
+    [Fact]
+    public void AProfileNamesTheSignedInPlayerAndTheGivenDocumentAndNeedsSomeoneSignedIn()
+    {
+        OpenMap([1]);
+        var gifts = Cloud.appWarpGiftManager;
+        var user = new CloudUser(SocialCircle.Account.Id);
+        Exception? refused = null;
+        gifts.UpdateUserProfile(user, "41", null, error => refused = error);
+        Assert.IsType<CloudException>(refused);
+
+        SignIn();
+        Await("the profile", (done, fail) => gifts.UpdateUserProfile(user, "41", _ => done(), fail));
+        Assert.Equal(
+            $"{SocialCircle.Account.Name} 41",
+            Query($"SELECT first_name || ' ' || last_name FROM users WHERE name = '{SocialCircle.Account.Id}'")
+        );
     }
 
     private static string[] AskedOf(JObject document) =>

@@ -39,6 +39,22 @@ public sealed class LevelCloudTests : LevelTest
         Assert.NotNull(Saves.ReadText(AppWarpLevelManager.LocalCopy, Config.GetString(ConfigKeys.LevelDataPassword)));
     }
 
+    [Fact]
+    public void TheLevelDataCanBeAppliedAgainAndTheirCopyLookedFor()
+    {
+        Driver.Start();
+        Driver.WaitUntil(() => Cloud.IsReady, "the cloud data have arrived");
+        var manager = Cloud.appWarpLevelsManager;
+        var level = LevelUnlockManager.instance.regionsData.AllLevels.First();
+        level.ticketOnIndex = -7;
+        manager.ApplyLevelDataStructure();
+        Assert.Equal(manager.levelDataStructure!.levels![0].ticketOnIndex, level.ticketOnIndex);
+
+        Assert.True(manager.IsFileExist());
+        Saves.Delete(AppWarpLevelManager.LocalCopy);
+        Assert.False(manager.IsFileExist());
+    }
+
     /// <summary>A newer file on the cloud that cannot be used leaves the copy in place, and the map opens on it.</summary>
     [Theory]
     [InlineData("{ \"version\": \"9", false)] // cut short
@@ -146,6 +162,40 @@ public sealed class LevelCloudTests : LevelTest
         Driver.Restart();
         Driver.OpenLevelMap();
         Assert.Equal(3, Record.energy);
+    }
+
+    [Fact]
+    public void TheDeviceIsLeftForTheSocialAccountOnlyOnceItsUserIsGone()
+    {
+        OpenMap([1]);
+        CloudStandIn.Drops = call => call == nameof(IUserService.DeleteUser);
+        Driver.Press("LevelMap/Gifts");
+        Driver.Press("GiftView/SignIn");
+        Driver.Press("SignIn/Confirm");
+        Driver.Reach("GiftView/SignIn");
+        Assert.False(Prefs.GetBool(SettingKeys.IsSocialLoggedIn));
+
+        CloudStandIn.Drops = null;
+        Driver.Press("GiftView/SignIn");
+        Driver.WaitUntil(() => Prefs.GetBool(SettingKeys.IsSocialLoggedIn), "the device's user is gone");
+        Driver.Reach("AnswerTab");
+    }
+
+    // A social player's energy is caught up at every start; the map opens whether or not the cloud takes the change.
+    [Fact]
+    public void ASocialPlayerWhoseEnergyCannotBeSavedStillGetsTheMap()
+    {
+        long now = Driver.Clock.GetUtcNow().ToUnixTimeSeconds();
+        OpenMap([1], record => (record.energy, record.RefillStart) = (2, now));
+        SignIn();
+        Driver.Quit();
+
+        Driver.Clock.Advance(TimeSpan.FromHours(1));
+        Driver.Start();
+        CloudStandIn.Drops = call => call == nameof(IStorageService.AddOrUpdateKeys);
+        Driver.OpenLevelMap();
+        Assert.True(Cloud.IsReady);
+        Assert.Equal(4, Record.energy);
     }
 
     [Fact]

@@ -19,6 +19,18 @@ public sealed class HubTests : ScreenTest
         Assert.Equal(DifficultyLevel.NONE, Match.difficultyLevel);
     }
 
+    // The hub shortens the opponent's name to the first; the display writes both names as they come.
+    [Theory]
+    [InlineData(true, "Ada")]
+    [InlineData(false, "Ada Obi")]
+    public void WifiNamesGoOnTheScorePanel(bool byHub, string opponentShown)
+    {
+        Boot();
+        Action<string, string> write = byHub ? Hub.SetWifiPlayersName : Hub.gamePlayView.SetWifiPlayersName;
+        write("Kim Lo", "Ada Obi");
+        Assert.Equal(("Kim Lo", opponentShown), (Hub.gamePlayView.userLabel.Text, Hub.gamePlayView.cpuLabel.Text));
+    }
+
     [Fact]
     public void APriceMustLieBelowTheBalanceAndALockedRacketOffersOnlyItself()
     {

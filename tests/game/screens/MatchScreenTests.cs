@@ -85,6 +85,50 @@ public sealed class MatchScreenTests : ScreenTest
         Assert.Equal((0, ball), (Time.Scale, TableTennisBall.instance.Owner.Position));
     }
 
+    // Resuming sets the match going at once, while the menu is still on its way out.
+    [Fact]
+    public void GoingToTheBackgroundAsThePauseMenuLeavesPausesTheMatchAgain()
+    {
+        Boot();
+        Driver.StartQuickMatch();
+        Driver.Press("MatchDisplay/Pause");
+        Driver.Press("PauseMenu/Resume");
+        Assert.NotEqual(0, Time.Scale);
+
+        Driver.Minimise(1);
+        Driver.Reach("PauseMenu/Resume");
+        var ball = TableTennisBall.instance.Owner.Position;
+        Driver.Wait(2);
+        Assert.Equal((0, ball), (Time.Scale, TableTennisBall.instance.Owner.Position));
+    }
+
+    [Theory]
+    [InlineData(0, AchievementType.SMASHER_MASTER)]
+    [InlineData(1, AchievementType.RUINER_MASTER)]
+    [InlineData(2, AchievementType.TERMINATOR_MASTER)]
+    public void AHardWinCountsForTheRacketPlayedAndForTheExpert(int batId, AchievementType mastery)
+    {
+        AchievementType[] masteries =
+        [
+            AchievementType.SMASHER_MASTER,
+            AchievementType.RUINER_MASTER,
+            AchievementType.TERMINATOR_MASTER,
+        ];
+        Boot(data =>
+        {
+            data.tableTennisData.SelectedBatID = batId;
+            data.tableTennisData.BatUpgrades[batId].IsUnlock = true;
+        });
+        Driver.StartQuickMatch("Hard");
+        Decide(Player.PLAYER);
+        Driver.ReachResult();
+
+        Driver.Restart();
+        int ValueOf(AchievementType type) => Data.achievementData.GetAchievement(type)!.Value;
+        Assert.Equal(masteries.Select(type => type == mastery ? 1 : 0), masteries.Select(ValueOf));
+        Assert.Equal(5, ValueOf(AchievementType.EXPERT_KILLER));
+    }
+
     [Fact]
     public void TheFirstMatchCannotBeLeftAndItsEndIsSaved()
     {

@@ -10,7 +10,10 @@ public sealed partial class AppWarpDatabaseManagerNew
     private string? userName;
     private string userId = "";
 
-    /// <summary>The cloud user now stands for the player's social account.</summary>
+    /// <summary>
+    /// The move to the social account has been tried to its end. It is complete once the stored flag says so: the
+    /// device's user is gone.
+    /// </summary>
     public event Action? Linked;
 
     private static IUserService Users => AppWarpManager.Instance.userService;
@@ -29,7 +32,7 @@ public sealed partial class AppWarpDatabaseManagerNew
     )
     {
         Log.Info($"{name}------------{docId}");
-        Users.CreateOrUpdateProfile(user with { FirstName = name, LastName = docId }, new(onSuccess, onException));
+        CloudAccounts.SaveProfile(user, name, docId, onSuccess, onException);
     }
 
     protected override void OnFirstFrame()
@@ -124,11 +127,14 @@ public sealed partial class AppWarpDatabaseManagerNew
 
     private void OnUpdateUserProfileSuccess(CloudUser user)
     {
-        AnnounceRecord();
         if (IsSocialUser)
-            RetireDeviceUser();
-        else
-            Log.Info("DEVICE USER CREATED SUCCESSFULLY");
+        {
+            OnFbProfileUpdateSuccess();
+            return;
+        }
+
+        AnnounceRecord();
+        Log.Info("DEVICE USER CREATED SUCCESSFULLY");
     }
 
     private void OnGetPlayerDataSuccess(CloudDocument document)
@@ -142,21 +148,39 @@ public sealed partial class AppWarpDatabaseManagerNew
             DeleteDeviceUserData(replaced);
         SetEnergyData();
         if (IsSocialUser)
-            RetireDeviceUser();
+            OnFbProfileUpdateSuccess();
+    }
+
+    /// <summary>The social account's record is in hand, whatever becomes of the energy that it is owed.</summary>
+    private void OnFbProfileUpdateSuccess()
+    {
+        AnnounceRecord();
+        RetireDeviceUser();
     }
 
     private static void DeleteDeviceUserData(string oldDocumentId) =>
         Storage.Delete(Levels, oldDocumentId, new(null, OnFail));
 
-    /// <summary>From the next start on, the player is found through the social network.</summary>
-    private void RetireDeviceUser()
-    {
-        Prefs.SetBool(SettingKeys.IsSocialLoggedIn, true);
+    /// <summary>
+    /// Once the device's user is gone, the player is found through the social network from the next start on. Until
+    /// then the device's user is still the way in, and each sign-in asks again.
+    /// </summary>
+    private void RetireDeviceUser() =>
         Users.DeleteUser(
             AppWarpManager.Instance.DeviceId,
             permanently: true,
-            new(_ => Log.Info("USER DELETED SUCCESS"), error => Log.Info($"APPWARP EXCEPTION :{error.Message}"))
+            new(
+                _ =>
+                {
+                    Prefs.SetBool(SettingKeys.IsSocialLoggedIn, true);
+                    Log.Info("USER DELETED SUCCESS");
+                    Linked?.Invoke();
+                },
+                error =>
+                {
+                    Log.Info($"APPWARP EXCEPTION :{error.Message}");
+                    Linked?.Invoke();
+                }
+            )
         );
-        Linked?.Invoke();
-    }
 }

@@ -3,7 +3,7 @@ namespace Velotta.Game.Data;
 /// <summary>The thin layer between the gift screen and the back-end's gift and social services.</summary>
 public sealed class AppWarpGiftManager : Component
 {
-    public const string giftName = "Test5";
+    public const string giftName = "Oonk1";
 
     private const int StartingStock = 1000;
 
@@ -65,6 +65,20 @@ public sealed class AppWarpGiftManager : Component
 
     public void CreateUser(string name, Action<CloudUser>? onSuccess, Action<Exception>? onException) =>
         CloudAccounts.Create(name, CloudAccounts.SocialMailDomain, onSuccess, onException);
+
+    /// <summary>Gives a user the signed-in social player's name, and the document that the user owns.</summary>
+    public void UpdateUserProfile(
+        CloudUser user,
+        string docId,
+        Action<CloudUser>? onSuccess,
+        Action<Exception>? onException
+    )
+    {
+        if (FacebookManager1.instance.fbUser is { } player)
+            CloudAccounts.SaveProfile(user, player.name, docId, onSuccess, onException);
+        else
+            onException?.Invoke(new CloudException("No one is signed in to the social network."));
+    }
 
     public void GetFacebookFriends(Action<IReadOnlyList<CloudFriend>>? onSuccess, Action<Exception>? onException) =>
         Cloud.socialService.GetFriends(FacebookManager1.instance.AccessTokenText ?? "", new(onSuccess, onException));

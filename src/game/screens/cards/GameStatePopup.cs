@@ -146,7 +146,7 @@ public sealed class GameStatePopup : Component
     private static void CheckForAchievement()
     {
         var achievements = DataManager.instance.achievementData;
-        var mastery = DataManager.instance.tableTennisData.SelectedBatID switch
+        var mastery = BatConfig.NumberOf(DataManager.instance.tableTennisData.SelectedBatID) switch
         {
             1 => AchievementType.SMASHER_MASTER,
             2 => AchievementType.RUINER_MASTER,

@@ -33,22 +33,26 @@ public sealed class GamePlayView : Component
     /// <inheritdoc cref="userPhotoTexture"/>
     public Picture cpuPhotoTexture => scoreAnimation.cpuRow.Photo;
 
+    public Label userLabel => scoreAnimation.userRow.NameLabel;
+    public Label cpuLabel => scoreAnimation.cpuRow.NameLabel;
+
     private static GameManager Game => GameManager.instance;
     private static GuiManager Hub => GuiManager.instance;
     private static bool IsHeadToHead => Game.matchMode == MatchMode.HTOH;
 
+    /// <summary>On its way in or out; one on its way in has frozen the match already.</summary>
+    private bool IsPauseMenuSliding => !pauseContent.IsAway && !pauseContent.IsOpen;
+
     /// <summary>Opens the pause menu, or closes it. While a panel slides, and once the match is decided, it does nothing.</summary>
     public void OnPause()
     {
-        bool isOpening = pauseContent.IsAway && cameraSettings.slide.IsAway && !Game.isGameOver;
-        if (!isOpening && !pauseContent.IsOpen)
-            return;
-
-        Hub.OnPause();
-        if (isOpening)
-            pauseContent.Forward();
-        else
+        if (pauseContent.IsOpen)
+        {
+            Hub.OnPause();
             pauseContent.Reverse();
+        }
+        else if (pauseContent.IsAway && cameraSettings.slide.IsAway && !Game.isGameOver)
+            OpenPauseMenu();
     }
 
     public void OnCameraButton()
@@ -82,6 +86,9 @@ public sealed class GamePlayView : Component
     }
 
     public void ShowFullPowerIndicator() => StartRoutine(AnimateScoreSliderForWhile(FullPowerSeconds));
+
+    public void SetWifiPlayersName(string playerName, string opponentName) =>
+        (userLabel.Text, cpuLabel.Text) = (playerName, opponentName);
 
     public void StartPowerIndication() => powerIndication.Start();
 
@@ -118,8 +125,20 @@ public sealed class GamePlayView : Component
             return;
 
         Hub.SaveRunningCareerMatch();
-        if (Time.Scale != 0)
+        if (Time.Scale == 0)
+            return;
+
+        // A menu on its way out has set the match going already; it comes back, so that nothing is played unseen.
+        if (IsPauseMenuSliding && !Game.isGameOver)
+            OpenPauseMenu();
+        else
             OnPause();
+    }
+
+    private void OpenPauseMenu()
+    {
+        Hub.OnPause();
+        pauseContent.Forward();
     }
 
     private Routine AnimateScoreSliderForWhile(float waitTime)

@@ -7,10 +7,10 @@ public sealed partial class GuiManager
 
     private static bool IsWifi => Game.matchMode == MatchMode.MULTIPLAYER;
 
-    /// <summary>Runs just before the pause menu slides, in or out.</summary>
+    /// <summary>Runs just before the pause menu slides: out when it stands open, else in.</summary>
     public void OnPause()
     {
-        bool isOpening = gamePlayView.pauseContent.IsAway;
+        bool isOpening = !gamePlayView.pauseContent.IsOpen;
         if (!IsWifi)
             Time.Scale = isOpening ? 0 : 1;
         gameInstruction.Hide();

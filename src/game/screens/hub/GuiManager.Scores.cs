@@ -7,8 +7,8 @@ public sealed partial class GuiManager
     private const float FaultSeconds = 4;
     private const float FlipSeconds = 1;
 
-    public Label playerLable => UserRow.NameLabel;
-    public Label cpuLable => CpuRow.NameLabel;
+    public Label playerLable => gamePlayView.userLabel;
+    public Label cpuLable => gamePlayView.cpuLabel;
     public Picture userFlag => UserRow.Flag;
     public Picture cpuFlag => CpuRow.Flag;
 
@@ -44,7 +44,7 @@ public sealed partial class GuiManager
         (hitTurn == HitTurn.AI ? CpuRow : UserRow).Power.Value = val;
 
     public void SetWifiPlayersName(string playerName, string opponentName) =>
-        (playerLable.Text, cpuLable.Text) = (playerName, Utility.GetFirstName(opponentName));
+        gamePlayView.SetWifiPlayersName(playerName, Utility.GetFirstName(opponentName));
 
     public void SetWifiCountryFlag(int opponentFlagCode)
     {

@@ -19,6 +19,19 @@ public sealed class AppWarpLevelManager : Component
 
     public void GetFileInfo() => Uploads.GetFiles(playerDataFileName, Uploader, new(OnGetFileInfoSuccess, LogFailure));
 
+    /// <summary>A copy of the file is kept on this device.</summary>
+    public bool IsFileExist() => Saves.Exists(LocalCopy);
+
+    /// <summary>Writes the values of the file last read into the levels and the daily rewards.</summary>
+    public void ApplyLevelDataStructure()
+    {
+        if (levelDataStructure is not { levels: { } levels } file)
+            return;
+
+        SetAllLevelData(levels);
+        SetDailyRewardData(file.dailyRewards);
+    }
+
     protected override void OnFirstFrame() => GetFileInfo();
 
     private static void LogFailure(Exception error) => Log.Warning($"Exception {error.Message}");
@@ -31,13 +44,13 @@ public sealed class AppWarpLevelManager : Component
         if (files is not [var file, ..])
             return;
 
-        if (CompareFileData(file.Description))
+        if (IsFileExist() && CompareFileData(file.Description))
             ApplyLevelDataStructure();
         else
             Uploads.Download(file.Url, new(OnDownloaded, OnDownloadFailed));
     }
 
-    /// <summary>Reads the local copy. One that is missing or damaged counts as outdated.</summary>
+    /// <summary>Reads the local copy. One that is damaged counts as outdated.</summary>
     private bool CompareFileData(string serverVersion)
     {
         levelDataStructure = Parse(Saves.ReadText(LocalCopy, pass));
@@ -62,15 +75,6 @@ public sealed class AppWarpLevelManager : Component
     {
         LogFailure(error);
         ApplyLevelDataStructure();
-    }
-
-    private void ApplyLevelDataStructure()
-    {
-        if (levelDataStructure is not { levels: { } levels } file)
-            return;
-
-        SetAllLevelData(levels);
-        SetDailyRewardData(file.dailyRewards);
     }
 
     private void SetAllLevelData(List<LevelData> entries)

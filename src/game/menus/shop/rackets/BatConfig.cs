@@ -32,6 +32,9 @@ public sealed class BatConfig : Component
 
     private static TableTennisData Profile => DataManager.instance.tableTennisData;
 
+    /// <summary>The racket's number on its card, by which the game counts the wins it plays: its place from 1.</summary>
+    public static int NumberOf(int batId) => batId + 1;
+
     /// <summary>Reads the stats at their saved levels.</summary>
     public void OnUpgrade()
     {

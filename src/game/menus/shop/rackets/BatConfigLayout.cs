@@ -36,7 +36,7 @@ public static class BatConfigLayout
         var showcase = new RacketShowcase(bat.batId);
         var details = Kit.Layer()
             .With(Portrait(bat, visuals), Stats(sliders, upgrade.With(shine, affordable)), locked, inUse);
-        var card = Kit.Box(0, 0, $"{bat.batId + 1}").Hidden().With(showcase, details);
+        var card = Kit.Box(0, 0, $"{BatConfig.NumberOf(bat.batId)}").Hidden().With(showcase, details);
         return card.Add(
             new BatConfig
             {
@@ -57,7 +57,7 @@ public static class BatConfigLayout
     }
 
     private static Panel Portrait(BatData bat, KitButton visuals) =>
-        Plate($"Racket {bat.batId + 1} of {BatsData.RacketCount}", -PlateOffset)
+        Plate($"Racket {BatConfig.NumberOf(bat.batId)} of {BatsData.RacketCount}", -PlateOffset)
             .With(
                 new PageDots(BatsData.RacketCount, bat.batId).Anchored(Anchors.TopRight, -Margin, -Margin - 6),
                 Kit.Line(bat.batName, Theme.Display with { Size = 56 }, InnerWidth)
