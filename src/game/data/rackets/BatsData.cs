@@ -8,7 +8,7 @@ public sealed class BatsData
 {
     public const string File = "tables/rackets.json";
 
-    /// <summary>The shop's wheel has a card for each.</summary>
+    /// <summary>The shop's wheel has a card for each, and the match a model (<c>RacketDesign.All</c>).</summary>
     public const int RacketCount = 4;
 
     /// <summary>By racket id.</summary>

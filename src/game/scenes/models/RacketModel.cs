@@ -3,7 +3,8 @@ namespace Velotta.Game.Scenery;
 /// <summary>A racket whose blade is centred on the origin and faces along z, with its handle pointing down.</summary>
 public sealed class RacketModel : SceneObject
 {
-    public const int Count = 4;
+    /// <summary>A model for each racket of the catalogue, by its id.</summary>
+    public const int Count = BatsData.RacketCount;
 
     /// <summary>From the tip of the blade to the end of the handle; the middle of that is 0.3 below the origin.</summary>
     public const float Length = 1.85f;
