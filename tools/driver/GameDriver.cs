@@ -13,7 +13,7 @@ public sealed partial class GameDriver : IDisposable
     public const float Patience = 30;
 
     private readonly Random random;
-    private readonly System.Diagnostics.Stopwatch pace = System.Diagnostics.Stopwatch.StartNew();
+    private readonly Stopwatch pace = Stopwatch.StartNew();
     private VelottaGame? game;
     private Exception? fault;
     private bool isFaultReported;
@@ -62,14 +62,14 @@ public sealed partial class GameDriver : IDisposable
         return this;
     }
 
-    /// <summary>Closes the window.</summary>
+    /// <summary>Ends the game as closing its window would.</summary>
     public void Quit()
     {
         CloseGame();
         ThrowIfFaulted();
     }
 
-    /// <summary>Closes the window and starts the game again on the same files, after some time away.</summary>
+    /// <summary>Quits and starts the game again on the same files, after some time away.</summary>
     public void Restart(TimeSpan away = default)
     {
         Quit();

@@ -73,7 +73,7 @@ internal static class RallyCommand
 
         double WinRate(DifficultyLevel difficulty)
         {
-            var won = new Share();
+            var won = new HitRate();
             while (won.Count < matches)
             {
                 BareMatch.Begin(difficulty, isSwipe);

@@ -7,16 +7,16 @@ public sealed class RallyTally
     private const float StuckSeconds = 30;
 
     private readonly List<int> rallies = [];
-    private Share? openStroke;
+    private HitRate? openStroke;
     private bool wasGoingOut;
     private int strokes;
     private double lastEvent;
 
-    public Share Serves { get; } = new();
-    public Share UserStrokes { get; } = new();
+    public HitRate Serves { get; } = new();
+    public HitRate UserStrokes { get; } = new();
 
     /// <summary>Without the errors that the opponent meant to make.</summary>
-    public Share OpponentStrokes { get; } = new();
+    public HitRate OpponentStrokes { get; } = new();
 
     public int Points => rallies.Count;
     public int StuckPoints { get; private set; }
@@ -85,7 +85,7 @@ public sealed class RallyTally
     /// A stroke that play survives shows the one before it to have been good. One that ends it is a volley, which is
     /// the striker's fault unless the ball was going out.
     /// </summary>
-    private void OnStroke(Share? kind)
+    private void OnStroke(HitRate? kind)
     {
         (strokes, lastEvent) = (strokes + 1, Time.RealNow);
         if (Match.isGameRunning || wasGoingOut)

@@ -1,7 +1,7 @@
 namespace Velotta.Driver;
 
-/// <summary>So many out of so many.</summary>
-public sealed class Share
+/// <summary>So many hits out of so many tries.</summary>
+public sealed class HitRate
 {
     public int Hits { get; private set; }
     public int Count { get; private set; }
