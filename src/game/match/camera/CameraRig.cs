@@ -23,9 +23,14 @@ public sealed record CameraRig
         new(Maths.Lerp(maxPositionClamp, minPositionClamp, zoom), rotation, Maths.Lerp(maxFov, minFov, zoom));
 
     /// <summary>The follow view's place after this frame.</summary>
-    public Vector3 Follow(Vector3 position, Vector3 goal, bool isShaking)
+    /// <param name="depthRate">How many times quicker than across the view closes in on the goal's depth.</param>
+    public Vector3 Follow(Vector3 position, Vector3 goal, bool isShaking, float depthRate = 1)
     {
-        var next = Maths.Lerp(position, goal, Time.Delta).WithY(goal.Y);
+        var next = new Vector3(
+            Maths.Lerp(position.X, goal.X, Time.Delta),
+            goal.Y,
+            Maths.Lerp(position.Z, goal.Z, Time.Delta * depthRate)
+        );
         if (isShaking)
             next += Shake();
         return new Vector3(

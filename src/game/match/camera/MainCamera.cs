@@ -1,7 +1,7 @@
 namespace Velotta.Game.Match;
 
 /// <summary>The match camera: fixed at the player's zoom, or easing after the ball and the racket.</summary>
-public sealed class MainCamera : Component
+public class MainCamera : Component
 {
     public const float FollowDistance = 7;
 
@@ -53,6 +53,15 @@ public sealed class MainCamera : Component
         IsStaticCamera = false;
     }
 
+    /// <summary>How far behind its racket the follow view stands.</summary>
+    protected virtual float BehindRacket => FollowDistance;
+
+    /// <summary>How many times quicker than across the follow view closes in on its depth.</summary>
+    protected virtual float DepthRate => 1;
+
+    /// <summary>Whether a power shot's bounce shakes the follow view.</summary>
+    protected virtual bool CanShake => true;
+
     private static bool IsPractice => GameManager.instance?.matchMode == MatchMode.PRACTICE;
 
     // Practice holds the camera's place and lens in every frame. Only a view's change turns the camera, and in
@@ -78,9 +87,9 @@ public sealed class MainCamera : Component
 
     private void Follow()
     {
-        float z = player.Position.Z + (player.player == Player.AI ? FollowDistance : -FollowDistance);
+        float z = player.Position.Z + (player.player == Player.AI ? BehindRacket : -BehindRacket);
         var goal = new Vector3(TableTennisBall.instance.Position.X, dynamicCameraFixture.camPosition.Y, z);
-        Owner.Position = Rig.Follow(Owner.Position, goal, isShakeEnable);
+        Owner.Position = Rig.Follow(Owner.Position, goal, isShakeEnable && CanShake, DepthRate);
         if (GameManager.instance.isGameOver || Time.Scale == 0)
             isShakeEnable = false;
     }

@@ -5,6 +5,10 @@ namespace Velotta.Game.Match;
 /// <summary>A racket that a person plays through its <see cref="DragDetector"/>, at either end of the table.</summary>
 public abstract class HumanRacket(RacketParts parts) : TennisPlayers(parts)
 {
+    /// <summary>The heights between which a racket that meets the ball in swipe control follows it.</summary>
+    private const float LowestFollow = 4;
+    private const float HighestFollow = 6;
+
     /// <summary>The depth at which the racket rests, and the one that it eases towards in swipe control.</summary>
     protected float originalZ;
     protected float movementZ;
@@ -81,19 +85,22 @@ public abstract class HumanRacket(RacketParts parts) : TennisPlayers(parts)
     /// <summary>The player's own racket's stats, read only for a rally stroke: before a match none may be chosen.</summary>
     protected virtual RacketStats OwnRacket => RacketStats.Selected;
 
+    /// <summary>The flight times of the player's own racket's strokes.</summary>
+    protected virtual StrokeTimes OwnTimes => StrokeTimes.Human;
+
     /// <summary>The flight time of a stroke of the player's own racket: an armed power shot, a serve, or the swipe.</summary>
     protected float OwnRacketSpeedTime()
     {
         if (TrySpendPowerShot())
         {
             GuiManager.instance.gamePlayView.powerShotView.Reset();
-            return HumanStrokes.PowerShotTime;
+            return OwnTimes.PowerShot;
         }
         if (Game.isServiceStarted)
-            return HumanStrokes.ServiceTime(Ball.Position.Y);
+            return OwnTimes.Service(Ball.Position.Y);
 
         float time = HumanStrokes.RallyTime(
-            HumanStrokes.SwipeTime(dragDetector.GetSwipeSpeed()),
+            OwnTimes.Swipe(dragDetector.GetSwipeSpeed()),
             depthToAim: ballTargetPosition.Position.Z - Ball.Position.Z,
             dragDetector.GetSpinDepth()
         );
@@ -120,6 +127,17 @@ public abstract class HumanRacket(RacketParts parts) : TennisPlayers(parts)
         if (earnsPower)
             Game.increasePowerStrength(HitTurn.PLAYER, 0);
         StartSpin(side, depth, Spin.SwingOut, Spin.SwingBack);
+    }
+
+    /// <summary>In swipe control the racket meets the ball where it comes, and backs away from it as it nears.</summary>
+    protected void MoveBatWithBall()
+    {
+        var ball = Ball.Position;
+        Position = new Vector3(
+            Limits.Clamp(ball.X, -RacketMotion.SideReach),
+            Maths.Clamp(ball.Y, LowestFollow, HighestFollow),
+            FollowBallDepth()
+        );
     }
 
     /// <summary>The racket's depth after this frame in swipe control.</summary>

@@ -6,10 +6,6 @@ namespace Velotta.Game.Match;
 /// </summary>
 public sealed partial class TableTennisHToHPlayer(RacketParts parts) : HumanRacket(parts)
 {
-    /// <summary>The heights between which a racket in swipe control follows the ball.</summary>
-    private const float LowestFollow = 4;
-    private const float HighestFollow = 6;
-
     public required PlayerSide playerSide { get; init; }
 
     public override void StartService()
@@ -41,16 +37,5 @@ public sealed partial class TableTennisHToHPlayer(RacketParts parts) : HumanRack
         if (Game.isSwipeOn)
             MoveBatWithBall();
         RotateRacket();
-    }
-
-    /// <summary>In swipe control the racket meets the ball where it comes, and backs away from it as it nears.</summary>
-    private void MoveBatWithBall()
-    {
-        var ball = Ball.Position;
-        Position = new Vector3(
-            Limits.Clamp(ball.X, -RacketMotion.SideReach),
-            Maths.Clamp(ball.Y, LowestFollow, HighestFollow),
-            FollowBallDepth()
-        );
     }
 }

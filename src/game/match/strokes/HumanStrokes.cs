@@ -6,8 +6,6 @@ namespace Velotta.Game.Match;
 /// </summary>
 public static class HumanStrokes
 {
-    public const float PowerShotTime = 0.275f;
-
     /// <summary>A stroke spins when the gesture's spin depth is above this.</summary>
     public const float SpinThreshold = 5;
 
@@ -21,8 +19,6 @@ public static class HumanStrokes
     public const float AimWidth = 6;
 
     private const float ShortestFlight = 0.225f;
-
-    public static float ServiceTime(float ballHeight) => Maths.Lerp(0.025f, 0.28f, (ballHeight - 4) / 2) + 0.225f;
 
     /// <summary>The flight time that a swipe of speed 1..10 asks for.</summary>
     /// <param name="slowest">The flight time of the slowest swipe.</param>

@@ -56,7 +56,7 @@ public static class NetworkPlayLayout
             lens.Owner.LocalPosition = Mirror(lens.Owner.LocalPosition);
             lens.Owner.LocalEuler = lens.Owner.LocalEuler with { Y = FarYaw };
         }
-        var camera = lens.Owner.Add(new MainCamera { Camera = lens, Rig = isFront ? CameraLayout.NearRig : FarRig });
+        var camera = lens.Owner.Add(new NetworkCamera { Camera = lens, Rig = isFront ? CameraLayout.NearRig : FarRig });
         input = root.Add(
             new DragDetector
             {

@@ -7,7 +7,8 @@ public sealed class NetworkPlayerSynchronizer : Component
 {
     private const float Glide = 15;
 
-    private float trailSeconds;
+    /// <summary>The ball's trail after a replayed stroke, once the jump to the reported place is drawn.</summary>
+    public const float TrailSeconds = 0.204f;
 
     public required TableTennisNetworkPlayer player { get; init; }
 
@@ -54,9 +55,7 @@ public sealed class NetworkPlayerSynchronizer : Component
     {
         // Cleared for a frame, so that the ball's jump to the reported place draws no streak.
         var trail = TableTennisBall.instance.trail;
-        if (trail.Lifetime > 0)
-            trailSeconds = trail.Lifetime;
         trail.Lifetime = 0;
-        After(Wait.EndOfFrame, () => trail.Lifetime = trailSeconds);
+        After(Wait.EndOfFrame, () => trail.Lifetime = TrailSeconds);
     }
 }

@@ -9,8 +9,11 @@ namespace Velotta.Game.Multiplayer;
 /// </summary>
 public sealed partial class TableTennisNetworkPlayer(RacketParts parts, PlayerSide side) : HumanRacket(parts)
 {
-    /// <summary>How far across the table a fully sideways stroke turns the ball, as for the human's racket.</summary>
-    private const float AimWidth = 6;
+    /// <summary>A stroke spins from this spin depth on: a Wi-Fi player's brush counts more readily.</summary>
+    private const float SpinThreshold = 1;
+
+    /// <summary>The distance from the ball that a drag serve's racket has to exceed.</summary>
+    private const float ServiceBackswing = 2;
 
     private Vector3 lastPos;
     private int networkCounter;
@@ -56,7 +59,7 @@ public sealed partial class TableTennisNetworkPlayer(RacketParts parts, PlayerSi
         base.StartService();
         if (IsLocal)
         {
-            PresentBall();
+            PresentBall(ServiceBackswing);
             return;
         }
 
@@ -104,7 +107,7 @@ public sealed partial class TableTennisNetworkPlayer(RacketParts parts, PlayerSi
 
         heldService = null;
         base.HitService();
-        lastShotSpeed = HumanStrokes.ServiceTime(ballPos.Y);
+        lastShotSpeed = OwnTimes.Service(ballPos.Y);
         lastShotLob = Launch.ServiceLob;
         Ball.Position = ballPos;
         Ball.rigidbody.Velocity = requireVelocity;
@@ -158,7 +161,10 @@ public sealed partial class TableTennisNetworkPlayer(RacketParts parts, PlayerSi
             return;
 
         MoveTargetXWithBat();
-        Position = FollowBall();
+        if (Game.isSwipeOn)
+            MoveBatWithBall();
+        else if (Ball.IsOnNearSide == IsNear)
+            Position = Position.WithY(RacketMotion.FollowHeight(Position.Y, Ball.Position.Y, Ball.net.Position.Y));
         RotateRacket();
         if (Position != lastPos && networkCounter % 2 == 0)
             Net.SendBatPosition(Position);
@@ -172,10 +178,13 @@ public sealed partial class TableTennisNetworkPlayer(RacketParts parts, PlayerSi
             base.OnFixedStep();
     }
 
-    /// <summary>Only the player's own racket strikes; the other one waits for the other copy's word.</summary>
+    /// <summary>
+    /// Only the player's own racket strikes; the other one waits for the other copy's word. In swipe control the
+    /// player's stroke alone strikes, at whichever end this copy plays: a touch of the racket would decide for them.
+    /// </summary>
     protected override void OnTriggerStay(Collider other)
     {
-        if (IsLocal)
+        if (IsLocal && !Game.isSwipeOn)
             base.OnTriggerStay(other);
     }
 
@@ -198,7 +207,7 @@ public sealed partial class TableTennisNetworkPlayer(RacketParts parts, PlayerSi
 
         LaunchStroke();
         float depth = dragDetector.GetSpinDepth();
-        if (depth > HumanStrokes.SpinThreshold)
+        if (depth > SpinThreshold)
         {
             SpinBall(dragDetector.GetSpinSide(), depth * HumanStrokes.SpinFactor(selectedRacketConf.spin));
             Game.isBallSpinning = true;
@@ -208,24 +217,4 @@ public sealed partial class TableTennisNetworkPlayer(RacketParts parts, PlayerSi
     }
 
     protected override void PlaceForService() => JumpTo(Ball.Position + RacketMotion.BehindServiceSpot * Sigma);
-
-    private Vector3 FollowBall()
-    {
-        var position = Position;
-        bool isBallOnMySide = Ball.IsOnNearSide == IsNear;
-        if (isBallOnMySide)
-            position.Y = RacketMotion.FollowHeight(position.Y, Ball.Position.Y, Ball.net.Position.Y);
-        if (!Game.isSwipeOn)
-            return position;
-
-        position.X = RacketMotion.FollowSideways(position.X, Ball.Position.X, Limits);
-        if (Game.isServiceStarted)
-            movementZ = originalZ;
-        else if (IsMyTurn && DistanceToBall < RacketMotion.RetreatDistance)
-            movementZ =
-                Sigma
-                * RacketMotion.RetreatDepth(Sigma * Ball.Position.Z, Sigma * backClamp.Position.Z, Sigma * NetLimit);
-        position.Z = RacketMotion.FollowDepth(position.Z, movementZ);
-        return position;
-    }
 }

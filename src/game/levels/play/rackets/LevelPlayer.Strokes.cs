@@ -45,7 +45,7 @@ public sealed partial class LevelPlayer
     {
         var ball = Ball.Position;
         float spinDepth = dragDetector.GetSpinDepth();
-        float swipeTime = HumanStrokes.SwipeTime(dragDetector.GetSwipeSpeed());
+        float swipeTime = StrokeTimes.Human.Swipe(dragDetector.GetSwipeSpeed());
         float time =
             HumanStrokes.RallyTime(swipeTime, RacketLayout.AimDepth - ball.Z, spinDepth)
             * HumanStrokes.PowerFactor(batConfig.speed);
@@ -65,7 +65,7 @@ public sealed partial class LevelPlayer
     /// <inheritdoc cref="PlanStroke"/>
     private Vector3 PlanSuperSpeedStroke()
     {
-        lastShotSpeed = HumanStrokes.PowerShotTime;
+        lastShotSpeed = StrokeTimes.Human.PowerShot;
         lastShotLob = LobFormula.PowerShot(Ball.Position, RacketLayout.LobHeight);
         var aim = new Vector3(0, Court.TargetHeight, RacketLayout.AimDepth);
         return HumanStrokes.PowerShotTarget(aim, Ball.Position.X, dragDetector.GetDirection().X, Limits);

@@ -91,7 +91,7 @@ public sealed partial class LevelPlayer : BaseLevelPlayer
 
         rackets.IsTransparent = false;
         rackets.Swing(Ball.Position, towardsZ: 1);
-        (lastShotSpeed, lastShotLob) = (HumanStrokes.ServiceTime(Ball.Position.Y), Launch.ServiceLob);
+        (lastShotSpeed, lastShotLob) = (StrokeTimes.Human.Service(Ball.Position.Y), Launch.ServiceLob);
         float x = HumanStrokes.ServiceX(Ball.Position.X, dragDetector.GetDirection().X, Limits);
         var target = new Vector3(x, Court.TargetHeight, -RacketLayout.HumanServiceDepth);
         LaunchService(target, Launch.ServiceVelocity(Ball.Position, target, lastShotSpeed));
