@@ -180,6 +180,8 @@ public sealed class WifiMatchTests : IDisposable
                 message.Put(new BallHitData(velocity, from, Vector3.Zero, true, 30, SpinSide.LEFT, 0.8f).ToJson())
         );
         game.WaitUntil(() => farRacket.isBallSpinning, "the far player's stroke is replayed");
+        game.Step();
+        Assert.Equal(NetworkPlayerSynchronizer.TrailSeconds, Ball.trail.Lifetime);
 
         // One push more, given by hand, shows how many the step itself gives.
         var watch = Ball.Owner.Add(new SidewaysWatch());
@@ -190,6 +192,29 @@ public sealed class WifiMatchTests : IDisposable
         float usual = watch.Changes[0];
         Assert.True(usual < 0, "a spin to the left curves the ball to the left");
         Assert.Equal((watch.Changes.Count + 1) * usual, watch.Changes.Sum(), 1e-3f);
+    }
+
+    /// <summary>A ball that comes onto the player's racket is struck by its touch in drag control only.</summary>
+    [Theory]
+    [InlineData(PlayerSide.FRONT, true, false)]
+    [InlineData(PlayerSide.BACK, true, false)]
+    [InlineData(PlayerSide.BACK, false, true)]
+    public void InSwipeControlATouchOfTheRacketStrikesAtNeitherEnd(PlayerSide mine, bool isSwipe, bool isStruck)
+    {
+        game.WaitUntil(() => Match.isGameRunning, "a service is due");
+        if (mine != NetworkPlayers.Instance.mySide)
+            NetworkPlayers.Instance.SetMySide(mine);
+        Match.isSwipeOn = isSwipe;
+        bool isFront = mine == PlayerSide.FRONT;
+        var racket = NetworkPlayers.Instance.MyRacket;
+        (Match.isServiceStarted, Match.isServiceOver, Match.isPlayerTurn) = (false, true, isFront);
+        (Referee.collisionCounter, Referee.isTriggerNet) = (1, false);
+        Ball.HoldAt(racket.Position);
+        Ball.sphereCollider.Enabled = true;
+        (Ball.rigidbody.IsKinematic, Ball.rigidbody.Velocity) = (false, new Vector3(0, 0, isFront ? -0.5f : 0.5f));
+
+        game.Step(4);
+        Assert.Equal(isStruck, Match.isPlayerTurn != isFront);
     }
 
     private float[] Reported() => [.. far.Heard(MatchMessage.PowerBar).Select(message => message.GetFloat())];

@@ -53,9 +53,12 @@ public sealed class NetworkPlayerSynchronizer : Component
 
     private void ResetTrail()
     {
-        // Cleared for a frame, so that the ball's jump to the reported place draws no streak.
+        // Cleared for a frame, so that the ball's jump to the reported place draws no streak. A trail that special
+        // effects put away stays away.
         var trail = TableTennisBall.instance.trail;
+        bool isShown = trail.Lifetime > 0;
         trail.Lifetime = 0;
-        After(Wait.EndOfFrame, () => trail.Lifetime = TrailSeconds);
+        if (isShown)
+            After(Wait.EndOfFrame, () => trail.Lifetime = TrailSeconds);
     }
 }
