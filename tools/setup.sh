@@ -33,3 +33,16 @@ build() {
     return 1
   fi
 }
+
+# The game as a player starts it: compiled ahead of time, as the packages are, so that starting it does not wait for
+# the compiler. Needs no display.
+GAME=$root/artifacts/game/Velotta.dll
+
+publish_game() {
+  local output
+  if ! output=$(dotnet publish "$root/src/desktop" --configuration Release --output "$root/artifacts/game" \
+    --verbosity quiet -p:PublishReadyToRun=true 2>&1); then
+    echo "$output" >&2
+    return 1
+  fi
+}

@@ -23,6 +23,12 @@ public sealed class GameWindow : IDisposable
     private readonly InterfacePainter painter;
     private readonly ViewRenderer renderView;
 
+    /// <summary>
+    /// The first picture of the vector art costs a third of a second of start-up, so the icon is drawn on a worker and
+    /// put on the window when it is ready.
+    /// </summary>
+    private Task<byte[]>? icon;
+
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(WindowOptions options)
     {
@@ -33,7 +39,8 @@ public sealed class GameWindow : IDisposable
         scene = new SceneRenderer(gl, options.ContentFolder, Rasterise);
         painter = new InterfacePainter(NativeWindow.FindGlFunction, art);
         renderView = (camera, width, height) => scene.DrawView(World.Current, camera, width, height);
-        window.SetIcon(IconSize, Rasterise(Texture.FromArt("app-icon", IconSize, IconSize)));
+        var iconTexture = Texture.FromArt("app-icon", IconSize, IconSize);
+        icon = Task.Run(() => Rasterise(iconTexture));
     }
 
     public WindowSize PixelSize => window.PixelSize;
@@ -42,6 +49,8 @@ public sealed class GameWindow : IDisposable
     /// <returns>False once the player has asked to close the window.</returns>
     public bool PumpEvents(World world)
     {
+        if (icon is { IsCompleted: true })
+            ShowIcon();
         bool isOpen = events.Pump(world);
         world.Display.Resize(PixelSize.Width, PixelSize.Height);
         NativeWindow.KeepsScreenAwake = world.App.KeepScreenAwake;
@@ -92,11 +101,19 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        icon?.Wait();
         painter.Dispose();
         scene.Dispose();
         art.Dispose();
         gl.Dispose();
         window.Dispose();
+    }
+
+    private void ShowIcon()
+    {
+        var pixels = icon!.Result;
+        icon = null;
+        window.SetIcon(IconSize, pixels);
     }
 
     private byte[] Rasterise(Texture texture)

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Velotta.Dev;
 
-/// <summary>Starts the shipped program as a player does and watches its window from outside for the first picture.</summary>
+/// <summary>Starts the program as ./play does and watches its window from outside for the first picture.</summary>
 internal static class FirstPicture
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -11,7 +11,10 @@ internal static class FirstPicture
     public static TimeSpan Wait(string dataFolder, WindowSize size)
     {
         var clock = Stopwatch.StartNew();
-        using var game = GameProcess.Start(["--data-dir", dataFolder, "--size", $"{size.Width}x{size.Height}"]);
+        using var game = GameProcess.Start(
+            ["--data-dir", dataFolder, "--size", $"{size.Width}x{size.Height}"],
+            isCompiledAhead: true
+        );
         try
         {
             while (clock.Elapsed < Patience && !game.HasExited)
