@@ -71,9 +71,10 @@ public sealed class RefereeTests : MatchTest
     {
         Begin();
         Assert.True(Referee.isGamePlayCollision());
-        Referee.canDetectCollision = false;
+        Referee.PauseCollisions(1);
         Assert.False(Referee.isGamePlayCollision());
-        (Referee.canDetectCollision, Match.isGameOver) = (true, true);
+        Referee.PrepareService();
+        Match.isGameOver = true;
         Assert.False(Referee.isGamePlayCollision());
     }
 
@@ -108,7 +109,8 @@ public sealed class RefereeTests : MatchTest
     {
         Begin(isSwipe: false);
         Assert.False(Ball.sphereCollider.Enabled);
-        (Referee.canDetectCollision, Opponent.isBallSpinning) = (false, true);
+        Referee.PauseCollisions(float.MaxValue);
+        Opponent.isBallSpinning = true;
         Match.GameOver(Player.NONE);
         Match.simplePlayObject.Hide();
 

@@ -7,7 +7,9 @@ public sealed class ParticleEmitter(Material material) : QuadVisual(material)
 
     // Effects must not draw from the game's random source, or switching them off would change the play.
     private readonly Random random = new();
-    private Particle[]? particles;
+
+    // Made with the emitter, since the first throw often falls in the middle of a rally.
+    private readonly Particle[] particles = new Particle[Capacity];
     private float owed;
     private Vector3? lastOrigin;
 
@@ -92,7 +94,7 @@ public sealed class ParticleEmitter(Material material) : QuadVisual(material)
     {
         for (int index = Count - 1; index >= 0; index--)
         {
-            ref var particle = ref particles![index];
+            ref var particle = ref particles[index];
             particle.Age += seconds / particle.Lifetime;
             particle.Velocity += Acceleration * seconds;
             particle.Position += particle.Velocity * seconds;
@@ -115,7 +117,6 @@ public sealed class ParticleEmitter(Material material) : QuadVisual(material)
         if (Count == Capacity)
             return;
 
-        particles ??= new Particle[Capacity];
         particles[Count++] = new Particle
         {
             Position = origin + Owner.TransformDirection(Scatter() * Volume),

@@ -28,6 +28,9 @@ public abstract class PlayBall : Component
         set => Owner.Position = value;
     }
 
+    /// <summary>When the bounce mark goes, in game time; null while it is hidden.</summary>
+    private double? markHidesAt;
+
     public bool IsOnNearSide => GameManager.GetDotValue(net, Owner, Vector3.UnitZ) > 0;
 
     private static bool AreEffectsOn => GameManager.instance.isSpecialEffectsOn;
@@ -95,14 +98,26 @@ public abstract class PlayBall : Component
     protected override void OnDisable()
     {
         HoldAt(Vector3.Zero);
+        HideBounceMark();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Time.Now >= markHidesAt)
+            HideBounceMark();
+    }
+
+    private void HideBounceMark()
+    {
         Looks.BounceMark.Hide();
+        markHidesAt = null;
     }
 
     protected override void OnCollision(Collision collision)
     {
         selfParticleSystem.IsEmitting = false;
         if (Tags.IsTableHalf(collision.Tag))
-            RestartRoutine(SetBallHitPrediction(collision.Point), nameof(SetBallHitPrediction));
+            ShowBounceMark(collision.Point);
         DisablePowerShotParticle();
         DisableSpinShotParticle();
     }
@@ -114,11 +129,11 @@ public abstract class PlayBall : Component
         trail.Width = isOn ? MatchEffects.PowerTrailWidth : MatchEffects.TrailWidth;
     }
 
-    private Routine SetBallHitPrediction(Vector3 point)
+    /// <summary>A bounce comes every second of a rally, so the mark keeps a clock rather than starting a timer.</summary>
+    private void ShowBounceMark(Vector3 point)
     {
         Looks.BounceMark.Position = point + Vector3.UnitY * MarkLift;
         Looks.BounceMark.Show();
-        yield return Wait.Seconds(MarkSeconds);
-        Looks.BounceMark.Hide();
+        markHidesAt = Time.Now + MarkSeconds;
     }
 }

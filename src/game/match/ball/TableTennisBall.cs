@@ -27,6 +27,7 @@ public sealed class TableTennisBall : PlayBall
 
     protected override void OnUpdate()
     {
+        base.OnUpdate();
         bool isNearService = Game.serviceTurn == ServiceTurn.PLAYER;
         bool isHumanService = isNearService || Game.matchMode is MatchMode.HTOH or MatchMode.MULTIPLAYER;
         if (!Game.isServiceStarted || !isHumanService || Game.isSwipeOn || Game.isGameOver)

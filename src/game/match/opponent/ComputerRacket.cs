@@ -21,6 +21,9 @@ public abstract class ComputerRacket(RacketParts parts) : TennisPlayers(parts)
     private Vector3 originalPosition;
     private float aiPositionZ;
 
+    /// <summary>Made once: a method turned into a delegate at every stroke would make garbage in the rally.</summary>
+    private Func<Vector3, Vector3>? returnRules;
+
     protected static DifficultyLevel Difficulty => Game.difficultyLevel;
     protected static TableTennisPlayer User => TableTennisPlayer.instance;
 
@@ -85,7 +88,7 @@ public abstract class ComputerRacket(RacketParts parts) : TennisPlayers(parts)
     {
         bool waitsForBounce = canHitBall() && Referee.collisionCounter == 0 && !OpponentStrokes.IsTemptedToVolley();
         if (!waitsForBounce && BeginStroke())
-            Return(ApplyReturnRules, isCounted: true);
+            Return(returnRules ??= ApplyReturnRules, isCounted: true);
     }
 
     /// <summary>Plays a return whose raw target <paramref name="judge"/> may change.</summary>

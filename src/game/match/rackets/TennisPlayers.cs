@@ -136,7 +136,7 @@ public abstract partial class TennisPlayers(RacketParts parts) : Component
         Game.isServiceOver = true;
         Ball.rigidbody.IsKinematic = false;
         EndSpin();
-        StartRoutine(PauseCollisions());
+        PauseCollisions();
     }
 
     protected void CommonTaskAfterHit()
@@ -182,6 +182,7 @@ public abstract partial class TennisPlayers(RacketParts parts) : Component
 
     protected override void OnUpdate()
     {
+        FollowSpin();
         bool isAgainstComputer = Game.matchMode is not (MatchMode.PRACTICE or MatchMode.HTOH or MatchMode.MULTIPLAYER);
         if (!isAgainstComputer || Game.isServiceStarted || !canHitBall() || DistanceToBall >= RacketMotion.ContactReach)
             return;
@@ -209,10 +210,5 @@ public abstract partial class TennisPlayers(RacketParts parts) : Component
     }
 
     /// <summary>A ball struck just off the table must not count as bouncing on it.</summary>
-    private static Routine PauseCollisions()
-    {
-        Referee.canDetectCollision = false;
-        yield return Wait.Seconds(Time.Delta * 2 / Game.gameSpeed);
-        Referee.canDetectCollision = true;
-    }
+    private static void PauseCollisions() => Referee.PauseCollisions(Time.Delta * 2 / Game.gameSpeed);
 }

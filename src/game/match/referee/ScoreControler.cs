@@ -16,8 +16,8 @@ public sealed class ScoreControler : Component
     /// <summary>The serve has touched the net after its first bounce.</summary>
     public bool isTriggerNet;
 
-    /// <summary>False for a moment after each stroke.</summary>
-    public bool canDetectCollision = true;
+    /// <summary>Contacts before this moment of game time are passed over. A clock and not a timer, so that a stroke makes nothing.</summary>
+    private double collisionsResumeAt;
 
     private readonly NetRebound netRebound = new();
 
@@ -41,9 +41,15 @@ public sealed class ScoreControler : Component
     /// <summary>Ends the short locks of the last point, whose timers the end of a match may have stopped.</summary>
     public void PrepareService()
     {
-        canDetectCollision = true;
+        collisionsResumeAt = 0;
         netRebound.Reset();
     }
+
+    /// <summary>False for a moment after each stroke.</summary>
+    public bool canDetectCollision => Time.Now >= collisionsResumeAt;
+
+    /// <summary>Passes over contacts for the next <paramref name="seconds"/> of game time.</summary>
+    public void PauseCollisions(float seconds) => collisionsResumeAt = Time.Now + seconds;
 
     public void UpdatePoints(HitTurn turn)
     {

@@ -16,6 +16,12 @@ public sealed class PowerShotView : Component
 
     private static GameManager Game => GameManager.instance;
 
+    private float fillFrom;
+    private float fillTo;
+
+    /// <summary>How far the bar has eased from <see cref="fillFrom"/> to <see cref="fillTo"/>, 0..1.</summary>
+    private float fillProgress = 1;
+
     /// <param name="value">The player's power bar, 0..100.</param>
     public void SetProgress(int value)
     {
@@ -47,16 +53,23 @@ public sealed class PowerShotView : Component
         FollowBar();
     }
 
+    protected override void OnUpdate()
+    {
+        if (fillProgress < 1)
+            StepFill(Time.Delta);
+    }
+
+    /// <summary>Every stroke moves the bar, so it eases on a clock of its own rather than with a new tween.</summary>
     private void ShowBar(int value, bool isAnim)
     {
         goEffects.Active = value == Full;
-        var fill = Tween.Value(
-            imageFill.FillAmount,
-            (float)value / Full,
-            isAnim ? FillSeconds : 0,
-            Curve.Linear,
-            amount => imageFill.FillAmount = amount
-        );
-        RestartRoutine(fill, nameof(ShowBar));
+        (fillFrom, fillTo, fillProgress) = (imageFill.FillAmount, (float)value / Full, isAnim ? 0 : 1);
+        StepFill(isAnim ? Time.Delta : 0);
+    }
+
+    private void StepFill(float seconds)
+    {
+        fillProgress = MathF.Min(1, fillProgress + seconds / FillSeconds);
+        imageFill.FillAmount = Maths.Lerp(fillFrom, fillTo, fillProgress);
     }
 }

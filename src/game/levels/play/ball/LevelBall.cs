@@ -77,6 +77,7 @@ public sealed class LevelBall : PlayBall
 
     protected override void OnUpdate()
     {
+        base.OnUpdate();
         if (
             Game is
             { isServiceStarted: true, serviceTurn: LevelPlayerType.PLAYER, isLevelOver: false, IsSwipeControl: false }
