@@ -76,6 +76,8 @@ internal sealed class SurfacePainter : IDisposable
                     );
             }
         }
+        foreach (var texture in graphics.Standby)
+            _ = textures[texture];
         list.Reserve(draws, fringeVertices);
     }
 

@@ -5,6 +5,9 @@ public sealed class GraphicsWorld
 {
     public List<Camera> Cameras { get; } = [];
     public List<Visual> Visuals { get; } = [];
+
+    /// <summary>Textures to keep ready beside those of the live visuals. See <see cref="StandbyTextures"/>.</summary>
+    public List<Texture> Standby { get; } = [];
     public Lighting Lighting { get; internal set; } = Lighting.Studio;
     public QualityLevel Quality { get; internal set; } = Rendering.Quality.Levels[0];
 
