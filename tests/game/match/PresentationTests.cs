@@ -83,6 +83,19 @@ public sealed class PresentationTests : MatchTest
     }
 
     [Fact]
+    public void TheHiddenEffectsOfAMatchHaveTheirTexturesKeptReadyUntilItIsPutAway()
+    {
+        Begin();
+        var flash = Match.Court.HitFlash;
+        flash.Hide();
+        var textures = flash.FindAll<Visual>().Select(visual => visual.Material.Texture!).ToList();
+        Assert.All(textures, texture => Assert.Contains(texture, Game.World.Graphics.Standby));
+
+        Match.gamePlayGenerals.Hide();
+        Assert.Empty(Game.World.Graphics.Standby);
+    }
+
+    [Fact]
     public void TheBallHasAShadowBelowItAndMarksItsLastBounceForASecond()
     {
         Begin();
