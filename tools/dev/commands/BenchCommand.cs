@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Velotta.Engine.Storage;
 using Velotta.Game.Common;
+using Velotta.Game.Data;
+using Velotta.Game.Levels;
 using Velotta.Game.Match;
 
 namespace Velotta.Dev;
@@ -21,6 +23,9 @@ internal static class BenchCommand
     private const int VisitFrames = 600;
     private const int MostStepsBack = 4;
     private const string HomeControl = "Home/Settings";
+
+    /// <summary>The challenge level that the laid game has reached, after the first, which is won.</summary>
+    private const int CurrentLevel = 2;
 
     public static Command Create()
     {
@@ -188,7 +193,7 @@ internal static class BenchCommand
             );
             game.AbandonMatch();
         }
-        foreach (var (_, open) in MenuVisits)
+        foreach (var (_, open) in MenuVisits.Concat(PlaceVisits))
         {
             open(game);
             game.Step(MenuFrames);
@@ -199,6 +204,56 @@ internal static class BenchCommand
             }
         }
         return Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte);
+    }
+
+    /// <summary>The screens and rooms that only the memory figure visits, each left where the way home is short.</summary>
+    private static readonly (string Name, Action<GameDriver> Open)[] PlaceVisits =
+    [
+        ("clubMap", game => FromCareer(game, map => map.OpenClubMap(PlayerLevel.WARMUP))),
+        ("tournamentChart", game => FromHomeCard(game, "Home/CupAndPractice", "Home/QuickTournament", "Chart/Play")),
+        ("levelPlay", PlayLevel),
+        ("headToHead", PlayHeadToHead),
+        ("wifiLobby", game => game.OpenWifiPlay()),
+    ];
+
+    /// <summary>From the home screen through one of its cards of choices.</summary>
+    private static void FromHomeCard(GameDriver game, string card, string control, string arrival)
+    {
+        game.ReachHome();
+        game.Press(card);
+        game.Go(control, arrival);
+    }
+
+    private static void FromCareer(GameDriver game, Action<GameDriver> open)
+    {
+        game.OpenCareer();
+        open(game);
+    }
+
+    private static LevelManager Level => LevelManager.Instance;
+
+    /// <summary>The current challenge level, played for a while and left through its pause menu.</summary>
+    private static void PlayLevel(GameDriver game)
+    {
+        game.OpenLevelMap();
+        game.StartLevel(CurrentLevel);
+        int frames = 0;
+        game.PlayLevelUntil(BotSkill.Regular, () => ++frames >= VisitFrames || Level.isLevelOver, "a while of play");
+        if (Level.isLevelOver)
+            return;
+        game.Press("LevelDisplay/Pause");
+        game.Press("Leave");
+        game.ReturnToMap();
+    }
+
+    /// <summary>The table for two on one screen, left alone for a while and left through its pause menu.</summary>
+    private static void PlayHeadToHead(GameDriver game)
+    {
+        FromHomeCard(game, "Home/Multiplayer", "Home/HeadToHead", "HeadToHeadStart/Play");
+        game.Press("HeadToHeadStart/Play");
+        game.Step(VisitFrames);
+        game.Press("HeadToHeadDisplay/Pause");
+        game.Press("HeadToHeadPause/Leave");
     }
 
     private static double VisitMenu(FrameMeter meter, WindowSize size, Action<GameDriver> open)
@@ -255,7 +310,12 @@ internal static class BenchCommand
     {
         var game = new GameDriver(new DriverOptions { WindowSize = (size.Width, size.Height), View = meter });
         meter.Driver = game;
-        game.LaySavedGame(SavedStage.Unlocked, data => data.tableTennisData.IsInAppPurchased = true);
+        // Past the challenge levels' welcome and the day's reward, which would stand in the way of the visits.
+        game.LayLevelProgress(
+            [3, 1],
+            _ => DataManager.instance.tableTennisData.IsInAppPurchased = true,
+            SavedStage.Unlocked
+        );
         game.Start();
         return game;
     }
