@@ -16,6 +16,12 @@ public sealed class InterfacePainter : IDisposable
     private const int StencilBits = 8;
     private const float Invisible = 1f / 255;
 
+    /// <summary>
+    /// Skia keeps textures that it may use again, such as layers and masks, up to this much; its own limit is 256 MB,
+    /// which on a software renderer is that much of the machine's memory.
+    /// </summary>
+    private const long ResourceCacheBytes = 48L << 20;
+
     private readonly GRGlInterface functions;
     private readonly GRContext context;
     private readonly PicturePainter pictures;
@@ -40,6 +46,7 @@ public sealed class InterfacePainter : IDisposable
         // Skia would call whatever it is given for these, also on a context that EGL did not make.
         functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : findFunction(name));
         context = GRContext.CreateGl(functions) ?? throw new InvalidOperationException("Skia cannot use this OpenGL.");
+        context.SetResourceCacheLimit(ResourceCacheBytes);
         pictures = new PicturePainter(context, art);
         labels = new LabelPainter(pictures);
         shapes = new ShapePainter(context, pictures);

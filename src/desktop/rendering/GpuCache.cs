@@ -28,6 +28,16 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int kept
         }
     }
 
+    /// <summary>Frees at once whatever has not been asked for in this frame.</summary>
+    public void FreeUnused()
+    {
+        foreach (var (key, (value, lastUse)) in entries)
+        {
+            if (lastUse < frame && entries.Remove(key))
+                value.Dispose();
+        }
+    }
+
     public void Dispose()
     {
         foreach (var (value, _) in entries.Values)

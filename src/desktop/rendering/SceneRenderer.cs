@@ -19,6 +19,9 @@ internal sealed class SceneRenderer : IDisposable
     private readonly GpuCache<(int Width, int Height), MultisampledTarget> targets;
     private readonly GpuCache<(Camera Camera, int Width, int Height), ViewTexture> views;
 
+    /// <summary>When the scene last drawn was loaded, in game time.</summary>
+    private double sceneLoadedAt = double.NaN;
+
     /// <param name="rasterise">Gives the premultiplied RGBA pixels of a texture that names a piece of art.</param>
     public SceneRenderer(GL gl, string contentFolder, Func<Texture, byte[]> rasterise)
     {
@@ -35,6 +38,11 @@ internal sealed class SceneRenderer : IDisposable
     {
         gl.ActiveTexture(TextureUnit.Texture0);
         painter.Prepare(world.Graphics, FeathersEdges(world));
+        if (world.Scenes.LoadedAt != sceneLoadedAt)
+        {
+            sceneLoadedAt = world.Scenes.LoadedAt;
+            painter.FreeUnused();
+        }
     }
 
     public void DrawScreen(World world, int width, int height)

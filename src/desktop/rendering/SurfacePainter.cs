@@ -81,6 +81,16 @@ internal sealed class SurfacePainter : IDisposable
         list.Reserve(draws, fringeVertices);
     }
 
+    /// <summary>
+    /// Frees the meshes and textures that nothing live uses. Called after <see cref="Prepare"/> when a scene has
+    /// been swapped, so that the room just left gives its memory back at once rather than a minute later.
+    /// </summary>
+    public void FreeUnused()
+    {
+        meshes.FreeUnused();
+        textures.FreeUnused();
+    }
+
     public void EndFrame()
     {
         meshes.EndFrame();

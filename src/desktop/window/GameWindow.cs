@@ -32,6 +32,7 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(WindowOptions options)
     {
+        NativeHeap.KeepFew();
         window = new NativeWindow(options);
         events = new EventPump(window);
         gl = GL.GetApi(NativeWindow.FindGlFunction);
