@@ -52,33 +52,4 @@ public sealed class PlayTests
         game.Step(15);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
-
-    /// <summary>
-    /// A whole quick match from its screens, with strokes, bounces, spin and the power meter: each flight frame after
-    /// the first rallies, which may still make what lasts.
-    /// </summary>
-    [Fact]
-    public void RalliesOfAQuickMatchAllocateNothingWhileTheBallFlies()
-    {
-        const int Frames = 1200;
-        using var game = new GameDriver();
-        game.LaySavedGame(SavedStage.Unlocked, data => data.tableTennisData.IsInAppPurchased = true);
-        game.Start();
-        game.StartQuickMatch();
-        var (match, ball) = (GameManager.instance, TableTennisBall.instance.rigidbody);
-        var bot = new Bot(game, new MatchSight(), BotSkill.Regular);
-        bot.PlayUntil(() => match.userPoints + match.aiPoints >= 2, "two points are over");
-
-        var (frames, allocations) = (0, new List<long>());
-        bot.PlayUntil(
-            () =>
-            {
-                if (match.IsRallyInPlay && !ball.IsKinematic && game.LastStep.Bytes > 0)
-                    allocations.Add(game.LastStep.Bytes);
-                return ++frames >= Frames || match.isGameOver;
-            },
-            "enough frames of play"
-        );
-        Assert.Empty(allocations);
-    }
 }

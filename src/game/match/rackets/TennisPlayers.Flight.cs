@@ -7,10 +7,6 @@ public abstract partial class TennisPlayers
     public SpinSide spinSide;
     public float spinDepth;
 
-    // When the spin swings back, and when it ends, in game time: clocks and not timers, so that a stroke makes nothing.
-    private double? spinTurnsAt;
-    private double spinEndsAt;
-
     public void AddSpinForce()
     {
         if (isBallSpinning)
@@ -27,8 +23,7 @@ public abstract partial class TennisPlayers
     protected void StartSpin(SpinSide side, float depth, float swingOut, float swingBack)
     {
         (isBallSpinning, spinSide, spinDepth) = (true, side, depth);
-        spinTurnsAt = Time.Now + lastShotSpeed * swingOut;
-        spinEndsAt = spinTurnsAt.Value + lastShotSpeed * swingBack;
+        RestartRoutine(Spinball(swingOut, swingBack), nameof(Spinball));
     }
 
     /// <summary>Call after a power shot has handed over the turn. A fault is not worth watching slowly.</summary>
@@ -43,19 +38,16 @@ public abstract partial class TennisPlayers
 
     private void EndSpin()
     {
+        StopRoutine(nameof(Spinball));
         (isBallSpinning, spinSide, spinDepth) = (false, SpinSide.NONE, 0);
-        spinTurnsAt = null;
     }
 
-    /// <summary>Swings the spin back once its first share is over, and ends it after the second.</summary>
-    private void FollowSpin()
+    private Routine Spinball(float swingOut, float swingBack)
     {
-        if (!isBallSpinning)
-            return;
-        if (Time.Now >= spinEndsAt)
-            EndSpin();
-        else if (Time.Now >= spinTurnsAt)
-            (spinSide, spinTurnsAt) = (Spin.Opposite(spinSide), null);
+        yield return Wait.Seconds(lastShotSpeed * swingOut);
+        spinSide = Spin.Opposite(spinSide);
+        yield return Wait.Seconds(lastShotSpeed * swingBack);
+        EndSpin();
     }
 
     /// <summary>The far racket's shot is slow up to the net; the near one's until it drops onto the table.</summary>

@@ -182,7 +182,6 @@ public abstract partial class TennisPlayers(RacketParts parts) : Component
 
     protected override void OnUpdate()
     {
-        FollowSpin();
         bool isAgainstComputer = Game.matchMode is not (MatchMode.PRACTICE or MatchMode.HTOH or MatchMode.MULTIPLAYER);
         if (!isAgainstComputer || Game.isServiceStarted || !canHitBall() || DistanceToBall >= RacketMotion.ContactReach)
             return;
