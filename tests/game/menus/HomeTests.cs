@@ -174,6 +174,18 @@ public sealed class HomeTests : MenuTest
     }
 
     [Fact]
+    public void StarterPackWaitsForAHomeScreenThatThePlayerStaysOn()
+    {
+        // Its reward ends with a trip from home to the racket wheel, which under the level map would outlive a level.
+        Game.LaySavedGame(SavedStage.Home, data => data.tableTennisData.HasPurchasedStarterPack = false);
+        Game.Start();
+        Game.Press("Home/Levels");
+        Game.Wait(4);
+        Assert.True(Gui.levelSelectionView.IsShown);
+        Assert.False(Game.IsVisible("StarterPack/Buy"));
+    }
+
+    [Fact]
     public void ProfileNeedsANameAndIsStoredTrimmedInLowerCase()
     {
         BootWithoutProfile();

@@ -157,12 +157,12 @@ public sealed partial class MainView : Component
             career[level].Tournaments.Count == CareerLevel.EntryCount || career[level + 1].Tournaments.Count > 0;
     }
 
+    // A player already on the way to another screen would meet the offer, and the racket wheel it leads to, there.
     private void CheckForStarterPack()
     {
-        if (Gui.guideLineMsgView.IsShown)
-            return;
         if (
-            hasViewedStarterPack
+            !IsAlone()
+            || hasViewedStarterPack
             || !starterPackButton.Active
             || !Record.IsPracticeCompleted
             || !Record.HasProfileCreated
