@@ -51,6 +51,25 @@ public sealed class MatchScreenTests : ScreenTest
     }
 
     [Fact]
+    public void APauseRightAfterPlayLetsThePreMatchCardAndTheTopBarLeave()
+    {
+        Boot();
+        Driver.OpenQuickMatch();
+        Driver.Wait(1);
+        Driver.Press("PreMatch/Play");
+        Driver.Wait(0.2f);
+        Driver.Press("MatchDisplay/Pause");
+        Driver.Wait(3);
+        Assert.Equal(0, Time.Scale);
+        Assert.False(Driver.IsVisible("PreMatch") || Hub.topBarView.IsShown);
+        Assert.True(Driver.CanPress("PauseMenu/Resume"));
+
+        Driver.Press("PauseMenu/Resume");
+        Driver.Wait(1);
+        Assert.True(Time.Scale > 0 && Driver.CanPress("MatchDisplay/Pause"));
+    }
+
+    [Fact]
     public void TheMeterCarriesOverToTheNextSetAndIsEmptiedByARetry()
     {
         Boot();

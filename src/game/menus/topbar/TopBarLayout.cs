@@ -103,14 +103,18 @@ public static class TopBarLayout
         ]);
     }
 
+    // The bar belongs to the menus, which keep moving over a paused match.
     private static ClipPlayer Entry(Widget strip) =>
         new(
             new Clip(
                 TopBarView.SlideClip,
                 EntrySeconds,
                 progress => strip.At = new Vector2(0, StripHeight * (1 - Curve.EaseOut.Evaluate(progress)))
-            ),
-            new Clip(TopBarView.FadeClip, EntrySeconds, progress => strip.Alpha = progress)
+            )
+            {
+                TimeBase = TimeBase.Real,
+            },
+            new Clip(TopBarView.FadeClip, EntrySeconds, progress => strip.Alpha = progress) { TimeBase = TimeBase.Real }
         );
 
     private static Label Title() =>

@@ -48,7 +48,7 @@ public sealed partial class TopBarView : Component
         bar.TakesInput = false;
         topBarAnimation.PlayBackwards(SlideClip);
         topBarAnimation.PlayBackwards(FadeClip);
-        After(Wait.Seconds(time == 0 ? ShareOfFadeBeforeHiding * topBarAnimation[FadeClip].Length : time), Hide);
+        After(Wait.RealSeconds(time == 0 ? ShareOfFadeBeforeHiding * topBarAnimation[FadeClip].Length : time), Hide);
     }
 
     /// <summary>Writes the balance on every wallet, unless a count-up is about to arrive at it.</summary>

@@ -199,10 +199,11 @@ public sealed class GamePlayInfo : Component
     {
         alphaPanel.TakesInput = true;
         glowRings.Hide();
-        yield return Wait.Over(FadeSeconds, progress => alphaPanel.Alpha = progress);
+        yield return Wait.Over(FadeSeconds, progress => alphaPanel.Alpha = progress, TimeBase.Real);
         glowRings.Active = !IsLeaving;
     }
 
+    // The card fades on the wall clock, so that a match paused the moment it begins still clears it from the table.
     private Routine FadeOut(float seconds, bool isPlaying)
     {
         alphaPanel.TakesInput = false;
@@ -214,9 +215,10 @@ public sealed class GamePlayInfo : Component
                 alphaPanel.Alpha = 1 - progress;
                 if (isPlaying && progress > 0.5f)
                     ShowEnergySpent();
-            }
+            },
+            TimeBase.Real
         );
-        yield return Wait.Seconds(seconds / 2);
+        yield return Wait.RealSeconds(seconds / 2);
 
         TopBar.ReverseAnimation(0);
         TopBar.energyViewAnimationObject.Hide();
