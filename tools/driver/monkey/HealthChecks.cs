@@ -9,8 +9,13 @@ public static class HealthChecks
     {
         var data = DataManager.instance;
         game.Expect(data.tableTennisData.TotalPoints >= 0, "the balance is not negative");
-        game.Expect(data.careerData is null or { UserEnergy.TotalEnergy: >= 0 }, "the energy is not negative");
+        game.Expect(
+            data.careerData is null or { UserEnergy.TotalEnergy: >= 0 and <= Energy.Full },
+            "the energy is between empty and full"
+        );
         game.Expect(data.levelPlayerData is { PC: >= 0, SC: >= 0, energy: >= 0 }, "no level currency is negative");
+        if (SaveChecks.FindFault(game.DataFolder) is { } fault)
+            game.Expect(false, $"the saves hold sound numbers, unlike {fault}");
 
         if (FindLost(game.World.Root) is { } lost)
             game.Expect(false, $"'{lost}' has a finite pose");
