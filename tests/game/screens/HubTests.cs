@@ -42,12 +42,22 @@ public sealed class HubTests : ScreenTest
         Assert.False(Hub.IsStickerAvailable(1) || Hub.IsBatPowerUpgradeAvailable(1) || Hub.IsBatAvailable(0));
     }
 
-    [Fact]
-    public void ARewardOpenedAsTheHomeScreenReturnsFromTheCareerLeavesItsTopBar()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARewardOpenedAsTheHomeScreenReturnsLeavesItsTopBar(bool isFromAMatch)
     {
         Boot();
-        Driver.OpenCareer();
-        Driver.Press("CareerModeContent/Back");
+        if (isFromAMatch)
+        {
+            Driver.StartQuickMatch();
+            Driver.AbandonMatch();
+        }
+        else
+        {
+            Driver.OpenCareer();
+            Driver.Press("CareerModeContent/Back");
+        }
         Driver.Reach("Home/FreeEnergy");
         Hub.popUpMessagePanel.ShowGoldenBalls("Won", 500);
         Driver.Press("Message/Close");

@@ -94,9 +94,11 @@ public sealed partial class GuiManager
         yourServePanel.Hide();
         multiplayerModeObject.Hide();
         ResetTopBarAfterMatch();
-        yield return Uncover(waitTime * UncoverShare);
+
+        // Under the cover, as on the way back from the career: a reward opened as the cover lifts finds the bar shown.
         if (!IsCareer)
             topBarView.Show();
+        yield return Uncover(waitTime * UncoverShare);
         RaiseOnFadingOver();
     }
 
