@@ -55,7 +55,7 @@ public sealed partial class Monkey
         // A player who is asked for a name gives one before pressing on, and plays out the first match.
         if (controls.OfType<TextField>().FirstOrDefault(field => field.Text.Trim().Length == 0) is { } blank)
             FillIn(blank, "kim");
-        else if (IsInFirstMatch)
+        else if (IsBeforeTheEndOfTheFirstMatch)
             PlayOn(controls);
         else if (exits.Count > 0 && random.Next(3) > 0)
             PressOneOf(exits);
@@ -70,14 +70,18 @@ public sealed partial class Monkey
         Type(text);
     }
 
-    private static bool IsInFirstMatch =>
+    /// <summary>Past the tutorial, on the way to the first match or in it.</summary>
+    private static bool IsBeforeTheEndOfTheFirstMatch =>
         DataManager.instance.tableTennisData.IsFirstMatch
-        && GameManager.instance is { isGameOver: false, matchMode: not MatchMode.PRACTICE };
+        && GameManager.instance is { matchMode: not MatchMode.PRACTICE };
 
+    /// <summary>Into the first match by its card's Play, and on to its end; a map on the way offers little else.</summary>
     private void PlayOn(List<Control> controls)
     {
-        if (controls.Find(control => control.Name is "Resume" or "Ok" or "Close") is { } goOn)
+        if (controls.Find(control => control.Name is "Resume" or "Ok" or "Close" or "Play") is { } goOn)
             PressOneOf([goOn]);
+        else if (GameManager.instance.isGameOver)
+            PressSomething();
         else
             PlayAWhile();
     }
