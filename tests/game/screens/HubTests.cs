@@ -43,20 +43,26 @@ public sealed class HubTests : ScreenTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ARewardOpenedAsTheHomeScreenReturnsLeavesItsTopBar(bool isFromAMatch)
+    [InlineData("career")]
+    [InlineData("match")]
+    [InlineData("play buttons")]
+    public void ARewardOpenedAsTheHomeScreenReturnsLeavesItsTopBar(string from)
     {
         Boot();
-        if (isFromAMatch)
+        switch (from)
         {
-            Driver.StartQuickMatch();
-            Driver.AbandonMatch();
-        }
-        else
-        {
-            Driver.OpenCareer();
-            Driver.Press("CareerModeContent/Back");
+            case "career":
+                Driver.OpenCareer();
+                Driver.Press("CareerModeContent/Back");
+                break;
+            case "match":
+                Driver.StartQuickMatch();
+                Driver.AbandonMatch();
+                break;
+            default:
+                Driver.Press("Home/CupAndPractice");
+                Driver.Press("TopBar/PlayBack");
+                break;
         }
         Driver.Reach("Home/FreeEnergy");
         Hub.popUpMessagePanel.ShowGoldenBalls("Won", 500);

@@ -62,7 +62,7 @@ public sealed partial class MainView
     {
         isAnimatingPanel = isAnimatingFadePlayButtons = false;
         credits.Active = multiPlayerOptionsPanel.Active = gamePlayButtons.Active = false;
-        gamePlayButtons.TakesInput = true;
+        HomeScreen.TakesInput = true;
         (mainButtons.Active, mainButtons.Alpha) = (true, 1);
     }
 
@@ -75,18 +75,21 @@ public sealed partial class MainView
         isAnimatingPanel = false;
     }
 
+    private Widget HomeScreen => (Widget)Owner;
+
     private Routine FadeGamePlayButtons(bool isFadeIn)
     {
         var bar = Gui.topBarView;
         isAnimatingFadePlayButtons = true;
-        // The top bar is on its way out and back: a mode started now would find it in the middle.
-        gamePlayButtons.TakesInput = false;
+        // The top bar is on its way out and back: a mode started now would find it in the middle, and a reward opened
+        // now would keep it away once closed.
+        HomeScreen.TakesInput = false;
         bar.ReverseAnimation(0);
         yield return Wait.For(Fade(gamePlayButtons, isFadeIn));
         yield return Wait.Seconds(TopBarPause);
         (bar.mainContent.Active, bar.gamePlayBack.Active) = (!isFadeIn, isFadeIn);
         bar.Show();
         isAnimatingFadePlayButtons = false;
-        gamePlayButtons.TakesInput = true;
+        HomeScreen.TakesInput = true;
     }
 }
