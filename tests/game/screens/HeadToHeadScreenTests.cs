@@ -1,5 +1,6 @@
 using Velotta.Driver;
 using Velotta.Engine;
+using Velotta.Engine.Widgets;
 using Velotta.Game.Common;
 using Velotta.Game.Match;
 using Velotta.Game.Screens;
@@ -37,6 +38,32 @@ public sealed class HeadToHeadScreenTests : ScreenTest
         Match.CheckScore();
         GameManager.onAnnouncement -= calls.Add;
         Assert.Contains("ADVANTAGE TO Back User", calls);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void EachEndReadsTheCallAtItsOwnEdgeClearOfItsScoreAndOfTheMiddle(int windowWidth, int windowHeight)
+    {
+        UseWindow(windowWidth, windowHeight);
+        Boot();
+        Start();
+        Hub.gameInstruction.Announce("Service Change", isFault: false);
+        Driver.Wait(0.5f);
+
+        var (near, far) = (Footprint("Instruction/NearCall"), Footprint("Instruction/FarCall"));
+        var (nearScore, farScore) = (
+            Footprint("HeadToHeadDisplay/FrontScore"),
+            Footprint("HeadToHeadDisplay/BackScore")
+        );
+        // The display keeps its height in pixels and takes the window's shape.
+        var window = new Rect(Vector2.Zero, Velotta.Engine.Screen.Size);
+        float width = window.Width;
+        Assert.True(Within(near, window) && Within(far, window), $"{near} and {far} are in the window");
+        Assert.True(near.Max.X < width / 4f && far.Min.X > width * 3 / 4f, $"{near} and {far} stand at their own edges");
+        Assert.False(Overlap(near, nearScore) || Overlap(far, farScore), "a call covers its own score");
+        Assert.Equal(width, near.Min.X + far.Max.X, 1);
     }
 
     [Theory]
@@ -131,6 +158,26 @@ public sealed class HeadToHeadScreenTests : ScreenTest
     }
 
     private static ScoreControler Referee => ScoreControler.instance;
+
+    private static bool Within(Rect inner, Rect outer) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
+    private static bool Overlap(Rect a, Rect b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    /// <summary>The window pixels that a widget covers, turned as it is.</summary>
+    private Rect Footprint(string path)
+    {
+        var widget = Driver.Find(path) ?? throw new InvalidOperationException($"'{path}' is not shown");
+        var (low, high) = (widget.Bounds.Min, widget.Bounds.Max);
+        Vector2[] corners =
+        [
+            .. new[] { low, high, new(low.X, high.Y), new(high.X, low.Y) }.Select(corner =>
+                Canvas.ToScreen(widget.TransformPoint(corner.WithZ(0)))
+            ),
+        ];
+        var min = corners.Aggregate(Vector2.Min);
+        return new Rect(min, corners.Aggregate(Vector2.Max) - min);
+    }
 
     private void Open()
     {

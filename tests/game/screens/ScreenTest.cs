@@ -14,7 +14,14 @@ public abstract class ScreenTest : IDisposable
     protected static DataManager Data => DataManager.instance;
     protected static TableTennisData Record => Data.tableTennisData;
 
-    protected GameDriver Driver { get; } = new();
+    protected GameDriver Driver { get; private set; } = new();
+
+    /// <summary>Runs the game in a window of another shape; call it before <see cref="Boot"/>.</summary>
+    protected void UseWindow(int width, int height)
+    {
+        Driver.Dispose();
+        Driver = new GameDriver(new DriverOptions { WindowSize = (width, height) });
+    }
 
     public void Dispose()
     {

@@ -9,6 +9,9 @@ public sealed class DialogFrame : Widget
     /// <summary>The room that the title plate takes at the top of the card.</summary>
     public const float HeaderHeight = 96;
 
+    private const float BodyTop = HeaderHeight + 24;
+    private const float BodyBottom = 32;
+
     private static readonly PanelStyle Plate = new(Color.Hex(0x33509E), Color.Hex(0x1F3470))
     {
         Radius = 18,
@@ -26,7 +29,7 @@ public sealed class DialogFrame : Widget
         Title = Kit.Line(title, Theme.Title, width - 216).Aligned(Anchors.Left).Anchored(Anchors.Left, 96);
         Symbol = Kit.Icon(icon, 52, Markup.IsGlyph(icon) ? Theme.Gold : Color.White).Anchored(Anchors.Left, 28);
         CloseButton = KitButton.Close().Anchored(Anchors.Right, -12);
-        Body = Kit.Layer().Filling(new Edges(32, HeaderHeight + 24, 32, 32));
+        Body = Kit.Layer().Filling(new Edges(32, BodyTop, 32, BodyBottom));
         Card = AddChild(Kit.Card(width, height))
             .With(
                 Kit.Panel(Plate, width - 16, HeaderHeight - 8)
@@ -50,6 +53,18 @@ public sealed class DialogFrame : Widget
 
     /// <summary>The card below its title, inside a margin of 32.</summary>
     public Widget Body { get; }
+
+    /// <summary>The card's colours behind a list in the body, at the list's top and bottom, for its rows to fade into.</summary>
+    /// <param name="y">How far the list is placed from the middle of the body, up.</param>
+    public (Color Top, Color Bottom) BehindList(float listHeight, float y = 0)
+    {
+        float bodyMiddle = (BodyBottom - BodyTop) / 2;
+        float top = Card.Height / 2 - (bodyMiddle + y + listHeight / 2);
+        return (CardShadeAt(top), CardShadeAt(top + listHeight));
+    }
+
+    /// <summary>The card's gradient, so far down from its top.</summary>
+    private Color CardShadeAt(float depth) => Color.Lerp(Theme.Card.From, Theme.Card.To, depth / Card.Height);
 
     private static Panel Accent()
     {

@@ -7,6 +7,9 @@ public sealed class DailyRewardItem : Component
     private static readonly (Color Header, Color Background) Offered = (Theme.Gold, Color.Hex(0xFFF1CF));
     private static readonly (Color Header, Color Background) Other = (Color.Hex(0x3893AF), Color.White);
 
+    /// <summary>Today's leaf also stands a little forward of the others, into the gap between them.</summary>
+    private const float TodayLift = 1.06f;
+
     /// <summary>The level-data file replaces it.</summary>
     public Rewards reward;
 
@@ -16,6 +19,7 @@ public sealed class DailyRewardItem : Component
     public required Graphic colorChangeImageHeader { get; init; }
     public required Graphic colorChangeImageBackground { get; init; }
     public required Widget todayImage { get; init; }
+    public required Widget todayRibbon { get; init; }
     public required Widget claimedMark { get; init; }
 
     public void SetActive(bool canActiveReward)
@@ -23,6 +27,7 @@ public sealed class DailyRewardItem : Component
         (textPC.Text, textSC.Text) = (Kit.Amount(Art.Coin, reward.pc), Kit.Amount(Art.Gem, reward.sc));
         (colorChangeImageHeader.Color, colorChangeImageBackground.Color) = canActiveReward ? Offered : Other;
         textTitle.Color = canActiveReward ? Theme.Ground : Color.White;
-        todayImage.Active = canActiveReward;
+        todayImage.Active = todayRibbon.Active = canActiveReward;
+        colorChangeImageBackground.Scale = canActiveReward ? TodayLift : 1;
     }
 }

@@ -13,6 +13,15 @@ public static class DailyRewardLayout
     };
     private static readonly PanelStyle Binding = new(Color.White, Color.Hex(0xD0D0D0)) { Radius = 12 };
 
+    /// <summary>In the orange of the claim button, which is what takes it.</summary>
+    private static readonly PanelStyle Ribbon = new(Color.Hex(0xFF9440), Theme.Orange)
+    {
+        Radius = 18,
+        Edge = Color.White.WithAlpha(0.7f),
+        EdgeWidth = 2,
+        Shadow = 8,
+    };
+
     public static DailyRewardView Build()
     {
         var frame = LevelKit.Dialog("DailyReward", "Daily Reward", "icons/calendar", 1200, 800);
@@ -67,6 +76,10 @@ public static class DailyRewardLayout
                 EdgeWidth = 5,
             }
         ).Filling(-5).With(Kit.Glow(size.X * 1.3f, Theme.Gold.WithAlpha(0.35f)), Kit.Rays(size.X - 24, Theme.Gold.WithAlpha(0.55f)).Placed(0, -8), Kit.Twinkle(size.X, size.Y, Theme.Gold));
+        var ribbon = Kit.Panel(Ribbon, 128, 36)
+            .Named("Today")
+            .With(Kit.Line("Today", Theme.Overline, 112, Color.White));
+        (ribbon.Anchor, ribbon.Origin, ribbon.At) = (Anchors.Top, Anchors.Center, new Vector2(0, 8));
         var claimed = new Panel(new PanelStyle(Theme.Ground.WithAlpha(0.55f)) { Radius = Theme.Corner })
             .Filling()
             .With(Kit.Panel(Theme.Solid(Theme.Energy), 88, 88).With(Kit.Icon("icons/check", 60, Theme.Ground)));
@@ -78,6 +91,7 @@ public static class DailyRewardLayout
             Kit.Picture($"levels/daily/day-{day + 1}", isLarge ? 300 : 176, isLarge ? 300 : 132).Placed(0, -6),
             coins,
             gems,
+            ribbon,
             claimed
         );
         return paper.Add(
@@ -90,6 +104,7 @@ public static class DailyRewardLayout
                 colorChangeImageHeader = header,
                 colorChangeImageBackground = paper,
                 todayImage = today,
+                todayRibbon = ribbon,
                 claimedMark = claimed,
             }
         );

@@ -15,6 +15,8 @@ public static class AchievementsLayout
     private const float TextWidth = RowWidth - TextLeft - 20;
     private const float RewardWidth = 168;
     private const float StarSize = 52;
+    private const float ListHeight = 640;
+    private const float ListY = -4;
 
     public static AchivementPanel Build()
     {
@@ -28,13 +30,14 @@ public static class AchievementsLayout
             CellSize = new Vector2(RowWidth, RowHeight),
             Spacing = 16,
         };
-        var list = new KitList("List", 2 * RowWidth + 56, 640, grid.With(rows.Select(row => row.Owner)));
+        var frame = new DialogFrame("Achievements", "Achievements", "icons/medal", 1472, 768);
+        var behind = frame.BehindList(ListHeight, ListY);
+        var list = new KitList("List", 2 * RowWidth + 56, ListHeight, grid.With(rows.Select(row => row.Owner)), behind);
         list.Add(new AchievementScrollProblem(list));
         var stars = Kit.Line("", Theme.Heading, 200, Theme.Gold);
 
-        var frame = new DialogFrame("Achievements", "Achievements", "icons/medal", 1472, 768);
         frame.Card.Placed(0, -Theme.TopBarHeight / 2 + 4);
-        frame.Body.With(list.Placed(0, -4));
+        frame.Body.With(list.Placed(0, ListY));
         frame.Card.With(Kit.Panel(Theme.Pill, 220, 56).Anchored(Anchors.TopRight, -108, -24).With(stars));
         var panel = frame.Add(
             new AchivementPanel

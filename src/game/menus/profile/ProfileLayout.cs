@@ -4,6 +4,7 @@ public static class ProfileLayout
 {
     private const float FormWidth = 560;
     private const int LongestName = 16;
+    private const float CountryListHeight = 648;
 
     private static readonly Vector2 CountryCell = new(304, 74);
 
@@ -35,7 +36,7 @@ public static class ProfileLayout
             Spacing = 12,
         };
         var picker = new DialogFrame("Countries", "Choose your country", "icons/globe", 1352, 800);
-        picker.Body.With(new KitList("List", 1288, 648, countries));
+        picker.Body.With(new KitList("List", 1288, CountryListHeight, countries, picker.BehindList(CountryListHeight)));
 
         var card = Kit.Card(1064, 552).With(Portrait().Anchored(Anchors.Left, 32), form.Anchored(Anchors.Right, -48));
         var root = Kit.Cover("Profile", Theme.Ground)

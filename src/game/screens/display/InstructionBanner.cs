@@ -1,8 +1,8 @@
 namespace Velotta.Game.Screens;
 
 /// <summary>
-/// The umpire's calls, at the top of the screen. In head-to-head each end reads its own copy, beside the middle of the
-/// screen and turned towards that player, as the score is.
+/// The umpire's calls, at the top of the screen. In head-to-head each end reads its own copy, along that player's own
+/// edge of the screen beside their score, and turned towards them as the score is.
 /// </summary>
 public sealed class InstructionBanner : Component
 {

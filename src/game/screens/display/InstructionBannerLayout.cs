@@ -5,14 +5,15 @@ public static class InstructionBannerLayout
     private const float Width = 560;
     private const float Height = 64;
 
-    /// <summary>How far a head-to-head call stands from the line between the two views.</summary>
-    private const float FromMiddle = 24;
+    /// <summary>How far a head-to-head call stands from the player's own edge of the screen, and from their score.</summary>
+    private const float EndMargin = 24;
+    private const float FromScore = 16;
 
     public static InstructionBanner Build()
     {
         var top = Face(Kit.Box(Width, Height, "Call").Anchored(Anchors.Top, 0, -24));
-        var nearFace = Face(EndBox("NearCall", -1, turn: -90));
-        var farFace = Face(EndBox("FarCall", 1, turn: 90));
+        var nearFace = Face(EndBox("NearCall", Anchors.TopLeft, turn: -90));
+        var farFace = Face(EndBox("FarCall", Anchors.BottomRight, turn: 90));
         var ends = Kit.Layer("Ends").With(nearFace.Owner, farFace.Owner);
         var banner = new InstructionBanner
         {
@@ -45,15 +46,18 @@ public static class InstructionBannerLayout
     }
 
     /// <summary>
-    /// A call for one end of a head-to-head match: the top of that player's view lies towards the middle of the screen,
-    /// so the call stands there, across the far end of the table that player sees.
+    /// A call for one end of a head-to-head match. The far end of each view is where the other racket plays, so the call
+    /// lies along the player's own edge of the screen instead, just past their score, behind the reach of their racket.
     /// </summary>
-    /// <param name="side">-1 for the near end's half on the left, 1 for the far end's on the right.</param>
-    private static Widget EndBox(string name, float side, float turn)
+    /// <param name="scoreCorner">The corner that holds this player's score: their near left.</param>
+    private static Widget EndBox(string name, Vector2 scoreCorner, float turn)
     {
         var box = Kit.Box(Width, Height, name);
-        (box.Anchor, box.Origin, box.Turn) = (Anchors.Center, Anchors.Center, turn);
-        return box.Placed(side * (FromMiddle + Height / 2), 0);
+        (box.Anchor, box.Origin, box.Turn) = (scoreCorner, Anchors.Center, turn);
+        // Turned a quarter, the box lies across the edge: Height out from it, Width along it.
+        var inwards = Vector2.One - scoreCorner * 2;
+        float along = HeadToHeadGUILayout.ScoreReach + FromScore + Width / 2;
+        return box.Placed(inwards.X * (EndMargin + Height / 2), inwards.Y * along);
     }
 
     private static Picture Stripe(float width, Color color) =>

@@ -13,6 +13,9 @@ public static class HeadToHeadGUILayout
     /// <summary>The near plate also carries the power bar: only the near racket fires power shots.</summary>
     private const float PowerStripHeight = 56;
 
+    /// <summary>How far the score reaches along a player's edge of the screen from the corner it stands in.</summary>
+    public const float ScoreReach = Margin + PlateWidth;
+
     /// <summary>Thick enough to be read at a glance from the corner of the eye, mid-rally.</summary>
     private const float PowerBarThickness = 24;
     private const float BoltSize = 36;
