@@ -61,7 +61,10 @@ public sealed class HeadToHeadScreenTests : ScreenTest
         var window = new Rect(Vector2.Zero, Velotta.Engine.Screen.Size);
         float width = window.Width;
         Assert.True(Within(near, window) && Within(far, window), $"{near} and {far} are in the window");
-        Assert.True(near.Max.X < width / 4f && far.Min.X > width * 3 / 4f, $"{near} and {far} stand at their own edges");
+        Assert.True(
+            near.Max.X < width / 4f && far.Min.X > width * 3 / 4f,
+            $"{near} and {far} stand at their own edges"
+        );
         Assert.False(Overlap(near, nearScore) || Overlap(far, farScore), "a call covers its own score");
         Assert.Equal(width, near.Min.X + far.Max.X, 1);
     }
