@@ -15,11 +15,13 @@ public sealed class PaintingTests : WorldTest
     private static readonly Color Black = new(0, 0, 0);
 
     private readonly Canvas canvas;
+    private readonly Panel backdrop;
 
     public PaintingTests()
     {
         canvas = World.Root.AddChild(new Canvas());
-        canvas.AddChild(Plate(Vector2.Zero, Black)).Stretch = Axes.Both;
+        backdrop = canvas.AddChild(Plate(Vector2.Zero, Black));
+        backdrop.Stretch = Axes.Both;
     }
 
     [WindowFact]
@@ -112,6 +114,32 @@ public sealed class PaintingTests : WorldTest
         {
             var pixel = picture.GetPixel((int)((x + 800) * Height / 900f), (int)((450 - y) * Height / 900f));
             Assert.True(Math.Abs(pixel.Green / 255f - brightness) < 0.2f, $"At ({x}, {y}) the picture shows {pixel}.");
+        }
+    }
+
+    [WindowFact]
+    public void TheSceneShowsWhereverTheInterfacePaintsNothing()
+    {
+        backdrop.Active = false;
+        var moving = canvas.AddChild(Plate(new(30, 200), Color.White, at: new(-700, 300)));
+        canvas.AddChild(Plate(new(500, 20), Color.White, at: new(200, -400)));
+
+        using var picture = Paint(() => moving.At = new(-650, 250));
+        float background = Lighting.Studio.Background.G;
+        (float X, float Y, float Brightness)[] expected =
+        [
+            (-700, 380, background),
+            (-650, 340, 1),
+            (-650, 160, 1),
+            (-40, -400, 1),
+            (440, -400, 1),
+            (0, 0, background),
+            (440, -380, background),
+        ];
+        foreach (var (x, y, brightness) in expected)
+        {
+            var pixel = picture.GetPixel((int)((x + 800) * Height / 900f), (int)((450 - y) * Height / 900f));
+            Assert.True(Math.Abs(pixel.Green / 255f - brightness) < 0.1f, $"At ({x}, {y}) the picture shows {pixel}.");
         }
     }
 

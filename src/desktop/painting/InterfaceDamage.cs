@@ -54,9 +54,11 @@ internal sealed class InterfaceDamage
 
     public void Add(in PaintedGraphic graphic, SKRect area)
     {
-        var pixels = SKRectI.Ceiling(SKRect.Inflate(area, 2, 2));
-        current.Add(graphic with { Area = SKRectI.Intersect(pixels, window) });
+        current.Add(graphic with { Area = SKRectI.Intersect(PixelsOf(area), window) });
     }
+
+    /// <summary>The whole pixels that an area touches, with a margin for smoothed edges.</summary>
+    public static SKRectI PixelsOf(SKRect area) => SKRectI.Ceiling(SKRect.Inflate(area, 2, 2));
 
     /// <summary>The next frame paints the whole window, whatever it compares.</summary>
     public void Invalidate() => isWhole = true;

@@ -30,6 +30,7 @@ public sealed class InterfacePainter : IDisposable
     private readonly Dictionary<SceneView, (uint Texture, SKSizeI Size)> views = [];
     private readonly NativeCache<(uint Framebuffer, int Width, int Height), SKSurface> surfaces;
     private readonly InterfaceDamage damage = new();
+    private readonly LayerCoverage coverage = new();
 
     /// <summary>The interface as it was last painted, transparent where the scene shows through.</summary>
     private SKSurface? layer;
@@ -63,7 +64,7 @@ public sealed class InterfacePainter : IDisposable
 
         var kept = LayerOfSize(width, height);
         Repaint(kept.Canvas, root, width, height);
-        kept.Draw(surfaces[(framebuffer, width, height)].Canvas, 0, 0, null);
+        LayOver(surfaces[(framebuffer, width, height)].Canvas, kept);
         context.Flush();
         pictures.EndFrame();
         frame++;
@@ -127,6 +128,7 @@ public sealed class InterfacePainter : IDisposable
         var placement = SKMatrix.CreateScale(width / root.Width, height / root.Height);
         placement = placement.PostConcat(SKMatrix.CreateTranslation(width / 2f, height / 2f));
         damage.Begin(new SKSizeI(width, height), pictures.PixelsPerUnit);
+        coverage.Begin(new SKSizeI(width, height));
         curtain = root.FindCurtain();
         Survey(root, placement, SKRect.Create(width, height), 1);
         foreach (var area in damage.Compare())
@@ -138,6 +140,18 @@ public sealed class InterfacePainter : IDisposable
             curtain = root.FindCurtain();
             PaintTree(canvas, root, 1);
             canvas.Restore();
+        }
+    }
+
+    /// <summary>Lays the layer over the scene only where the interface painted, since the rest of it is clear.</summary>
+    private void LayOver(SKCanvas scene, SKSurface kept)
+    {
+        foreach (var area in coverage.Rectangles())
+        {
+            scene.Save();
+            scene.ClipRect(area);
+            kept.Draw(scene, 0, 0, null);
+            scene.Restore();
         }
     }
 
@@ -170,6 +184,7 @@ public sealed class InterfacePainter : IDisposable
             var area = matrix.MapRect(extent);
             area.Intersect(clip);
             damage.Add(new PaintedGraphic(graphic, matrix, clip, alpha, look.Value), area);
+            coverage.Add(InterfaceDamage.PixelsOf(area));
         }
         if (widget.ClipsChildren)
             clip.Intersect(matrix.MapRect(widget.Bounds.ToSkia()));
