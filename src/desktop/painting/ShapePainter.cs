@@ -20,12 +20,7 @@ internal sealed class ShapePainter(GRContext context, PicturePainter pictures) :
             SKShaderTileMode.Clamp
         )
     );
-    private readonly NativeCache<(IReadOnlyList<Vector2> Points, float Share), SKPath> paths = new(key =>
-        Trace(key.Points, key.Share)
-    );
-    private readonly NativeCache<(float Radius, float Dash), SKPathEffect> effects = new(key =>
-        CreateEffect(key.Radius, key.Dash)
-    );
+    private readonly NativeCache<OutlineKey, SKPath> outlines = new(Outline);
 
     public void Paint(SKCanvas canvas, Panel panel, SKRect bounds, float alpha)
     {
@@ -60,11 +55,15 @@ internal sealed class ShapePainter(GRContext context, PicturePainter pictures) :
             return;
 
         paint.Reset(stroke.Color, alpha);
-        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, stroke.Thickness);
-        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
-        if (stroke.Radius > 0 || stroke.Dash > 0)
-            paint.PathEffect = effects[(stroke.Radius, stroke.Dash)];
-        canvas.DrawPath(paths[(stroke.Points, stroke.FillAmount)], paint);
+        var key = new OutlineKey(
+            stroke.Points,
+            stroke.FillAmount,
+            stroke.Thickness,
+            stroke.Radius,
+            stroke.Dash,
+            pictures.PixelsPerUnit
+        );
+        canvas.DrawPath(outlines[key], paint);
     }
 
     /// <summary>Where a panel may paint, in its own space: a blur reaches about three of its deviations.</summary>
@@ -105,8 +104,7 @@ internal sealed class ShapePainter(GRContext context, PicturePainter pictures) :
     {
         gradients.Dispose();
         shadows.Dispose();
-        paths.Dispose();
-        effects.Dispose();
+        outlines.Dispose();
         paint.Dispose();
     }
 
@@ -124,6 +122,35 @@ internal sealed class ShapePainter(GRContext context, PicturePainter pictures) :
         paint.Reset(Color.White, alpha * tint.A);
         paint.Shader = gradients[(style.From * tint.WithAlpha(1), style.To * tint.WithAlpha(1), start, end)];
     }
+
+    /// <summary>
+    /// The area that a stroke covers, bends and dashes made, kept as a shape to fill: working out dashes along a long
+    /// line again in every frame that paints it costs more than the painting.
+    /// </summary>
+    private static SKPath Outline(OutlineKey key)
+    {
+        using var line = Trace(key.Points, key.Share);
+        using var effect = key.Radius > 0 || key.Dash > 0 ? CreateEffect(key.Radius, key.Dash) : null;
+        using var pen = new SKPaint
+        {
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = key.Thickness,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+            PathEffect = effect,
+        };
+        return pen.GetFillPath(line, key.PixelsPerUnit);
+    }
+
+    /// <param name="PixelsPerUnit">How finely the round ends and bends are traced.</param>
+    private readonly record struct OutlineKey(
+        IReadOnlyList<Vector2> Points,
+        float Share,
+        float Thickness,
+        float Radius,
+        float Dash,
+        float PixelsPerUnit
+    );
 
     /// <summary>The first share of a line's length.</summary>
     private static SKPath Trace(IReadOnlyList<Vector2> points, float share)

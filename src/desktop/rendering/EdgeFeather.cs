@@ -13,8 +13,8 @@ internal static class EdgeFeather
     private const float ShortestCrease = 3;
     private const float ShortestCurve = 0.8f;
 
-    /// <summary>The most that one edge can add to a batch: a quad of two triangles.</summary>
-    public const int VerticesPerEdge = 6;
+    /// <summary>The most that one edge can add to a batch: a quad.</summary>
+    public const int VerticesPerEdge = QuadBatch.VerticesPerQuad;
 
     public static bool Applies(Material material) => material is { Shader.Blending: Blending.Opaque, ShowsEdges: true };
 

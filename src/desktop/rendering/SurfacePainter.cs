@@ -79,6 +79,7 @@ internal sealed class SurfacePainter : IDisposable
         foreach (var texture in graphics.Standby)
             _ = textures[texture];
         list.Reserve(draws, fringeVertices);
+        quads.Reserve(list.Quads.Capacity);
     }
 
     /// <summary>

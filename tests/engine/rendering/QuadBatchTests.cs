@@ -12,7 +12,7 @@ public sealed class QuadBatchTests : WorldTest
         var batch = new QuadBatch();
         batch.Begin(World.Root.AddChild(new SceneObject()).Add(new Camera()));
         const int Quads = 5000;
-        batch.Reserve(Quads * 6);
+        batch.Reserve(Quads * QuadBatch.VerticesPerQuad);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int quad = 0; quad < Quads; quad++)
@@ -22,7 +22,7 @@ public sealed class QuadBatchTests : WorldTest
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.Equal(Quads * 6, batch.Count);
+        Assert.Equal(Quads * QuadBatch.VerticesPerQuad, batch.Count);
         Assert.Equal(Quads - 1, batch.Vertices[^1].Position.X);
     }
 }

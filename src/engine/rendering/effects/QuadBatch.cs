@@ -1,8 +1,16 @@
 namespace Velotta.Engine.Rendering;
 
-/// <summary>The quads of one view, as two triangles each.</summary>
+/// <summary>
+/// The quads of one view, as their four corners each. A host draws each quad as two triangles through the same
+/// corners, so that no corner's light is worked out twice.
+/// </summary>
 public sealed class QuadBatch
 {
+    public const int VerticesPerQuad = 4;
+
+    /// <summary>The corners of a quad's two triangles: a, b, c and a, c, d.</summary>
+    public static ReadOnlySpan<int> Corners => [0, 1, 2, 0, 2, 3];
+
     private Vertex[] vertices = new Vertex[4096];
     private Vector3 eye;
     private Quaternion view;
@@ -11,6 +19,9 @@ public sealed class QuadBatch
 
     public int Count { get; private set; }
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, Count);
+
+    /// <summary>How many vertices fit before the batch must grow.</summary>
+    public int Capacity => vertices.Length;
 
     public void Begin(Camera camera) => (Count, eye, view) = (0, camera.Owner.Position, camera.Owner.Rotation);
 
@@ -23,7 +34,7 @@ public sealed class QuadBatch
 
     public void Quad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        ReadOnlySpan<Vertex> corners = [a, b, c, a, c, d];
+        ReadOnlySpan<Vertex> corners = [a, b, c, d];
         Reserve(Count + corners.Length);
         corners.CopyTo(vertices.AsSpan(Count));
         Count += corners.Length;
