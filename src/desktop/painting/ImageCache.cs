@@ -5,7 +5,11 @@ namespace Velotta.Desktop.Painting;
 /// <summary>Pictures as textures, one for each size in use. Those unused for longest go when the budget is spent.</summary>
 internal sealed class ImageCache(GRContext context, ArtLibrary art) : IDisposable
 {
-    private const long BudgetBytes = 64 << 20;
+    /// <summary>
+    /// Enough for the pictures of a screen and of the one before it; on a software renderer every texture is the
+    /// machine's memory.
+    /// </summary>
+    private const long BudgetBytes = 24 << 20;
     private const int LargestSide = 4096;
 
     private readonly Dictionary<Key, Entry> entries = [];

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Velotta.Desktop.Windowing;
 
 namespace Velotta.Desktop.Rendering;
 
@@ -42,6 +43,8 @@ internal sealed class SceneRenderer : IDisposable
         {
             sceneLoadedAt = world.Scenes.LoadedAt;
             painter.FreeUnused();
+            // The last scene's meshes and textures are free now, and the C library would otherwise keep their pages.
+            NativeHeap.Trim();
         }
     }
 
