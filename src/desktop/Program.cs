@@ -45,15 +45,34 @@ internal static class Program
             OpenLink = DesktopShell.OpenLink,
             DeviceMemoryMb = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte),
         };
-        using var window = new GameWindow(options.Window);
-        using var game = VelottaGame.Start(
-            worldOptions,
-            world => OfflineServices.Connect(world, DesktopShell.TryNotify)
+        // Opening the window keeps this thread waiting on the system for a good part of the start, and the game needs
+        // no window until its first frame, so it builds its managers and first screen on a worker meanwhile.
+        var starting = Task.Run(() =>
+            VelottaGame.Start(worldOptions, world => OfflineServices.Connect(world, DesktopShell.TryNotify))
         );
+        using var window = OpenWindow(options.Window, starting);
+        using var game = starting.GetAwaiter().GetResult();
         using var sound = SoundDevice.TryOpen(game.World.Audio, game.World.Log.Write);
         using var termination = QuitOn(PosixSignal.SIGTERM, game.World);
         using var interruption = QuitOn(PosixSignal.SIGINT, game.World);
         RunFrames(game.World, window);
+    }
+
+    /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
+    private static GameWindow OpenWindow(WindowOptions options, Task<VelottaGame> starting)
+    {
+        try
+        {
+            return new GameWindow(options);
+        }
+        catch
+        {
+            // The window's failure is the one to tell; a game that started all the same is put away.
+            ((IAsyncResult)starting).AsyncWaitHandle.WaitOne();
+            if (starting.IsCompletedSuccessfully)
+                starting.Result.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Being told to stop ends the game as closing the window does, so that it saves.</summary>
