@@ -23,6 +23,8 @@ internal static class BenchCommand
     private const int VisitFrames = 600;
     private const int MostStepsBack = 4;
     private const string HomeControl = "Home/Settings";
+    private const string PeakMemory = "peakMemory";
+    private const string FirstFrame = "firstFrame";
 
     /// <summary>The challenge level that the laid game has reached, after the first, which is won.</summary>
     private const int CurrentLevel = 2;
@@ -32,12 +34,14 @@ internal static class BenchCommand
         var size = SharedOptions.Size();
         var only = new Option<string[]>("--only")
         {
-            Description = "Time only these rooms and menus, for a quick comparison; nothing else is measured",
+            Description = "Measure only these rooms, menus, peak memory or start-up, for a quick comparison",
             AllowMultipleArgumentsPerToken = true,
         };
         only.AcceptOnlyFromAmong([
             .. Enumerable.Range(0, Rooms).Select(RoomName),
             .. MenuVisits.Select(menu => menu.Name),
+            PeakMemory,
+            FirstFrame,
         ]);
         var command = new Command("bench", "Measure frame times, allocation, start-up and memory in the real window")
         {
@@ -59,6 +63,9 @@ internal static class BenchCommand
         using (var window = new GameWindow(options))
         {
             var meter = new FrameMeter(window);
+            // First, as in the whole bench, so that no other visit's leftovers count.
+            if (names.Contains(PeakMemory))
+                figures[PeakMemory + "Mb"] = MeasurePeakMemory(meter, size);
             for (int room = 0; room < Rooms; room++)
             {
                 if (names.Contains(RoomName(room)))
@@ -67,6 +74,8 @@ internal static class BenchCommand
             foreach (var (name, open) in MenuVisits.Where(menu => names.Contains(menu.Name)))
                 figures[name] = VisitMenu(meter, size, open);
         }
+        if (names.Contains(FirstFrame))
+            figures[FirstFrame + "Ms"] = MeasureFirstFrame(size);
         Console.WriteLine(Json.Write(figures));
         return 0;
     }
