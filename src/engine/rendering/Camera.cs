@@ -3,14 +3,17 @@ namespace Velotta.Engine.Rendering;
 /// <summary>Looks along its object's forward axis. Screen points are in <see cref="Screen"/> pixels.</summary>
 public sealed class Camera : Component
 {
-    /// <summary>On a screen narrower than this the view grows taller rather than losing its sides.</summary>
-    private const float NarrowestScreen = 1.6f;
-
     /// <summary>The frontmost camera that draws to the screen.</summary>
     public static Camera? Main => World.Current.Graphics.MainCamera;
 
     /// <summary>Degrees from the bottom of the view to its top.</summary>
     public float FieldOfView { get; set; } = 60;
+
+    /// <summary>
+    /// Width over height of the narrowest view that is shown whole: a narrower one grows taller rather than losing its
+    /// sides.
+    /// </summary>
+    public float NarrowestView { get; init; } = 1.6f;
     public float NearClip { get; set; } = 0.5f;
     public float FarClip { get; set; } = 300;
 
@@ -76,7 +79,7 @@ public sealed class Camera : Component
     {
         float height = MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians);
         if (Stage is null)
-            height *= MathF.Max(1, NarrowestScreen * Screen.Height / Screen.Width);
+            height *= MathF.Max(1, NarrowestView * PixelRect.Height / PixelRect.Width);
         return new Vector2(height * aspect, height);
     }
 }

@@ -3,6 +3,7 @@ using Velotta.Engine;
 using Velotta.Engine.Widgets;
 using Velotta.Game.Common;
 using Velotta.Game.Match;
+using Velotta.Game.Scenery;
 using Velotta.Game.Screens;
 
 namespace Velotta.Tests.Game;
@@ -67,6 +68,28 @@ public sealed class HeadToHeadScreenTests : ScreenTest
         );
         Assert.False(Overlap(near, nearScore) || Overlap(far, farScore), "a call covers its own score");
         Assert.Equal(width, near.Min.X + far.Max.X, 1);
+        var (nearRacket, farRacket) = (RacketFarBack(PlayerSide.FRONT), RacketFarBack(PlayerSide.BACK));
+        Assert.False(Overlap(near, nearRacket), $"the near call {near} covers the waiting racket {nearRacket}");
+        Assert.False(Overlap(far, farRacket), $"the far call {far} covers the waiting racket {farRacket}");
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void EachTableStaysInTheMiddleOfItsHalfWhenTheBallGoesWide(int windowWidth, int windowHeight)
+    {
+        UseWindow(windowWidth, windowHeight);
+        Boot();
+        Start();
+        TableTennisBall.instance.Position = new Vector3(3.5f, 6, 0);
+        Driver.Wait(2);
+
+        foreach (var side in (PlayerSide[])[PlayerSide.FRONT, PlayerSide.BACK])
+        {
+            var lens = EndOf(side).attachedCamera.Camera;
+            var middle = lens.WorldToScreenPoint(Vector3.Zero.WithY(TableModel.Height));
+            Assert.Equal(lens.PixelRect.Center.Y, middle.Y, 1f);
+        }
     }
 
     [Theory]
@@ -166,6 +189,28 @@ public sealed class HeadToHeadScreenTests : ScreenTest
 
     private static bool Overlap(Rect a, Rect b) =>
         a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    private static TableTennisHToHPlayer EndOf(PlayerSide side) =>
+        side == PlayerSide.FRONT ? HToHPlayer.instance.frontPlayer : HToHPlayer.instance.backPlayer;
+
+    /// <summary>
+    /// The window pixels about a racket that waits as far back as it goes, with half a blade to spare all round.
+    /// </summary>
+    private static Rect RacketFarBack(PlayerSide side)
+    {
+        const float reach = 0.5f;
+        float depth = side == PlayerSide.FRONT ? -RacketLayout.RetreatDepth : RacketLayout.RetreatDepth;
+        var rest = new Vector3(0, 4.8f, depth);
+        var lens = EndOf(side).attachedCamera.Camera;
+        Vector2[] around =
+        [
+            .. new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ }.Select(step =>
+                lens.WorldToScreenPoint(rest + step * reach).XY
+            ),
+        ];
+        var min = around.Aggregate(Vector2.Min);
+        return new Rect(min, around.Aggregate(Vector2.Max) - min);
+    }
 
     /// <summary>The window pixels that a widget covers, turned as it is.</summary>
     private Rect Footprint(string path)

@@ -59,6 +59,9 @@ public class MainCamera : Component
     /// <summary>How many times quicker than across the follow view closes in on its depth.</summary>
     protected virtual float DepthRate => 1;
 
+    /// <summary>Where across the table the follow view heads for.</summary>
+    protected virtual float Across => TableTennisBall.instance.Position.X;
+
     /// <summary>Whether a power shot's bounce shakes the follow view.</summary>
     protected virtual bool CanShake => true;
 
@@ -88,7 +91,7 @@ public class MainCamera : Component
     private void Follow()
     {
         float z = player.Position.Z + (player.player == Player.AI ? BehindRacket : -BehindRacket);
-        var goal = new Vector3(TableTennisBall.instance.Position.X, dynamicCameraFixture.camPosition.Y, z);
+        var goal = new Vector3(Across, dynamicCameraFixture.camPosition.Y, z);
         Owner.Position = Rig.Follow(Owner.Position, goal, isShakeEnable && CanShake, DepthRate);
         if (GameManager.instance.isGameOver || Time.Scale == 0)
             isShakeEnable = false;

@@ -10,7 +10,18 @@ public static class HeadToHeadCameras
     private const float Pitch = 36;
     private const float Roll = 90;
     private const float FieldOfView = 46;
-    private const float Distance = 17.5f;
+
+    /// <summary>
+    /// Far enough behind the net that a racket drawn back as far as it goes stays inside the view and clear of the
+    /// umpire's call along its player's edge of the screen.
+    /// </summary>
+    private const float Distance = 18.5f;
+
+    /// <summary>
+    /// A half of a 16:9 screen. In a narrower half the view grows rather than losing the length of the table and the
+    /// room behind the player's end, where the racket waits.
+    /// </summary>
+    private const float NarrowestHalf = 16f / 9 / 2;
 
     public static CameraRig Rig(PlayerSide side)
     {
@@ -36,6 +47,7 @@ public static class HeadToHeadCameras
         var lens = new Camera
         {
             FieldOfView = FieldOfView,
+            NarrowestView = NarrowestHalf,
             Viewport = new Rect(isFront ? 0 : 0.5f, 0, 0.5f, 1),
             Depth = 1,
         };

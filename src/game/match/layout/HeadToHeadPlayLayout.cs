@@ -26,7 +26,7 @@ public static class HeadToHeadPlayLayout
         string end = isFront ? "Front" : "Back";
         var racket = RacketLayout.Human(side);
         var lens = HeadToHeadCameras.Build($"{end} camera", side);
-        var camera = lens.Owner.Add(new MainCamera { Camera = lens, Rig = HeadToHeadCameras.Rig(side) });
+        var camera = lens.Owner.Add(new HeadToHeadCamera { Camera = lens, Rig = HeadToHeadCameras.Rig(side) });
         var detector = new DragDetector
         {
             gestureRecognizer = fingers,
