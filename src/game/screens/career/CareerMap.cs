@@ -1,15 +1,16 @@
 namespace Velotta.Game.Screens;
 
 /// <summary>A drawn map, and where its sites lie in the picture's own units, from its top left corner.</summary>
-/// <param name="EssentialWidth">The middle of the picture that holds all sites and must never be cropped.</param>
-public sealed record CareerMap(string Title, string Picture, Vector2 Size, float EssentialWidth, Vector2[] Sites)
+public sealed record CareerMap(string Title, string Picture, Vector2 Size, Vector2[] Sites)
 {
+    /// <summary>How far beyond its site a name plate may reach sideways, with room to spare before the window's edge.</summary>
+    private const float SideReach = MapMarker.WidestPlate / 2 + 16;
+
     public static CareerMap Overview { get; } =
         new(
             "Career",
             "maps/career",
             new(2100, 900),
-            1520,
             [new(440, 740), new(690, 620), new(940, 690), new(1170, 520), new(1420, 580), new(1660, 370)]
         );
 
@@ -40,9 +41,12 @@ public sealed record CareerMap(string Title, string Picture, Vector2 Size, float
         ),
     ];
 
+    /// <summary>The middle of the picture that holds all sites and their plates, which must never be cropped.</summary>
+    public float EssentialWidth { get; } = 2 * (Sites.Max(site => MathF.Abs(site.X - Size.X / 2)) + SideReach);
+
     /// <summary>A site's offset from the middle of the picture, y up.</summary>
     public Vector2 PlaceOf(int site) => (Sites[site] - Size / 2) * new Vector2(1, -1);
 
     private static CareerMap Level(string title, string picture, params Vector2[] sites) =>
-        new(title, $"maps/{picture}", new(1600, 900), 1290, sites);
+        new(title, $"maps/{picture}", new(1600, 900), sites);
 }

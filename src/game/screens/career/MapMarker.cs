@@ -12,9 +12,13 @@ public sealed class MapMarker : Widget
 {
     private const float TokenSize = 76;
     private const float PlateWidth = 232;
+    private const float PlateHeight = 72;
+
+    /// <summary>The top of the name plate, below the site.</summary>
+    private const float PlateTop = -38;
 
     /// <summary>A long club name widens its plate this far before its letters would have to shrink.</summary>
-    private const float WidestPlate = 336;
+    public const float WidestPlate = 336;
 
     /// <summary>About how wide one letter of the name runs, to judge how much plate a name needs.</summary>
     private const float LetterWidth = 12.5f;
@@ -24,7 +28,8 @@ public sealed class MapMarker : Widget
     private readonly Button surroundings = new("Landmark") { Size = new Vector2(200, 290), At = new Vector2(0, 20) };
     private readonly Panel disc = new(Theme.Flat);
     private readonly Picture symbol = Kit.Icon(null, 40);
-    private readonly Panel plate = Kit.Panel(Theme.Raised, PlateWidth, 72).Placed(0, -74);
+    private readonly Panel plate = Kit.Panel(Theme.Raised, PlateWidth, PlateHeight)
+        .Placed(0, PlateTop - PlateHeight / 2);
     private readonly Label title = Kit.Line("", Theme.Strong with { Size = 24 }, PlateWidth - 16).Placed(0, 14);
     private readonly Label note = Kit.Line("", Theme.Caption with { Size = 20 }, PlateWidth - 16).Placed(0, -16);
 
@@ -50,6 +55,9 @@ public sealed class MapMarker : Widget
     }
 
     public event Action? Chosen;
+
+    /// <summary>How far below the site the name plate reaches, in the map's units, on a map shown at this scale.</summary>
+    public static float ReachBelow(float mapScale) => -PlateTop + PlateHeight * PlateScale(mapScale);
 
     /// <summary>Shown on the site where the player stands.</summary>
     public Widget Highlight { get; }
@@ -78,6 +86,18 @@ public sealed class MapMarker : Widget
         title.Width = note.Width = plate.Width - 16;
         (note.Text, note.Color) = (details, isOpen ? Theme.Gold : Theme.SoftText);
     }
+
+    /// <summary>
+    /// A map enlarged to fill a wide window would enlarge the names with it, until the lowest plates met the window's
+    /// bottom: there the plate keeps the size it has on the screen at its drawn scale, hanging from the same place.
+    /// </summary>
+    public void KeepPlateSize(float mapScale)
+    {
+        plate.Pivot = Anchors.Top;
+        plate.Scale = PlateScale(mapScale);
+    }
+
+    private static float PlateScale(float mapScale) => MathF.Min(1, 1 / mapScale);
 
     public Routine PopIn() => Tween.Value(0, 1, PopSeconds, Curve.Overshoot, scale => Scale = scale);
 

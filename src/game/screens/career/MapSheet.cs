@@ -3,9 +3,11 @@ namespace Velotta.Game.Screens;
 /// <summary>A map's own space, scaled to fill the screen as far as that keeps all its sites in view.</summary>
 public sealed class MapSheet : Widget
 {
-    /// <summary>How far a site's landmark rises above it, and its name plate hangs below it, in the map's units.</summary>
+    /// <summary>How far a site's landmark rises above it, in the map's units.</summary>
     private const float LandmarkRise = 165;
-    private const float PlateDrop = 105;
+
+    /// <summary>Room left between the lowest name plate and the window's bottom.</summary>
+    private const float BottomMargin = 24;
 
     /// <summary>What the top bar and the banner under it cover of the canvas.</summary>
     private const float Chrome = Theme.TopBarHeight + 64;
@@ -31,6 +33,8 @@ public sealed class MapSheet : Widget
         float filling = MathF.Max(screen.X / Width, screen.Y / Height);
         Scale = MathF.Min(filling, screen.X / map.EssentialWidth);
         picture?.Detail = Scale;
+        for (int child = 0; child < Children.Count; child++)
+            (Children[child] as MapMarker)?.KeepPlateSize(Scale);
 
         // What a tall window leaves uncovered goes to the top, where the sky and the top bar are.
         float spare = screen.Y - Height * Scale;
@@ -45,7 +49,7 @@ public sealed class MapSheet : Widget
     private float CroppedRise(float screenHeight, float slack)
     {
         float top = map.Sites.Min(site => site.Y) - LandmarkRise;
-        float bottom = map.Sites.Max(site => site.Y) + PlateDrop;
+        float bottom = map.Sites.Max(site => site.Y) + MapMarker.ReachBelow(Scale) + BottomMargin / Scale;
         float middle = (Height / 2 - (top + bottom) / 2) * Scale;
         float centred = -Chrome / 2 - middle;
         float topClear = screenHeight / 2 - Chrome - (Height / 2 - top) * Scale;
