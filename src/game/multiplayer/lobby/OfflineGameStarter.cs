@@ -8,6 +8,9 @@ public sealed class OfflineGameStarter : Component
     private const float SearchStep = 2;
     private const float SearchSeconds = 15;
 
+    /// <summary>Sets the room apart from the stake on the host's waiting card.</summary>
+    private const string RoomGap = "      ";
+
     public static OfflineGameStarter Instance { get; private set; } = null!;
 
     public required ConnectionView connectionView { get; init; }
@@ -59,8 +62,19 @@ public sealed class OfflineGameStarter : Component
     public void OnServerInitialized()
     {
         NetworkViewManager.Instance?.Log("Game Initialized");
-        Hub.loaderPopup.ShowLoaderWithCancel(true, "waiting for other user to join...", OnInitializeCancel);
+        Hub.loaderPopup.ShowLoaderWithCancel(
+            true,
+            "waiting for other user to join...",
+            OnInitializeCancel,
+            Hosted(Stake.All[MultiplayerManager.Instance.betIndex])
+        );
     }
+
+    /// <summary>The stake and room on offer, as the stake card showed them, so that the host knows what a guest joins.</summary>
+    public static string Hosted(Stake stake) =>
+        $"{Markup.Colored("Stake", Theme.SoftText)}  {Markup.Icon(Art.GoldenBall)} "
+        + Markup.Colored(BetItem.Grouped(stake.price), Theme.Gold)
+        + $"{RoomGap}{Markup.Colored(Markup.Icon("icons/room"), Theme.Cyan)} {stake.RoomName}";
 
     public void OnConnectedToServer()
     {
