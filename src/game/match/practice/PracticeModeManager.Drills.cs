@@ -117,6 +117,7 @@ public sealed partial class PracticeModeManager
         Serve(ServiceTurn.AI, PowerShotServiceWait);
         isPowerShotTutorialStarted = true;
         panelPowerShotInstruction.Hide();
+        PracticeBanners.Place(panelPowerShotTopInstruction, isInMatch: false);
         panelPowerShotTopInstruction.Show();
     }
 

@@ -37,6 +37,7 @@ public sealed partial class PracticeModeManager
     {
         isPowerInfoOkay = sawDoubleTap = false;
         doubleTapAnimation.Show();
+        PracticeBanners.Place(panelPowerShotTopInstruction, isInMatch: true);
         panelPowerShotTopInstruction.Show();
         powerShotOkButton.Show();
         Game.SetGameSpeed(0);

@@ -9,6 +9,15 @@ public static class PracticeBanners
     private const float DropSeconds = 0.3f;
     private const float Drop = 40;
 
+    /// <summary>How far below the top of the screen a banner hangs in practice.</summary>
+    private const float TopMargin = 24;
+
+    /// <summary>
+    /// How far it hangs in a match, whose score and buttons share the top edge: below them, as a narrow window leaves
+    /// no room between them.
+    /// </summary>
+    private const float UnderMatchBar = 112;
+
     /// <param name="extra">A control at the banner's right end, if any.</param>
     public static Widget Build(string name, string icon, string title, string advice, Widget? extra = null)
     {
@@ -22,10 +31,14 @@ public static class PracticeBanners
             .With(BadgeOf(icon).Anchored(Anchors.Left, 24), words);
         if (extra is not null)
             plate.With(extra.Anchored(Anchors.Right, -24));
-        var banner = Kit.Box(Width, Height, name).Anchored(Anchors.Top, 0, -24).Hidden().With(plate);
+        var banner = Kit.Box(Width, Height, name).Anchored(Anchors.Top, 0, -TopMargin).Hidden().With(plate);
         banner.Add(new BannerArrival(plate, Drop, DropSeconds));
         return banner;
     }
+
+    /// <summary>Hangs a banner at the top of the screen, or under the bar of a match.</summary>
+    public static void Place(Widget banner, bool isInMatch) =>
+        banner.At = new Vector2(0, -(isInMatch ? UnderMatchBar : TopMargin));
 
     public static (Widget Root, Label Label) BuildMessage()
     {
