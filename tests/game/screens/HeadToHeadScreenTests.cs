@@ -114,7 +114,12 @@ public sealed class HeadToHeadScreenTests : ScreenTest
         Referee.UpdatePoints(HitTurn.PLAYER);
         Driver.Wait(0.1f);
         Assert.Equal("0", Screen.frontUserScore.Text);
-        Driver.Wait(1);
+        for (float waited = 0; waited < 1; waited += Time.Delta)
+        {
+            Driver.Step();
+            float turn = Screen.frontUserScore.LocalEuler.Y * Maths.DegreesToRadians;
+            Assert.True(MathF.Cos(turn) > -0.01f, $"'{Screen.frontUserScore.Text}' is seen from behind");
+        }
         Assert.Equal(("1", "1"), (Screen.frontUserScore.Text, Screen.backOpponentScore.Text));
         Assert.Equal(("0", "0"), (Screen.backUserScore.Text, Screen.frontOpponentScore.Text));
         Assert.Equal(0f, Screen.backUserScore.LocalEuler.Y);
