@@ -43,6 +43,11 @@ public abstract class WifiMatchPlay(string name, bool isPoorLink) : Journey(name
         game.Shot("stakes");
         game.Press("Stakes/Close");
         game.HostGame(StakeCard);
+        string offer = game.Read("Loader/Detail");
+        game.Expect(
+            offer.Contains(BetItem.Grouped(stake)) && offer.Contains(Stake.All[StakeCard].RoomName),
+            $"the waiting card shows the stake and room on offer, not '{offer}'"
+        );
         game.Shot("waiting");
 
         using var relay = isPoorLink ? new LossyRelay(RelayPort, NetworkManager.DefaultMatchPort, Delay, Loss) : null;
