@@ -46,6 +46,22 @@ public sealed class CameraTests : WorldTest
     }
 
     [Fact]
+    public void AHalfOfA4To3ScreenShowsAsMuchAcrossAsAHalfOfA16To9One()
+    {
+        var camera = Place(new Camera { Viewport = new Rect(0, 0, 0.5f, 1), NarrowestView = 16f / 9 / 2 });
+        float Across()
+        {
+            var area = camera.PixelRect;
+            return (camera.WorldToScreenPoint(new Vector3(3, 4, 0)).X - area.Center.X) / area.Width;
+        }
+
+        World.Display.Resize(1280, 720);
+        float wide = Across();
+        World.Display.Resize(1024, 768);
+        Assert.Equal(wide, Across(), 0.001f);
+    }
+
+    [Fact]
     public void TheFallbackAndStageCamerasNeverShareTheScreen()
     {
         var shown = new List<Camera>();

@@ -217,21 +217,6 @@ public sealed class HeadToHeadScreenTests : ScreenTest
         return new Rect(min, around.Aggregate(Vector2.Max) - min);
     }
 
-    /// <summary>The window pixels that a widget covers, turned as it is.</summary>
-    private Rect Footprint(string path)
-    {
-        var widget = Driver.Find(path) ?? throw new InvalidOperationException($"'{path}' is not shown");
-        var (low, high) = (widget.Bounds.Min, widget.Bounds.Max);
-        Vector2[] corners =
-        [
-            .. new[] { low, high, new(low.X, high.Y), new(high.X, low.Y) }.Select(corner =>
-                Canvas.ToScreen(widget.TransformPoint(corner.WithZ(0)))
-            ),
-        ];
-        var min = corners.Aggregate(Vector2.Min);
-        return new Rect(min, corners.Aggregate(Vector2.Max) - min);
-    }
-
     private void Open()
     {
         Driver.ReachHome();

@@ -1,4 +1,6 @@
 using Velotta.Driver;
+using Velotta.Engine;
+using Velotta.Engine.Widgets;
 using Velotta.Game.Common;
 using Velotta.Game.Data;
 using Velotta.Game.Match;
@@ -49,5 +51,20 @@ public abstract class ScreenTest : IDisposable
         Match.StopAllRoutines();
         (Match.userPoints, Match.aiPoints) = winner == Player.PLAYER ? (11, 4) : (4, 11);
         Match.CheckScore();
+    }
+
+    /// <summary>The window pixels that a widget covers, turned as it is.</summary>
+    protected Rect Footprint(string path)
+    {
+        var widget = Driver.Find(path) ?? throw new InvalidOperationException($"'{path}' is not shown");
+        var (low, high) = (widget.Bounds.Min, widget.Bounds.Max);
+        Vector2[] corners =
+        [
+            .. new[] { low, high, new(low.X, high.Y), new(high.X, low.Y) }.Select(corner =>
+                Canvas.ToScreen(widget.TransformPoint(corner.WithZ(0)))
+            ),
+        ];
+        var min = corners.Aggregate(Vector2.Min);
+        return new Rect(min, corners.Aggregate(Vector2.Max) - min);
     }
 }
