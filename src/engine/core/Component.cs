@@ -45,6 +45,17 @@ public abstract class Component
         return StartRoutine(routine, name);
     }
 
+    /// <summary>
+    /// Starts a kept routine from its first step, in place of its earlier run and of any other routines started under
+    /// <paramref name="name"/>. The name must be the only one that it is started under, so that no two runs share it.
+    /// </summary>
+    public RoutineHandle RestartRoutine(KeptRoutine routine, string name)
+    {
+        StopRoutine(name);
+        routine.Reset();
+        return StartRoutine(routine, name);
+    }
+
     public void StopRoutine(string name) => World.Current.Routines.Stop(this, name);
 
     public void StopAllRoutines() => World.Current.Routines.Stop(this, name: null);

@@ -1,77 +1,18 @@
 namespace Velotta.Engine;
 
-/// <summary>A started routine.</summary>
-public sealed class RoutineHandle
+/// <summary>A started routine. Once it has ended the handle stays ended, whatever its run goes on to serve.</summary>
+public readonly struct RoutineHandle
 {
-    private readonly int ownerDeactivations;
-    private Stack<Routine>? callers;
-    private Routine body;
-    private Wait wait;
-    private long dueFrame;
-    private double dueTime;
-    private bool isOver;
+    private readonly RoutineRun? run;
+    private readonly int generation;
 
-    internal RoutineHandle(Component component, Routine routine, string? name)
+    internal RoutineHandle(RoutineRun run) => (this.run, generation) = (run, run.Generation);
+
+    public bool IsRunning => run is not null && run.Generation == generation && run.IsRunning;
+
+    public void Stop()
     {
-        (Component, body, Name) = (component, routine, name);
-        ownerDeactivations = component.Owner.Deactivations;
-        isOver = !component.Owner.IsLive;
-    }
-
-    public bool IsRunning => !isOver && Component.Owner.Deactivations == ownerDeactivations;
-
-    internal Component Component { get; }
-    internal string? Name { get; }
-
-    public void Stop() => isOver = true;
-
-    internal bool IsDue(RoutinePhase phase, FrameClock clock) =>
-        wait.Kind switch
-        {
-            WaitKind.EndOfFrame => phase == RoutinePhase.EndOfFrame,
-            WaitKind.FixedStep => phase == RoutinePhase.FixedStep,
-            _ when phase != RoutinePhase.Update || clock.Frame < dueFrame => false,
-            WaitKind.Seconds => clock.Now >= dueTime,
-            WaitKind.RealSeconds => clock.RealNow >= dueTime,
-            WaitKind.Condition => IsConditionMet,
-            _ => true,
-        };
-
-    /// <summary>Runs the routine up to its next real wait, into and out of nested routines.</summary>
-    internal void Advance(FrameClock clock)
-    {
-        while (IsRunning)
-        {
-            if (!body.MoveNext())
-                ReturnToCaller();
-            else if (Begin(body.Current, clock))
-                return;
-        }
-    }
-
-    private bool IsConditionMet => ((Func<bool>)wait.Subject!)();
-
-    private void ReturnToCaller()
-    {
-        if (callers is { Count: > 0 })
-            body = callers.Pop();
-        else
-            isOver = true;
-    }
-
-    /// <returns>Whether the routine has to pause.</returns>
-    private bool Begin(Wait next, FrameClock clock)
-    {
-        wait = next;
-        if (next.Kind == WaitKind.Nested)
-        {
-            (callers ??= new()).Push(body);
-            body = (Routine)next.Subject!;
-            return false;
-        }
-
-        dueFrame = clock.Frame + (next.Kind == WaitKind.Frames ? Math.Max(1, (int)next.Amount) : 1);
-        dueTime = (next.Kind == WaitKind.RealSeconds ? clock.RealNow : clock.Now) + next.Amount;
-        return next.Kind != WaitKind.Condition || !IsConditionMet;
+        if (run is not null && run.Generation == generation)
+            run.Stop();
     }
 }

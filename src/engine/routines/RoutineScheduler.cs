@@ -10,43 +10,67 @@ internal enum RoutinePhase
 /// <summary>Resumes waiting routines in the order in which they were started.</summary>
 internal sealed class RoutineScheduler(FrameClock clock, LogBook log)
 {
-    private readonly List<RoutineHandle> routines = [];
+    private readonly List<RoutineRun> routines = [];
+
+    /// <summary>Finished runs, to be started again, so that a routine started in play makes nothing but itself.</summary>
+    private readonly Stack<RoutineRun> spare = new();
 
     public RoutineHandle Start(Component component, Routine routine, string? name)
     {
-        var handle = new RoutineHandle(component, routine, name);
-        routines.Add(handle);
-        Run(handle, phase: null);
+        if (!spare.TryPop(out var run))
+            run = new RoutineRun();
+        run.Begin(component, routine, name);
+        var handle = new RoutineHandle(run);
+        routines.Add(run);
+        Run(run, phase: null);
         return handle;
     }
 
     /// <summary>Stops a component's routines of one name, or all of them.</summary>
     public void Stop(Component component, string? name)
     {
-        foreach (var handle in routines)
+        foreach (var run in routines)
         {
-            if (handle.Component == component && (name is null || handle.Name == name))
-                handle.Stop();
+            if (run.Component == component && (name is null || run.Name == name))
+                run.Stop();
         }
     }
 
     public void Resume(RoutinePhase phase)
     {
-        routines.RemoveAll(static handle => !handle.IsRunning);
+        RetireFinished();
         for (int i = 0, count = routines.Count; i < count; i++)
             Run(routines[i], phase);
     }
 
-    private void Run(RoutineHandle handle, RoutinePhase? phase)
+    /// <summary>Takes the routines that have ended out of the order, keeping the order of the rest.</summary>
+    private void RetireFinished()
+    {
+        int kept = 0;
+        for (int i = 0; i < routines.Count; i++)
+        {
+            var run = routines[i];
+            if (run.IsRunning)
+            {
+                routines[kept++] = run;
+                continue;
+            }
+            run.Retire();
+            spare.Push(run);
+        }
+        routines.RemoveRange(kept, routines.Count - kept);
+    }
+
+    private void Run(RoutineRun run, RoutinePhase? phase)
     {
         try
         {
-            if (handle.IsRunning && (phase is null || handle.IsDue(phase.Value, clock)))
-                handle.Advance(clock);
+            if (run.IsRunning && (phase is null || run.IsDue(phase.Value, clock)))
+                run.Advance(clock);
         }
         catch (Exception exception)
         {
-            handle.Stop();
+            run.Stop();
             log.Fault(exception);
         }
     }

@@ -5,6 +5,8 @@ public sealed partial class TableTennisPlayer
 {
     private const float SecondsBeforeHint = 5;
 
+    private KeptRoutine? hintHiding;
+
     public bool IsServiceHintShown
     {
         get;
@@ -36,7 +38,8 @@ public sealed partial class TableTennisPlayer
             return;
 
         StopRoutine(nameof(ServiceWaitInstruction));
-        RestartRoutine(StopServiceWaitInstruction(), nameof(StopServiceWaitInstruction));
+        // Every serve cancels the hint, so the racket keeps the routine that hides it.
+        RestartRoutine(hintHiding ??= new KeptRoutine(HideServiceHint), nameof(HideServiceHint));
     }
 
     protected override void PlaceForService() => SetDefaulPosition();
@@ -70,10 +73,12 @@ public sealed partial class TableTennisPlayer
         IsServiceHintShown = true;
     }
 
-    private Routine StopServiceWaitInstruction()
+    private Wait? HideServiceHint(int step)
     {
-        yield return Wait.EndOfFrame;
+        if (step == 0)
+            return Wait.EndOfFrame;
         IsServiceHintShown = false;
+        return null;
     }
 
     private void OnDragStart(DragDetector detector)

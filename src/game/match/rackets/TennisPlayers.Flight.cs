@@ -7,6 +7,12 @@ public abstract partial class TennisPlayers
     public SpinSide spinSide;
     public float spinDepth;
 
+    // Both are started at every spin stroke and power shot, so each racket keeps its own rather than make one in play.
+    private readonly KeptRoutine spinSwing;
+    private readonly KeptRoutine powerShotFollow;
+    private (float Out, float Back) swingShares;
+    private (float NetZ, float DistanceAtStart) powerShotStart;
+
     public void AddSpinForce()
     {
         if (isBallSpinning)
@@ -22,8 +28,8 @@ public abstract partial class TennisPlayers
     /// <summary>Swings the ball to one side and back, each for a share of <see cref="lastShotSpeed"/>.</summary>
     protected void StartSpin(SpinSide side, float depth, float swingOut, float swingBack)
     {
-        (isBallSpinning, spinSide, spinDepth) = (true, side, depth);
-        RestartRoutine(Spinball(swingOut, swingBack), nameof(Spinball));
+        (isBallSpinning, spinSide, spinDepth, swingShares) = (true, side, depth, (swingOut, swingBack));
+        RestartRoutine(spinSwing, nameof(SwingSpin));
     }
 
     /// <summary>Call after a power shot has handed over the turn. A fault is not worth watching slowly.</summary>
@@ -33,42 +39,57 @@ public abstract partial class TennisPlayers
             return;
 
         Game.SetGameSpeed(SlowMotion.Slowest);
-        RestartRoutine(ApplyPowerShotEffect(), nameof(ApplyPowerShotEffect));
+        RestartRoutine(powerShotFollow, nameof(FollowPowerShot));
     }
 
     private void EndSpin()
     {
-        StopRoutine(nameof(Spinball));
+        StopRoutine(nameof(SwingSpin));
         (isBallSpinning, spinSide, spinDepth) = (false, SpinSide.NONE, 0);
     }
 
-    private Routine Spinball(float swingOut, float swingBack)
+    /// <summary>A step of the swing: out for its first share of the flight, back for the second, and then over.</summary>
+    private Wait? SwingSpin(int step)
     {
-        yield return Wait.Seconds(lastShotSpeed * swingOut);
-        spinSide = Spin.Opposite(spinSide);
-        yield return Wait.Seconds(lastShotSpeed * swingBack);
-        EndSpin();
+        switch (step)
+        {
+            case 0:
+                return Wait.Seconds(lastShotSpeed * swingShares.Out);
+            case 1:
+                spinSide = Spin.Opposite(spinSide);
+                return Wait.Seconds(lastShotSpeed * swingShares.Back);
+            default:
+                EndSpin();
+                return null;
+        }
     }
 
-    /// <summary>The far racket's shot is slow up to the net; the near one's until it drops onto the table.</summary>
-    private Routine ApplyPowerShotEffect()
+    /// <summary>
+    /// A frame of the power shot's slow motion. The far racket's shot is slow up to the net; the near one's until it
+    /// drops onto the table.
+    /// </summary>
+    private Wait? FollowPowerShot(int step)
     {
-        float netZ = Ball.net.Position.Z;
-        float distanceAtStart = IsNear ? DistanceToLanding : Ball.Position.Z - netZ;
-        while (Time.Scale < Game.gameSpeed && isPowerShotActived)
+        if (step == 0)
         {
-            bool isFrozen = Time.Scale == 0 || !Game.isGameRunning;
-            if (!isFrozen && !IsNear && Ball.Position.Z < netZ)
-            {
-                isPowerShotActived = false;
-                Game.SetGameSpeed(SlowMotion.AfterBounce);
-            }
-            else if (!isFrozen)
-            {
-                Game.SetGameSpeed(SlowMotion.Fraction(DistanceToLanding, distanceAtStart));
-            }
-            yield return Wait.Frame;
+            float netAt = Ball.net.Position.Z;
+            powerShotStart = (netAt, IsNear ? DistanceToLanding : Ball.Position.Z - netAt);
         }
+        if (!(Time.Scale < Game.gameSpeed && isPowerShotActived))
+            return null;
+
+        var (netZ, distanceAtStart) = powerShotStart;
+        bool isFrozen = Time.Scale == 0 || !Game.isGameRunning;
+        if (!isFrozen && !IsNear && Ball.Position.Z < netZ)
+        {
+            isPowerShotActived = false;
+            Game.SetGameSpeed(SlowMotion.AfterBounce);
+        }
+        else if (!isFrozen)
+        {
+            Game.SetGameSpeed(SlowMotion.Fraction(DistanceToLanding, distanceAtStart));
+        }
+        return Wait.Frame;
     }
 
     private float DistanceToLanding =>

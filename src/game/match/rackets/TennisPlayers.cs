@@ -4,10 +4,19 @@ namespace Velotta.Game.Match;
 /// What every racket of a match shares: the contacts that start a stroke, the first half of every stroke and serve,
 /// and spin. A subclass chooses target, flight time and lob.
 /// </summary>
-public abstract partial class TennisPlayers(RacketParts parts) : Component
+public abstract partial class TennisPlayers : Component
 {
     /// <summary>A volley of a ball this far outside the aim limits is of one that was going out.</summary>
     private const float TableMargin = 0.2f;
+
+    private readonly RacketParts parts;
+
+    protected TennisPlayers(RacketParts parts)
+    {
+        this.parts = parts;
+        spinSwing = new KeptRoutine(SwingSpin);
+        powerShotFollow = new KeptRoutine(FollowPowerShot);
+    }
 
     /// <summary>The last stroke was a power shot that has not bounced yet.</summary>
     public bool isPowerShotActived;
