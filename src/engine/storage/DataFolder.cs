@@ -8,6 +8,7 @@ public sealed class DataFolder : IDisposable
 
     // The system drops the lock when the process dies, so a crash never leaves the folder held.
     private readonly FileStream hold;
+    private readonly List<LogFile> logs = [];
 
     /// <exception cref="DataFolderException">The folder is unwritable or another running copy holds it.</exception>
     public DataFolder(string path)
@@ -46,7 +47,21 @@ public sealed class DataFolder : IDisposable
             : throw new ArgumentException($"\"{name}\" is not inside the data folder.", nameof(name));
     }
 
-    public void Dispose() => hold.Dispose();
+    /// <summary>A file to add lines to, closed with the folder.</summary>
+    /// <param name="olderName">Where a full file is set aside, in place of the one set aside before it.</param>
+    public LogFile OpenLog(string name, string olderName, long sizeLimit)
+    {
+        var log = new LogFile(PathOf(name), PathOf(olderName), sizeLimit);
+        logs.Add(log);
+        return log;
+    }
+
+    public void Dispose()
+    {
+        foreach (var log in logs)
+            log.Dispose();
+        hold.Dispose();
+    }
 
     // An old lock file can still be opened in a folder that no longer accepts new files.
     private void ProbeWriting()

@@ -56,16 +56,11 @@ public sealed class GameAnalyticsManager : Component
 
     protected override void OnFirstFrame() => Instance = this;
 
+    /// <summary>The power shot is readied in the middle of a rally, so its event's parameters are made once.</summary>
+    private static readonly Dictionary<string, string> PowerShotParameters = Parameters("PowerShot", "", 0);
+
     public void TrackEvent(string category, string eventAction, string eventLabel = "", long value = 0) =>
-        FlurryAnalyticsAndroid.instance.FireEventWithData(
-            category,
-            new()
-            {
-                ["action"] = eventAction,
-                ["label"] = eventLabel,
-                ["value"] = $"{value}",
-            }
-        );
+        FlurryAnalyticsAndroid.instance.FireEventWithData(category, Parameters(eventAction, eventLabel, value));
 
     public void TrackScreen(string screenName) => TrackEvent("Screen", screenName);
 
@@ -86,7 +81,8 @@ public sealed class GameAnalyticsManager : Component
 
     public void TrackHeadToHeadGamePlay() => TrackEvent(GamePlay, "HeadToHead");
 
-    public void TrackPowerShotUsed() => TrackEvent(GamePlay, "PowerShot");
+    public void TrackPowerShotUsed() =>
+        FlurryAnalyticsAndroid.instance.FireEventWithData(GamePlay, PowerShotParameters);
 
     /// <param name="isCreated">"Created" or "Joined".</param>
     public void TrackWifiMultiplayerRoom(int roomCoins, string isCreated) =>
@@ -129,4 +125,12 @@ public sealed class GameAnalyticsManager : Component
 
     public void TrackSocialSharing(SocialSharingTrack socialSharingTrack) =>
         TrackEvent("Social", $"{socialSharingTrack}");
+
+    private static Dictionary<string, string> Parameters(string action, string label, long value) =>
+        new()
+        {
+            ["action"] = action,
+            ["label"] = label,
+            ["value"] = $"{value}",
+        };
 }
