@@ -7,15 +7,8 @@ public static class Tween
     /// Advances a progress by the frame time over <paramref name="seconds"/>, once at the start and then once a frame,
     /// and hands it to <paramref name="step"/>, clamped to 1. Ends in the first frame that begins with it at 1.
     /// </summary>
-    public static Routine Over(float seconds, Action<float> step, TimeBase timeBase = TimeBase.Scaled)
-    {
-        for (float progress = 0; progress < 1; )
-        {
-            progress = seconds > 0 ? MathF.Min(1, progress + Time.DeltaOf(timeBase) / seconds) : 1;
-            step(progress);
-            yield return Wait.Frame;
-        }
-    }
+    public static Routine Over(float seconds, Action<float> step, TimeBase timeBase = TimeBase.Scaled) =>
+        new KeptTween(step, timeBase: timeBase).Over(seconds);
 
     /// <summary>Moves a value from one number to another along a curve, which may overshoot.</summary>
     public static Routine Value(
@@ -25,5 +18,5 @@ public static class Tween
         Curve curve,
         Action<float> set,
         TimeBase timeBase = TimeBase.Scaled
-    ) => Over(seconds, progress => set(Maths.LerpUnclamped(from, to, curve.Evaluate(progress))), timeBase);
+    ) => new KeptTween(set, curve, timeBase).Between(from, to, seconds);
 }

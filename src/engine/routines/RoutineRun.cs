@@ -6,8 +6,12 @@ namespace Velotta.Engine;
 /// </summary>
 internal sealed class RoutineRun
 {
+    private const int NestingDepth = 2;
+
     private int ownerDeactivations;
-    private Stack<Routine>? callers;
+
+    // Made with the run, since a run is made before play and a routine may nest another in the middle of it.
+    private readonly Stack<Routine> callers = new(NestingDepth);
     private Routine? body;
     private Wait wait;
     private long dueFrame;
@@ -28,14 +32,14 @@ internal sealed class RoutineRun
         ownerDeactivations = component.Owner.Deactivations;
         isOver = !component.Owner.IsLive;
         (wait, dueFrame, dueTime) = (default, 0, 0);
-        callers?.Clear();
+        callers.Clear();
     }
 
     /// <summary>Lets go of the finished routine and its component, and turns away the handles that it gave out.</summary>
     public void Retire()
     {
         (Component, body, Name, isOver) = (null, null, null, true);
-        callers?.Clear();
+        callers.Clear();
         Generation++;
     }
 
@@ -69,7 +73,7 @@ internal sealed class RoutineRun
 
     private void ReturnToCaller()
     {
-        if (callers is { Count: > 0 })
+        if (callers.Count > 0)
             body = callers.Pop();
         else
             isOver = true;
@@ -81,7 +85,7 @@ internal sealed class RoutineRun
         wait = next;
         if (next.Kind == WaitKind.Nested)
         {
-            (callers ??= new()).Push(body!);
+            callers.Push(body!);
             body = (Routine)next.Subject!;
             return false;
         }

@@ -10,10 +10,13 @@ internal enum RoutinePhase
 /// <summary>Resumes waiting routines in the order in which they were started.</summary>
 internal sealed class RoutineScheduler(FrameClock clock, LogBook log)
 {
-    private readonly List<RoutineRun> routines = [];
+    /// <summary>About as many routines as a match runs at once, made before play, so that play never grows the lists.</summary>
+    private const int UsualRoutines = 64;
+
+    private readonly List<RoutineRun> routines = new(UsualRoutines);
 
     /// <summary>Finished runs, to be started again, so that a routine started in play makes nothing but itself.</summary>
-    private readonly Stack<RoutineRun> spare = new();
+    private readonly Stack<RoutineRun> spare = new(Enumerable.Range(0, UsualRoutines).Select(_ => new RoutineRun()));
 
     public RoutineHandle Start(Component component, Routine routine, string? name)
     {

@@ -1,7 +1,7 @@
 namespace Velotta.Game.Match;
 
 /// <summary>The body and strokes of a racket that the computer plays at the far end. A subclass adds its judgement.</summary>
-public abstract class ComputerRacket(RacketParts parts) : TennisPlayers(parts)
+public abstract class ComputerRacket : TennisPlayers
 {
     private const float SwingOut = 0.4f;
     private const float SwingBack = 0.6f;
@@ -21,8 +21,11 @@ public abstract class ComputerRacket(RacketParts parts) : TennisPlayers(parts)
     private Vector3 originalPosition;
     private float aiPositionZ;
 
-    /// <summary>Made once: a method turned into a delegate at every stroke would make garbage in the rally.</summary>
-    private Func<Vector3, Vector3>? returnRules;
+    /// <summary>Made with the racket: a method turned into a delegate at a stroke would make garbage in the rally.</summary>
+    private readonly Func<Vector3, Vector3> returnRules;
+
+    protected ComputerRacket(RacketParts parts)
+        : base(parts) => returnRules = ApplyReturnRules;
 
     protected static DifficultyLevel Difficulty => Game.difficultyLevel;
     protected static TableTennisPlayer User => TableTennisPlayer.instance;
@@ -88,7 +91,7 @@ public abstract class ComputerRacket(RacketParts parts) : TennisPlayers(parts)
     {
         bool waitsForBounce = canHitBall() && Referee.collisionCounter == 0 && !OpponentStrokes.IsTemptedToVolley();
         if (!waitsForBounce && BeginStroke())
-            Return(returnRules ??= ApplyReturnRules, isCounted: true);
+            Return(returnRules, isCounted: true);
     }
 
     /// <summary>Plays a return whose raw target <paramref name="judge"/> may change.</summary>

@@ -6,6 +6,12 @@ public sealed class GamePlayView : Component
     private const float FullPowerSeconds = 4;
     private const float FullPowerGuideShare = 0.15f;
 
+    // The bar fills in the middle of a rally, where showing it must not make a routine; it is rarely shown twice at once.
+    private readonly KeptRoutine fullPowerShow;
+    private RoutineHandle fullPowerShown;
+
+    public GamePlayView() => fullPowerShow = new KeptRoutine(ShowFullPower);
+
     /// <summary>The pause button.</summary>
     public required Widget pauseMenu { get; init; }
 
@@ -85,7 +91,16 @@ public sealed class GamePlayView : Component
             shotWords.Praise(type);
     }
 
-    public void ShowFullPowerIndicator() => StartRoutine(AnimateScoreSliderForWhile(FullPowerSeconds));
+    public void ShowFullPowerIndicator()
+    {
+        if (fullPowerShown.IsRunning)
+        {
+            StartRoutine(new KeptRoutine(ShowFullPower));
+            return;
+        }
+        fullPowerShow.Reset();
+        fullPowerShown = StartRoutine(fullPowerShow);
+    }
 
     public void SetWifiPlayersName(string playerName, string opponentName) =>
         (userLabel.Text, cpuLabel.Text) = (playerName, opponentName);
@@ -141,15 +156,20 @@ public sealed class GamePlayView : Component
         pauseContent.Forward();
     }
 
-    private Routine AnimateScoreSliderForWhile(float waitTime)
+    /// <summary>Brings the score panel in for a while, with the shine on the full bar.</summary>
+    private Wait? ShowFullPower(int step)
     {
-        powerIndication.Shine();
-        ForwardScoreAnimation();
-        GameManager.RaiseOnPowerShotBarAnimation(waitTime * FullPowerGuideShare);
-        yield return Wait.Seconds(waitTime);
+        if (step == 0)
+        {
+            powerIndication.Shine();
+            ForwardScoreAnimation();
+            GameManager.RaiseOnPowerShotBarAnimation(FullPowerSeconds * FullPowerGuideShare);
+            return Wait.Seconds(FullPowerSeconds);
+        }
 
         // If the point has been decided meanwhile, the score stays in view until the next service.
         if (Game.isGameRunning)
             ReverseScoreAnimation();
+        return null;
     }
 }

@@ -10,10 +10,15 @@ public sealed class PowerBar : Widget
 
     private readonly ProgressBar bar;
     private readonly Sparkles thumb;
+    private readonly KeptRoutine filling;
+    private readonly KeptTween revealing;
     private float revealed = 1;
+    private float fillSeconds;
 
     public PowerBar(float width, Color color)
     {
+        filling = new KeptRoutine(Fill);
+        revealing = new KeptTween(Reveal);
         Size = new Vector2(width, 10);
         bar = AddChild(new ProgressBar(width, Height, color) { Style = Track });
         thumb = AddChild(Kit.Twinkle(4, 4, color, playsWhenShown: false));
@@ -30,13 +35,30 @@ public sealed class PowerBar : Widget
         }
     }
 
-    public Routine FillUp(float seconds)
+    /// <summary>
+    /// Runs the bar up from empty. The bar keeps the routine, which the panel starts at every full power bar, so a
+    /// fill started before the last has ended takes its place.
+    /// </summary>
+    public KeptRoutine FillUp(float seconds)
     {
-        if (Value > 0)
-            thumb.Play();
-        yield return Wait.Over(seconds, Reveal);
-        yield return Wait.Seconds(SparksLinger);
-        thumb.Stop();
+        fillSeconds = seconds;
+        return filling;
+    }
+
+    private Wait? Fill(int step)
+    {
+        switch (step)
+        {
+            case 0:
+                if (Value > 0)
+                    thumb.Play();
+                return Wait.For(revealing.Over(fillSeconds));
+            case 1:
+                return Wait.Seconds(SparksLinger);
+            default:
+                thumb.Stop();
+                return null;
+        }
     }
 
     public void Reveal(float share)

@@ -9,10 +9,15 @@ public sealed class PowerIndication : Component
     public required Sparkles shineSparks { get; init; }
     public required Widget pulse { get; init; }
 
+    // The bar fills in the middle of a rally, where a shine must not make a tween of its own.
+    private readonly KeptTween shining;
+
+    public PowerIndication() => shining = new KeptTween(ShowShine, Curve.Pulse);
+
     public void Shine()
     {
         shineSparks.Play();
-        RestartRoutine(Tween.Value(0, 1, ShineSeconds, Curve.Pulse, alpha => shine.Alpha = alpha), nameof(Shine));
+        RestartRoutine(shining.Between(0, 1, ShineSeconds), nameof(Shine));
     }
 
     public void Start()
@@ -33,4 +38,6 @@ public sealed class PowerIndication : Component
     }
 
     protected override void OnEnable() => Stop(isShineToo: true);
+
+    private void ShowShine(float alpha) => shine.Alpha = alpha;
 }

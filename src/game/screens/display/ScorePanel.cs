@@ -7,7 +7,10 @@ public sealed class ScorePanel : Component
     private const float SlideSeconds = 0.35f;
     private const float RefillSeconds = 0.5f;
 
+    private readonly KeptTween sliding;
     private RoutineHandle? slide;
+
+    public ScorePanel() => sliding = new KeptTween(MoveTo, Curve.EaseInOut);
 
     public required Widget panel { get; init; }
     public required ScoreRow userRow { get; init; }
@@ -27,8 +30,8 @@ public sealed class ScorePanel : Component
     public void SlideIn()
     {
         Slide(0);
-        StartRoutine(userRow.Power.FillUp(RefillSeconds));
-        StartRoutine(cpuRow.Power.FillUp(RefillSeconds));
+        RestartRoutine(userRow.Power.FillUp(RefillSeconds), nameof(userRow));
+        RestartRoutine(cpuRow.Power.FillUp(RefillSeconds), nameof(cpuRow));
     }
 
     public void TuckAway() => Slide(TuckedX);
@@ -40,8 +43,11 @@ public sealed class ScorePanel : Component
         cpuRow.Power.Reveal(1);
     }
 
-    private void Slide(float x) =>
-        slide = StartRoutine(Tween.Value(panel.At.X, x, SlideSeconds, Curve.EaseInOut, MoveTo));
+    /// <summary>The panel slides when the power bar fills in a rally, so it keeps its tween; it slides only at rest.</summary>
+    private void Slide(float x)
+    {
+        slide = RestartRoutine(sliding.Between(panel.At.X, x, SlideSeconds), nameof(Slide));
+    }
 
     private void MoveTo(float x) => panel.Placed(x, panel.At.Y);
 }
