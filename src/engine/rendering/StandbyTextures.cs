@@ -4,12 +4,15 @@ namespace Velotta.Engine.Rendering;
 /// While it runs, the textures of every visual below its object are kept on the graphics card, hidden or not. An effect
 /// that first shows at a stroke then neither paints nor uploads its picture in the middle of the rally.
 /// </summary>
-public sealed class StandbyTextures : Component
+/// <param name="switchedTo">Textures that the visuals take on in play, such as a trail's for a hard stroke.</param>
+public sealed class StandbyTextures(params Texture[] switchedTo) : Component
 {
     private readonly List<Texture> textures = [];
 
     protected internal override void OnEnable()
     {
+        foreach (var texture in switchedTo)
+            Keep(texture);
         foreach (var visual in Owner.FindAll<Visual>())
         {
             Keep(visual.Material.Texture);

@@ -52,4 +52,42 @@ public sealed class PlayTests
         game.Step(15);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    /// <summary>
+    /// A whole quick match from its screens against the Expert bot, with spin, serves, a full power bar and its power
+    /// shots: once two points are over, no frame in which the ball flies makes anything.
+    /// </summary>
+    [Fact]
+    public void AQuickMatchAllocatesNothingWhileTheBallFlies()
+    {
+        const float MatchSeconds = 900;
+        using var game = new GameDriver();
+        game.LaySavedGame(SavedStage.Unlocked, data => data.tableTennisData.IsInAppPurchased = true);
+        game.Start();
+        game.StartQuickMatch();
+        var (match, ball) = (GameManager.instance, TableTennisBall.instance.rigidbody);
+        var bot = new Bot(game, new MatchSight(), BotSkill.Expert);
+        bot.PlayUntil(() => match.userPoints + match.aiPoints >= 2, "two points are over");
+
+        var (flightFrames, allocations, wasBarFull) = (0, new List<long>(), false);
+        bot.PlayUntil(
+            () =>
+            {
+                if (match.IsRallyInPlay && !ball.IsKinematic)
+                {
+                    flightFrames++;
+                    if (game.LastStep.Bytes > 0)
+                        allocations.Add(game.LastStep.Bytes);
+                }
+                wasBarFull |= match.userPowerStrength == GameManager.FullPower;
+                return match.isGameOver;
+            },
+            "the match is over",
+            MatchSeconds
+        );
+
+        Assert.True(wasBarFull, "The power bar never filled.");
+        Assert.True(flightFrames > 1000, $"Only {flightFrames} frames of flight.");
+        Assert.Empty(allocations);
+    }
 }

@@ -82,6 +82,18 @@ public sealed class AnalyticsTests : ServicesTest
         );
     }
 
+    [Theory]
+    [InlineData("say \"hi\" \\ there")]
+    [InlineData("two\nlines\r\tand\u0001 a bell")]
+    [InlineData("Ωmega café ✓ 🏓")]
+    public void AParameterComesBackAsItWasSent(string screen)
+    {
+        Boot();
+        AnalyticsManager.Instance.TrackWatchAd(2, screen);
+        var line = JObject.Parse(File.ReadLines(PathOf(AnalyticsFile.FileName)).Last());
+        Assert.Equal(screen, (string?)line["data"]!["screen"]);
+    }
+
     [Fact]
     public void TheFileStaysWithinItsLimitAndKeepsTheNewestEvents()
     {

@@ -8,7 +8,7 @@ public sealed class MatchLayout
     public MatchLayout()
     {
         var opponents = AiConfigReferences.Load();
-        Generals.Add(new StandbyTextures());
+        Generals.Add(new StandbyTextures(MatchEffects.SimpleTrail, MatchEffects.YellowTrail, MatchEffects.RedTrail));
         Generals.AddChild(Court.Root);
         AddBall();
         SimplePlay = SimplePlayLayout.Build(Court, opponents.quickPlayConfigs[0].aiConfiguration);
