@@ -3,9 +3,9 @@ using System.Collections;
 namespace Velotta.Engine;
 
 /// <summary>
-/// A routine that its component makes once and starts again and again with <see cref="Component.RestartRoutine(KeptRoutine, string)"/>,
-/// where a new iterator would be made at every start. Its steps are numbered from 0: each does its work and answers
-/// the wait after it, or null once the routine is over.
+/// A routine that its component makes once and starts again and again with
+/// <see cref="Component.RestartRoutine(KeptRoutine, string)"/>, where a new iterator would be made at every start. Its
+/// steps are numbered from 0: each does its work and answers the wait after it, or null once the routine is over.
 /// </summary>
 public sealed class KeptRoutine(Func<int, Wait?> step) : IEnumerator<Wait>
 {

@@ -38,7 +38,7 @@ internal sealed class RoutineRun
     /// <summary>Lets go of the finished routine and its component, and turns away the handles that it gave out.</summary>
     public void Retire()
     {
-        (Component, body, Name, isOver) = (null, null, null, true);
+        (Component, body, Name, isOver, wait) = (null, null, null, true, default);
         callers.Clear();
         Generation++;
     }
