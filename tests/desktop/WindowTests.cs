@@ -4,6 +4,7 @@ using Velotta.Driver;
 using Velotta.Engine.Storage;
 using Velotta.Game;
 using Velotta.Game.Common;
+using Velotta.Game.Data;
 
 namespace Velotta.Tests.Desktop;
 
@@ -92,6 +93,21 @@ public sealed class WindowTests : IDisposable
             new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null }
         );
         AssertRefused(["--data-dir", folder], "needs OpenGL 3.3", new() { ["MESA_GL_VERSION_OVERRIDE"] = "2.1" });
+    }
+
+    [WindowFact]
+    public void AnUnreadableSaveIsRefusedInOneLineAndKept()
+    {
+        // A directory in the save's place cannot be read even by root, like a save its owner may not open.
+        SavedGames.Write(folder, SavedStage.Home);
+        string save = Path.Combine(folder, DataManager.ProfileFile);
+        File.Move(save, save + ".held");
+        Directory.CreateDirectory(save);
+        string[] before = [.. Directory.GetFileSystemEntries(folder, "*.txt*").Order()];
+
+        AssertRefused(["--data-dir", folder], $"Cannot read {save}");
+        Assert.Equal(before, Directory.GetFileSystemEntries(folder, "*.txt*").Order());
+        Assert.True(Directory.Exists(save));
     }
 
     private static void AssertRefused(

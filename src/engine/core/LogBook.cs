@@ -1,6 +1,9 @@
 namespace Velotta.Engine;
 
-/// <summary>The log of a run, and the net under every callback: an exception ends that callback and no more.</summary>
+/// <summary>
+/// The log of a run, and the net under every callback: an exception ends that callback and no more, unless it ends the
+/// run (<see cref="EndsTheRun"/>).
+/// </summary>
 public sealed class LogBook(Action<string> sink)
 {
     /// <summary>Raised for every exception that escaped from game code. Tests and tools fail on it.</summary>
@@ -10,6 +13,9 @@ public sealed class LogBook(Action<string> sink)
     public bool IsVerbose { get; set; } = true;
 
     public void Write(string line) => sink(line);
+
+    /// <summary>A data folder that cannot be used goes on up to the host, which tells the player and stops.</summary>
+    public static bool EndsTheRun(Exception exception) => exception is DataFolderException;
 
     public void Fault(Exception exception)
     {
@@ -25,7 +31,7 @@ public sealed class LogBook(Action<string> sink)
         {
             callback(state);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (!EndsTheRun(exception))
         {
             Fault(exception);
         }

@@ -71,7 +71,7 @@ internal sealed class RoutineScheduler(FrameClock clock, LogBook log)
             if (run.IsRunning && (phase is null || run.IsDue(phase.Value, clock)))
                 run.Advance(clock);
         }
-        catch (Exception exception)
+        catch (Exception exception) when (!LogBook.EndsTheRun(exception))
         {
             run.Stop();
             log.Fault(exception);

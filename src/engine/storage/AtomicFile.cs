@@ -4,21 +4,27 @@ using Newtonsoft.Json;
 
 namespace Velotta.Engine.Storage;
 
-/// <summary>A file that is always whole, with its previous good copy beside it.</summary>
+/// <summary>A file in the data folder that is always whole, with its previous good copy beside it.</summary>
 /// <param name="warn">Told of every failed write and every damaged copy.</param>
-public sealed class AtomicFile(string path, Action<string> warn)
+public sealed class AtomicFile(DataFolder folder, string name, Action<string> warn)
 {
     public const string PreviousSuffix = ".previous";
     public const string DamagedSuffix = ".damaged";
     private const string TemporarySuffix = ".new";
 
+    private readonly string path = folder.PathOf(name);
+
     private string Previous => path + PreviousSuffix;
 
-    public bool Exists => File.Exists(path) || File.Exists(Previous);
+    // Whatever stands in a copy's place counts, so that something the game cannot open is never taken for no save.
+    public bool Exists => Path.Exists(path) || Path.Exists(Previous);
 
     /// <summary>Replaces the file. After a failure, which is reported and returns false, the old file is still whole.</summary>
     public bool TryWrite(ReadOnlySpan<byte> bytes)
     {
+        // The refusal has already told the player; a note for every save it stops would only bury it.
+        if (folder.IsRefused)
+            return false;
         try
         {
             var temporary = path + TemporarySuffix;
@@ -43,15 +49,17 @@ public sealed class AtomicFile(string path, Action<string> warn)
     }
 
     /// <summary>
-    /// Reads the newest copy that <paramref name="parse"/> accepts; a copy that it rejects is set aside.
+    /// Reads the newest copy that <paramref name="parse"/> accepts; a copy that it rejects is set aside. A copy that
+    /// cannot be read at all is not damaged: it is left as it is, and nothing more is written to the folder.
     /// </summary>
+    /// <exception cref="DataFolderException">A copy exists but cannot be read, even when an older one could be.</exception>
     public bool TryRead<T>(Func<byte[], T> parse, [MaybeNullWhen(false)] out T value) =>
         TryReadCopy(path, parse, out value) || TryReadCopy(Previous, parse, out value);
 
     /// <summary>Removes the file and its previous copy, so that it does not come back on the next read.</summary>
     public void Delete()
     {
-        if (!Exists)
+        if (!Exists || folder.IsRefused)
             return;
         File.Delete(Previous);
         File.Delete(path);
@@ -62,15 +70,30 @@ public sealed class AtomicFile(string path, Action<string> warn)
     private bool TryReadCopy<T>(string copy, Func<byte[], T> parse, [MaybeNullWhen(false)] out T value)
     {
         value = default;
-        if (!File.Exists(copy))
+        if (!Path.Exists(copy))
             return false;
+
+        byte[] bytes;
         try
         {
-            value = parse(File.ReadAllBytes(copy));
+            bytes = File.ReadAllBytes(copy);
+        }
+        catch (FileNotFoundException)
+        {
+            // Gone since it was seen, which is no save rather than one out of reach.
+            return false;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            throw folder.Refuse(copy, error);
+        }
+
+        try
+        {
+            value = parse(bytes);
             return true;
         }
-        catch (Exception error)
-            when (IsFileError(error) || error is CryptographicException or JsonException or InvalidDataException)
+        catch (Exception error) when (error is CryptographicException or JsonException or InvalidDataException)
         {
             SetAside(copy);
             return false;

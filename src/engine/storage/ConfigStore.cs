@@ -37,7 +37,7 @@ public sealed class ConfigStore
 
     private void Merge(string file)
     {
-        if (!File.Exists(file))
+        if (!Path.Exists(file))
             return;
         try
         {
@@ -48,9 +48,13 @@ public sealed class ConfigStore
         {
             throw new ContentException(file, $"line {error.LineNumber}", "is not a valid setting");
         }
-        catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))
+        catch (JsonException)
         {
             throw new ContentException(file, "cannot be read as a JSON object of settings");
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            throw new ContentException(file, $"cannot be read: {error.Message}");
         }
     }
 }

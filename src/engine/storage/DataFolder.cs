@@ -27,6 +27,12 @@ public sealed class DataFolder : IDisposable
 
     public string Root { get; }
 
+    /// <summary>
+    /// A file here could not be read. From then on no save, preference or log is written to the folder, so that nothing
+    /// made without that file's contents can replace it.
+    /// </summary>
+    public bool IsRefused { get; private set; }
+
     /// <summary>Where the system keeps an application's data: XDG_DATA_HOME, Application Support or LocalAppData.</summary>
     public static string DefaultPath(string application) =>
         Path.Combine(
@@ -61,6 +67,16 @@ public sealed class DataFolder : IDisposable
         foreach (var log in logs)
             log.Dispose();
         hold.Dispose();
+    }
+
+    /// <summary>Stops all writing here, and words the refusal that ends the run.</summary>
+    internal DataFolderException Refuse(string path, Exception cause)
+    {
+        IsRefused = true;
+        return new DataFolderException(
+            $"Cannot read {path}: {cause.Message} It was left as it is: let the game read it and start again.",
+            cause
+        );
     }
 
     // An old lock file can still be opened in a folder that no longer accepts new files.

@@ -14,7 +14,7 @@ public sealed class PrefStore
 
     public PrefStore(DataFolder folder, Action<string> warn)
     {
-        file = new AtomicFile(folder.PathOf(FileName), warn);
+        file = new AtomicFile(folder, FileName, warn);
         values = file.TryRead(bytes => Json.Read<Values>(Encoding.UTF8.GetString(bytes)), out var stored)
             ? stored
             : new Values();

@@ -13,7 +13,7 @@ public sealed class SaveStore(DataFolder folder, Action<string> warn)
     public bool WriteText(string name, string password, string text) =>
         Open(name).TryWrite(TextCipher.Encrypt(text, password));
 
-    /// <summary>Null when no copy of the file can be read.</summary>
+    /// <summary>Null when there is no copy of the file, or only damaged ones.</summary>
     public string? ReadText(string name, string password) =>
         Open(name).TryRead(bytes => TextCipher.Decrypt(bytes, password), out var text) ? text : null;
 
@@ -24,5 +24,5 @@ public sealed class SaveStore(DataFolder folder, Action<string> warn)
     public bool TryRead<T>(string name, string password, [MaybeNullWhen(false)] out T record) =>
         Open(name).TryRead(bytes => Json.Read<T>(TextCipher.Decrypt(bytes, password)), out record);
 
-    private AtomicFile Open(string name) => new(folder.PathOf(name), warn);
+    private AtomicFile Open(string name) => new(folder, name, warn);
 }

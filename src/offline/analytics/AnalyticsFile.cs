@@ -120,6 +120,9 @@ public sealed class AnalyticsFile(World world) : IAnalyticsService
             bytes = new byte[Math.Max(count, bytes.Length * 2)];
         int written = Encoding.UTF8.GetBytes(line, bytes);
 
+        // Once the folder is refused, nothing made without the save that it could not read may be written there.
+        if (world.Storage.Folder.IsRefused)
+            return;
         try
         {
             file ??= world.Storage.Folder.OpenLog(FileName, OlderFileName, SizeLimit);

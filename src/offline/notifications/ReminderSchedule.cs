@@ -15,7 +15,7 @@ public sealed class ReminderSchedule(World world, Func<Reminder, bool> showOnDes
     private static readonly TimeSpan AchievementDelay = TimeSpan.FromHours(8);
     private static readonly TimeSpan DailyDelay = TimeSpan.FromDays(1);
 
-    private readonly AtomicFile file = new(world.Storage.Folder.PathOf(FileName), Log.Warning);
+    private readonly AtomicFile file = new(world.Storage.Folder, FileName, Log.Warning);
     private List<Reminder> reminders = [];
     private bool wasAway = true;
     private bool isDesktopDeaf;

@@ -95,6 +95,44 @@ public sealed class StorageTests : IDisposable
         Assert.StartsWith("Could not save save:", Assert.Single(warnings));
     }
 
+    // A directory in a copy's place cannot be read even by root, who may read any file.
+    [Theory]
+    [InlineData("save", "save")]
+    [InlineData("save.previous", null)]
+    public void A_copy_that_cannot_be_read_is_left_as_it_is_and_nothing_more_is_written(
+        string unreadable,
+        string? newest
+    )
+    {
+        saves.WriteText("save", Password, "one");
+        saves.WriteText("save", Password, "two");
+        File.Delete(folder.PathOf(unreadable));
+        Directory.CreateDirectory(folder.PathOf(unreadable));
+        if (newest is null)
+            File.Delete(folder.PathOf("save"));
+        var before = Directory.GetFileSystemEntries(folder.Root).Order().ToArray();
+
+        var refusal = Assert.Throws<DataFolderException>(() => saves.ReadText("save", Password));
+        Assert.StartsWith($"Cannot read {folder.PathOf(unreadable)}: ", refusal.Message);
+        Assert.True(saves.Exists("save"));
+        Assert.False(saves.WriteText("save", Password, "three"));
+        new PrefStore(folder, warnings.Add).SetInt("sound", 0);
+
+        Assert.Equal(before, Directory.GetFileSystemEntries(folder.Root).Order().ToArray());
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
+    public void Unreadable_preferences_and_settings_stop_the_game_in_words()
+    {
+        Directory.CreateDirectory(folder.PathOf(PrefStore.FileName));
+        Directory.CreateDirectory(folder.PathOf(ConfigStore.FileName));
+
+        Assert.Throws<DataFolderException>(() => new PrefStore(folder, warnings.Add));
+        var settings = Assert.Throws<ContentException>(() => new ConfigStore(new ContentStore(scratch.Root), folder));
+        Assert.StartsWith($"{folder.PathOf(ConfigStore.FileName)}: cannot be read: ", settings.Message);
+    }
+
     [Fact]
     public void A_copy_that_decrypts_but_does_not_parse_counts_as_damaged()
     {

@@ -4,6 +4,7 @@ using Velotta.Engine;
 using Velotta.Engine.Storage;
 using Velotta.Game.Common;
 using Velotta.Game.Data;
+using Velotta.Offline;
 
 namespace Velotta.Tests.Game;
 
@@ -213,6 +214,41 @@ public sealed class SaveFileTests : SavedGameTest
         Assert.DoesNotContain(Logged, line => line.Contains(Password));
     }
 
+    /// <summary>
+    /// A directory in the file's place cannot be read, whoever runs the game: the same failure as a save that the
+    /// player may not open, or that another program holds.
+    /// </summary>
+    [Theory]
+    [InlineData(DataManager.ProfileFile)]
+    [InlineData(DataManager.CareerFile)]
+    [InlineData(DataManager.FlagsFile)]
+    [InlineData(PrefStore.FileName)]
+    public void A_file_that_cannot_be_read_stops_the_start_and_loses_nothing(string file)
+    {
+        CreateProfile();
+        Prefs.SetInt("mark", 2);
+        SaveAll(1);
+        SaveAll(2);
+        Quit();
+
+        // The newest copy goes out of reach while the previous one is still fine.
+        var held = PathOf(file) + ".held";
+        File.Move(PathOf(file), held);
+        Directory.CreateDirectory(PathOf(file));
+        var before = Snapshot();
+
+        var refusal = Assert.Throws<DataFolderException>(() => Start());
+        Assert.Contains(PathOf(file), refusal.Message);
+        Assert.Contains("left as it is", refusal.Message);
+        Assert.Equal(before, Snapshot());
+
+        Directory.Delete(PathOf(file));
+        File.Move(held, PathOf(file));
+        Start();
+        Assert.Equal([2, 2, 2, 2], Marks);
+        Assert.Equal(2, Prefs.GetInt("mark"));
+    }
+
     [Fact]
     public void The_documents_folder_lies_beside_the_installed_data() =>
         Assert.Equal(
@@ -244,7 +280,8 @@ public sealed class SaveFileTests : SavedGameTest
         Data.Career.PlayerLevel = PlayerLevel.STATE;
         Data.DecreaseEnergy();
         Quit();
-        new AtomicFile(PathOf(DataManager.ProfileFile), Logged.Add).Delete();
+        File.Delete(PathOf(DataManager.ProfileFile));
+        File.Delete(PathOf(DataManager.ProfileFile + AtomicFile.PreviousSuffix));
         Restart(TimeSpan.FromHours(1));
         Assert.Null(Data.careerData);
 
@@ -284,6 +321,22 @@ public sealed class SaveFileTests : SavedGameTest
         Data.WriteAchievementsData();
         Data.WriteCareerUniqueData();
     }
+
+    /// <summary>
+    /// Every file of the data folder with its contents, but the lock and the analytics log, which may note the start
+    /// before the refusal and holds nothing of the player's.
+    /// </summary>
+    private string Snapshot() =>
+        string.Join(
+            '\n',
+            Directory
+                .EnumerateFileSystemEntries(PathOf(""), "*", SearchOption.AllDirectories)
+                .Where(entry => Path.GetFileName(entry) is not (".lock" or AnalyticsFile.FileName))
+                .Order(StringComparer.Ordinal)
+                .Select(entry =>
+                    $"{entry} {(File.Exists(entry) ? Convert.ToHexString(File.ReadAllBytes(entry)) : "/")}"
+                )
+        );
 
     private static void Spoil(string path, Damage damage)
     {
