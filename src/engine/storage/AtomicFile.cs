@@ -52,7 +52,7 @@ public sealed class AtomicFile(DataFolder folder, string name, Action<string> wa
     /// Reads the newest copy that <paramref name="parse"/> accepts; a copy that it rejects is set aside. A copy that
     /// cannot be read at all is not damaged: it is left as it is, and nothing more is written to the folder.
     /// </summary>
-    /// <exception cref="DataFolderException">A copy exists but cannot be read, even when an older one could be.</exception>
+    /// <exception cref="DataFolderException">A copy is there but cannot be read, even beside a good one.</exception>
     public bool TryRead<T>(Func<byte[], T> parse, [MaybeNullWhen(false)] out T value) =>
         TryReadCopy(path, parse, out value) || TryReadCopy(Previous, parse, out value);
 

@@ -99,7 +99,7 @@ public abstract class StrokeInput : Component
             if (tracker.Age(Time.Now) > LongestSwipe)
                 CompleteSwipe(point);
         }
-        tracker.CheckDirection(point, Time.Now);
+        tracker.CheckDirection(point, Time.Now, Time.Delta);
     }
 
     private void CompleteSwipe(Vector2 point)
