@@ -68,8 +68,9 @@ public sealed class HeadToHeadRacketTests : MatchTest
         PlayBoth(() => Front.dragDetector.isDoubleTap);
         Assert.Equal((GameManager.FullPower, false), (Match.userPowerStrength, Back.dragDetector.isDoubleTap));
 
-        PlayBoth(() => Front.isPowerShotActived || !Front.dragDetector.isDoubleTap);
-        Assert.True(Front.isPowerShotActived, "the next stroke of the near end fires it");
+        // A serve in between clears the armed shot, and the full bar arms it again.
+        PlayBoth(() => Front.isPowerShotActived || Match.userPowerStrength < GameManager.FullPower);
+        Assert.True(Front.isPowerShotActived, "a stroke of the near end fires it");
         Assert.Equal(TableTennisHToHPlayer.PowerShotTime, Front.lastShotSpeed);
     }
 
