@@ -14,6 +14,9 @@ public sealed class PaintingTests : WorldTest
     private const int Height = 720;
     private static readonly Color Black = new(0, 0, 0);
 
+    /// <summary>Long enough for a worker to draw a picture ahead, so that the frame after takes it in.</summary>
+    private const int WorkerPatience = 300;
+
     private readonly Canvas canvas;
     private readonly Panel backdrop;
 
@@ -141,6 +144,38 @@ public sealed class PaintingTests : WorldTest
             var pixel = picture.GetPixel((int)((x + 800) * Height / 900f), (int)((450 - y) * Height / 900f));
             Assert.True(Math.Abs(pixel.Green / 255f - brightness) < 0.1f, $"At ({x}, {y}) the picture shows {pixel}.");
         }
+    }
+
+    [WindowFact]
+    public void APictureDrawnAheadWhileHiddenPaintsAsOneDrawnWhenShown()
+    {
+        // A crop, a stretch and tiles: each asks for its art at a size and cut of its own.
+        var group = canvas.AddChild(new Widget());
+        group.AddChild(
+            new Picture("match/triumph")
+            {
+                Size = new(500, 300),
+                Fit = PictureFit.Cover,
+                At = new(-450, 0),
+            }
+        );
+        group.AddChild(new Picture("fx/rays") { Size = new(300, 500), At = new(50, 0) });
+        group.AddChild(
+            new Picture("icons/home")
+            {
+                Size = new(300, 300),
+                Fit = PictureFit.Tile,
+                TileSize = new(70, 70),
+                At = new(500, 0),
+            }
+        );
+
+        using var straight = Paint();
+        group.Active = false;
+        canvas.Foresee(group);
+        using var ahead = Paint(() => Thread.Sleep(WorkerPatience), () => group.Active = true);
+
+        Assert.Equal(straight.Bytes, ahead.Bytes);
     }
 
     private static Panel Plate(Vector2 size, Color color, Vector2 at = default) =>

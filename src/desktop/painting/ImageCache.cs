@@ -13,6 +13,9 @@ internal sealed class ImageCache(GRContext context, ArtLibrary art) : IDisposabl
     private const int LargestSide = 4096;
 
     private readonly Dictionary<Key, Entry> entries = [];
+
+    /// <summary>Pictures being drawn on workers ahead of their first use.</summary>
+    private readonly Dictionary<Key, Task<SKBitmap>> drawing = [];
     private long bytes;
     private long frame;
 
@@ -20,12 +23,26 @@ internal sealed class ImageCache(GRContext context, ArtLibrary art) : IDisposabl
     /// <param name="shrinks">It will also be drawn much smaller.</param>
     public SKImage Get(string name, Vector2 pixels, bool crop = false, bool shrinks = false)
     {
-        var key = new Key(name, Side(pixels.X), Side(pixels.Y), crop, shrinks);
+        var key = ArtKey(name, pixels, crop, shrinks);
         if (Use(key) is { } known)
             return known.Image!;
 
-        using var bitmap = art.Rasterise(name, key.Width, key.Height, crop);
+        using var bitmap = drawing.Remove(key, out var ahead)
+            ? ahead.Result
+            : art.Rasterise(name, key.Width, key.Height, crop);
         return Store(key, bitmap)!;
+    }
+
+    /// <summary>
+    /// Starts drawing a picture on a worker, to be ready when it is first asked for. Drawing a large one costs more
+    /// than a whole frame, and the art is read only, so workers may draw it while the game goes on.
+    /// </summary>
+    /// <inheritdoc cref="Get(string, Vector2, bool, bool)"/>
+    public void Foresee(string name, Vector2 pixels, bool crop = false, bool shrinks = false)
+    {
+        var key = ArtKey(name, pixels, crop, shrinks);
+        if (!entries.ContainsKey(key) && !drawing.ContainsKey(key))
+            drawing[key] = Task.Run(() => art.Rasterise(name, key.Width, key.Height, crop));
     }
 
     /// <summary>Null for bytes that are no picture.</summary>
@@ -43,6 +60,7 @@ internal sealed class ImageCache(GRContext context, ArtLibrary art) : IDisposabl
 
     public void EndFrame()
     {
+        TakeInDrawn();
         while (
             bytes > BudgetBytes
             && entries.MinBy(pair => pair.Value.LastUse) is var (key, entry)
@@ -60,9 +78,30 @@ internal sealed class ImageCache(GRContext context, ArtLibrary art) : IDisposabl
     {
         foreach (var entry in entries.Values)
             entry.Image?.Dispose();
+        foreach (var ahead in drawing.Values)
+            ahead.Result.Dispose();
     }
 
+    private static Key ArtKey(string name, Vector2 pixels, bool crop, bool shrinks) =>
+        new(name, Side(pixels.X), Side(pixels.Y), crop, shrinks);
+
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);
+
+    /// <summary>
+    /// Hands one picture drawn ahead to the graphics card. One in a frame, since a large one takes a good part of it.
+    /// </summary>
+    private void TakeInDrawn()
+    {
+        foreach (var (key, ahead) in drawing)
+        {
+            if (!ahead.IsCompleted)
+                continue;
+            drawing.Remove(key);
+            using var bitmap = ahead.Result;
+            Store(key, bitmap);
+            return;
+        }
+    }
 
     private Entry? Use(Key key)
     {

@@ -58,6 +58,8 @@ public sealed class InterfacePainter : IDisposable
     public void Paint(Canvas root, uint framebuffer, int width, int height, ViewRenderer renderView)
     {
         pictures.PixelsPerUnit = height / root.Height;
+        while (root.TryTakeForeseen(out var soon))
+            Foresee(soon);
         views.Clear();
         RenderViews(root, renderView);
         context.ResetContext();
@@ -97,6 +99,18 @@ public sealed class InterfacePainter : IDisposable
         {
             if (child is Widget inner)
                 RenderViews(inner, renderView);
+        }
+    }
+
+    /// <summary>Gets ready the art of what will show in a widget, as it stands now.</summary>
+    private void Foresee(Widget widget)
+    {
+        if (widget is Picture picture)
+            pictures.Foresee(picture);
+        foreach (var child in widget.Children)
+        {
+            if (child is Widget { Active: true } inner)
+                Foresee(inner);
         }
     }
 

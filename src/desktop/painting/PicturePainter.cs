@@ -27,7 +27,20 @@ internal sealed class PicturePainter(GRContext context, ArtLibrary art) : IDispo
         if (picture.Encoded is { } bytes && images.Get(bytes) is { } photo)
             PaintPhoto(canvas, picture, photo, bounds);
         else if (picture.Source is { } source && art.SizeOf(source) is { } size)
-            PaintArt(canvas, picture, source, picture.Fit == PictureFit.Contain ? Fitted(bounds, size) : bounds);
+            PaintArt(canvas, picture, source, ArtArea(picture, bounds, size));
+    }
+
+    /// <summary>Starts drawing a picture's art at the size that painting it now would ask for.</summary>
+    public void Foresee(Picture picture)
+    {
+        var bounds = picture.Bounds.ToSkia();
+        if (bounds.Width <= 0 || bounds.Height <= 0 || picture.Encoded is not null)
+            return;
+        if (picture.Source is not { } source || art.SizeOf(source) is not { } size)
+            return;
+
+        var (pixels, crop, shrinks) = ArtRequest(picture, ArtArea(picture, bounds, size));
+        images.Foresee(source, pixels, crop, shrinks);
     }
 
     /// <summary>Paints a whole picture as large as fits.</summary>
@@ -132,16 +145,22 @@ internal sealed class PicturePainter(GRContext context, ArtLibrary art) : IDispo
     private void PaintArt(SKCanvas canvas, Picture picture, string source, SKRect area)
     {
         RoundCorners(canvas, area, picture.Radius);
+        var (pixels, crop, shrinks) = ArtRequest(picture, area);
+        var image = images.Get(source, pixels, crop, shrinks);
         if (picture.Fit == PictureFit.Tile)
-        {
-            PaintTiles(canvas, picture, images.Get(source, picture.TileSize * PixelsPerUnit), area);
-            return;
-        }
-
-        bool shrinks = picture.Detail > 1;
-        var image = images.Get(source, PixelsOf(area) * picture.Detail, picture.Fit == PictureFit.Cover, shrinks);
-        canvas.DrawImage(image, area, shrinks ? Shrinking : Smooth, paint);
+            PaintTiles(canvas, picture, image, area);
+        else
+            canvas.DrawImage(image, area, shrinks ? Shrinking : Smooth, paint);
     }
+
+    private static SKRect ArtArea(Picture picture, SKRect bounds, Vector2 size) =>
+        picture.Fit == PictureFit.Contain ? Fitted(bounds, size) : bounds;
+
+    /// <summary>The size and cut at which a picture's art is drawn, for painting and for drawing it ahead alike.</summary>
+    private (Vector2 Pixels, bool Crop, bool Shrinks) ArtRequest(Picture picture, SKRect area) =>
+        picture.Fit == PictureFit.Tile
+            ? (picture.TileSize * PixelsPerUnit, false, false)
+            : (PixelsOf(area) * picture.Detail, picture.Fit == PictureFit.Cover, picture.Detail > 1);
 
     private void PaintTiles(SKCanvas canvas, Picture picture, SKImage tile, SKRect area)
     {

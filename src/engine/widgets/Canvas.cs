@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Velotta.Engine.Widgets;
 
 /// <summary>
@@ -7,6 +9,8 @@ namespace Velotta.Engine.Widgets;
 public sealed class Canvas : Widget
 {
     public static readonly Vector2 DesignSize = new(1600, 900);
+
+    private readonly Queue<Widget> foreseen = new();
 
     public Canvas(string name = "Canvas")
         : base(name) => Add(new InterfaceInput(this));
@@ -27,6 +31,19 @@ public sealed class Canvas : Widget
     /// <summary>The frontmost widget that would take a press at a screen pixel.</summary>
     /// <param name="ignoring">A widget that is looked through, with all that is in it.</param>
     public Widget? WidgetAt(Vector2 point, Widget? ignoring = null) => Hit(this, FromScreen(point).XY, ignoring);
+
+    /// <summary>
+    /// Says that a hidden widget will show soon, as it stands then, so that a painter may get its pictures ready in
+    /// spare moments and not all in the frame that shows it. Without a painter nothing comes of it.
+    /// </summary>
+    public void Foresee(Widget widget)
+    {
+        if (!foreseen.Contains(widget))
+            foreseen.Enqueue(widget);
+    }
+
+    /// <summary>Hands over, once, each widget foreseen since the last call.</summary>
+    public bool TryTakeForeseen([MaybeNullWhen(false)] out Widget widget) => foreseen.TryDequeue(out widget);
 
     /// <summary>The frontmost widget that hides the whole window. Nothing behind it has to be drawn, the scene included.</summary>
     public Graphic? FindCurtain() => FindCurtain(this);

@@ -19,6 +19,8 @@ public sealed partial class GameManager
         int margin = Math.Abs(userPoints - aiPoints);
         winningPlayer = winnerPlayer;
         StopPlay();
+        if (matchMode != MatchMode.HTOH)
+            Hub.gameStatePopup.Foresee(isUserWin);
         CloseFirstMatch(isUserWin, margin);
         if (matchMode == MatchMode.MULTIPLAYER)
         {

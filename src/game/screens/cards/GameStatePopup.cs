@@ -53,8 +53,7 @@ public sealed class GameStatePopup : Component
             ? $"you <color=green>won</color> the match by {Game.UserSet} - {Game.CpuSet}"
             : "upgrade your bat and rule the game";
         labelLeadIns.Text = isPlayerWIn ? "<color=green>winner</color>" : "<color=red>loser</color>";
-        Array.ForEach(winnerContent, content => content.Active = isPlayerWIn);
-        Array.ForEach(lossContent, content => content.Active = !isPlayerWIn);
+        ShowContentOf(isPlayerWIn);
         if (isPlayerWIn)
             CheckForAchievement();
 
@@ -66,6 +65,16 @@ public sealed class GameStatePopup : Component
         );
         botSide.Fill($"{Game.CpuSet} : {Hub.cpuLable.Text.ToLowerInvariant()}", Hub.cpuFlag, display.cpuPhotoTexture);
         Show();
+    }
+
+    /// <summary>
+    /// Has the card's pictures drawn while the match's last moments play out: drawing the large ones in the frame that
+    /// opens the card would stall it.
+    /// </summary>
+    public void Foresee(bool isPlayerWin)
+    {
+        ShowContentOf(isPlayerWin);
+        Canvas.Current?.Foresee(thisPanel);
     }
 
     public void OnExit()
@@ -141,6 +150,12 @@ public sealed class GameStatePopup : Component
         if (thisPanel.Alpha == 1)
             OnExit();
         return true;
+    }
+
+    private void ShowContentOf(bool isPlayerWin)
+    {
+        Array.ForEach(winnerContent, content => content.Active = isPlayerWin);
+        Array.ForEach(lossContent, content => content.Active = !isPlayerWin);
     }
 
     private static void CheckForAchievement()
