@@ -17,6 +17,9 @@ public sealed class PaintingTests : WorldTest
     /// <summary>Long enough for a worker to draw a picture ahead, so that the frame after takes it in.</summary>
     private const int WorkerPatience = 300;
 
+    /// <summary>Enough frames for every picture drawn ahead to reach the graphics card.</summary>
+    private const int FramesToArrive = 16;
+
     private readonly Canvas canvas;
     private readonly Panel backdrop;
 
@@ -149,8 +152,9 @@ public sealed class PaintingTests : WorldTest
     [WindowFact]
     public void APictureDrawnAheadWhileHiddenPaintsAsOneDrawnWhenShown()
     {
-        // A crop, a stretch and tiles: each asks for its art at a size and cut of its own.
+        // A crop, tiles, and one larger than the window, which reaches the graphics card over several frames.
         var group = canvas.AddChild(new Widget());
+        group.AddChild(new Picture("fx/rays") { Size = new(1900, 1900) });
         group.AddChild(
             new Picture("match/triumph")
             {
@@ -159,7 +163,6 @@ public sealed class PaintingTests : WorldTest
                 At = new(-450, 0),
             }
         );
-        group.AddChild(new Picture("fx/rays") { Size = new(300, 500), At = new(50, 0) });
         group.AddChild(
             new Picture("icons/home")
             {
@@ -169,13 +172,18 @@ public sealed class PaintingTests : WorldTest
                 At = new(500, 0),
             }
         );
+        Action show = () => group.Active = true;
+        Action wait = () => Thread.Sleep(WorkerPatience);
+        Action[] idle = [.. Enumerable.Repeat(() => { }, FramesToArrive)];
 
         using var straight = Paint();
-        group.Active = false;
-        canvas.Foresee(group);
-        using var ahead = Paint(() => Thread.Sleep(WorkerPatience), () => group.Active = true);
-
-        Assert.Equal(straight.Bytes, ahead.Bytes);
+        foreach (var (frames, moment) in new[] { (0, "at once"), (2, "midway"), (FramesToArrive, "once arrived") })
+        {
+            group.Active = false;
+            canvas.Foresee(group);
+            using var ahead = Paint([wait, .. idle[..frames], show]);
+            Assert.True(straight.Bytes.SequenceEqual(ahead.Bytes), $"Shown {moment}, the pictures differ.");
+        }
     }
 
     private static Panel Plate(Vector2 size, Color color, Vector2 at = default) =>

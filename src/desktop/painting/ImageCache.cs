@@ -12,10 +12,16 @@ internal sealed class ImageCache(GRContext context, ArtLibrary art) : IDisposabl
     private const long BudgetBytes = 24 << 20;
     private const int LargestSide = 4096;
 
+    /// <summary>How much of a picture drawn ahead goes to the graphics card in one frame.</summary>
+    private const long BandBytes = 1 << 20;
+
     private readonly Dictionary<Key, Entry> entries = [];
 
     /// <summary>Pictures being drawn on workers ahead of their first use.</summary>
     private readonly Dictionary<Key, Task<SKBitmap>> drawing = [];
+
+    /// <summary>A picture drawn ahead that is on its way to the graphics card.</summary>
+    private (Key Key, TextureArrival Pixels)? arriving;
     private long bytes;
     private long frame;
 
@@ -26,6 +32,13 @@ internal sealed class ImageCache(GRContext context, ArtLibrary art) : IDisposabl
         var key = ArtKey(name, pixels, crop, shrinks);
         if (Use(key) is { } known)
             return known.Image!;
+
+        if (arriving is var (pending, arrival) && pending == key)
+        {
+            arriving = null;
+            using (arrival)
+                return Keep(key, arrival.Finish(), arrival.Bytes)!;
+        }
 
         using var bitmap = drawing.Remove(key, out var ahead)
             ? ahead.Result
@@ -80,6 +93,7 @@ internal sealed class ImageCache(GRContext context, ArtLibrary art) : IDisposabl
             entry.Image?.Dispose();
         foreach (var ahead in drawing.Values)
             ahead.Result.Dispose();
+        arriving?.Pixels.Dispose();
     }
 
     private static Key ArtKey(string name, Vector2 pixels, bool crop, bool shrinks) =>
@@ -88,19 +102,43 @@ internal sealed class ImageCache(GRContext context, ArtLibrary art) : IDisposabl
     private static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);
 
     /// <summary>
-    /// Hands one picture drawn ahead to the graphics card. One in a frame, since a large one takes a good part of it.
+    /// Hands a little of the pictures drawn ahead to the graphics card: one small picture, or a band of a large one,
+    /// in a frame, since taking in a large one at once costs a software renderer a good part of a frame.
     /// </summary>
     private void TakeInDrawn()
     {
-        foreach (var (key, ahead) in drawing)
+        if (arriving is var (key, pixels))
+        {
+            pixels.CopyBand(BandBytes);
+            if (pixels.IsWhole)
+            {
+                arriving = null;
+                using (pixels)
+                    Keep(key, pixels.Finish(), pixels.Bytes);
+            }
+            return;
+        }
+
+        foreach (var (drawn, ahead) in drawing)
         {
             if (!ahead.IsCompleted)
                 continue;
-            drawing.Remove(key);
-            using var bitmap = ahead.Result;
-            Store(key, bitmap);
+            drawing.Remove(drawn);
+            TakeIn(drawn, ahead.Result);
             return;
         }
+    }
+
+    private void TakeIn(Key key, SKBitmap bitmap)
+    {
+        if (bitmap.ByteCount > BandBytes && !key.Mipmapped && TextureArrival.Begin(context, bitmap) is { } pixels)
+        {
+            arriving = (key, pixels);
+            pixels.CopyBand(BandBytes);
+            return;
+        }
+        using (bitmap)
+            Store(key, bitmap);
     }
 
     private Entry? Use(Key key)
@@ -113,10 +151,12 @@ internal sealed class ImageCache(GRContext context, ArtLibrary art) : IDisposabl
     private SKImage? Store(Key key, SKBitmap? bitmap)
     {
         using var pixels = bitmap is null ? null : SKImage.FromBitmap(bitmap);
-        var entry = new Entry(pixels?.ToTextureImage(context, key.Mipmapped), bitmap?.ByteCount ?? 0)
-        {
-            LastUse = frame,
-        };
+        return Keep(key, pixels?.ToTextureImage(context, key.Mipmapped), bitmap?.ByteCount ?? 0);
+    }
+
+    private SKImage? Keep(Key key, SKImage? image, long size)
+    {
+        var entry = new Entry(image, size) { LastUse = frame };
         entries[key] = entry;
         bytes += entry.Bytes;
         return entry.Image;
