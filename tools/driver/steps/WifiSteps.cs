@@ -8,8 +8,8 @@ public static class WifiSteps
     /// <summary>Two copies of a match can wait a while for each other: a search, a connection, the stake's countdown.</summary>
     public const float LobbyPatience = 120;
 
-    /// <summary>Both copies run at four times the wall clock's speed: quick enough for a test, slow enough for the link.</summary>
-    public const float Pace = 4;
+    /// <summary>Both copies run at six times the wall clock's speed: quick enough for a test, slow enough for the link.</summary>
+    public const float Pace = 6;
 
     /// <summary>Keeps discovery on this machine, as every run of two copies side by side must.</summary>
     public static void KeepWifiOnThisMachine() =>
