@@ -31,6 +31,7 @@ public sealed partial class OfflineCloud : ISocialService
         if (database.Query("SELECT id FROM gift_requests WHERE is_open LIMIT 1").Count == 0)
             return;
 
+        SettleFutureRequests();
         foreach (
             var request in SocialCircle.PlayingFriends.SelectMany(friend =>
                 OpenRequests(Gift, friend.Id, Now - SecondsToAnswer)
@@ -47,6 +48,7 @@ public sealed partial class OfflineCloud : ISocialService
     {
         const string Recent =
             "SELECT id FROM gift_requests WHERE sender = $1 AND recipient = $2 AND (is_open OR sent_at > $3)";
+        SettleFutureRequests();
         foreach (var friend in SocialCircle.PlayingFriends.Take(FriendsWhoAsk))
         {
             if (database.Query(Recent, friend.Id, player, Now - SecondsBetweenRequests).Count > 0)
@@ -57,6 +59,13 @@ public sealed partial class OfflineCloud : ISocialService
             AddRequest(Gift, friend.Id, player, new GiftRequestMessage(friend.Name, documentId).ToString());
         }
     }
+
+    /// <summary>
+    /// This back-end's clock is the machine's. A request that it dated in the future while that clock ran ahead is taken
+    /// as sent now, or friends would neither answer it nor ask again until the false date came round.
+    /// </summary>
+    private void SettleFutureRequests() =>
+        database.Execute("UPDATE gift_requests SET sent_at = $1 WHERE sent_at > $1", Now);
 
     private CloudUser Enrol(Person friend)
     {

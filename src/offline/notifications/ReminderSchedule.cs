@@ -99,7 +99,7 @@ public sealed class ReminderSchedule(World world, Func<Reminder, bool> showOnDes
     private void Schedule(ReminderKind kind, TimeSpan delay, string title, string text)
     {
         reminders.RemoveAll(reminder => reminder.Kind == kind);
-        reminders.Add(new Reminder(kind, Time.UtcNow + delay, title, text));
+        reminders.Add(new Reminder(kind, Time.UtcNow.PlusClamped(delay), title, text));
         Save();
     }
 

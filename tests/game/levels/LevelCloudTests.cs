@@ -114,6 +114,89 @@ public sealed class LevelCloudTests : LevelTest
     }
 
     [Fact]
+    public void ALevelFailedWithTheClockAMonthAheadRefillsOnTimeOnceTheClockIsRight()
+    {
+        var ahead = TimeSpan.FromDays(30);
+        Driver.LayLevelProgress([1, 0], record => (record.energy, record.RefillStart) = (5, null));
+        Driver.Clock.Advance(ahead);
+        Driver.Start();
+        Driver.OpenLevelMap();
+        Driver.Press("DailyReward/Claim");
+        Driver.WaitUntilGone("DailyReward");
+        Driver.StartLevel(2);
+        Level.OnLevelOver(false);
+        Driver.Reach("LevelFailed/PlayAgain");
+
+        Driver.Restart(-ahead);
+        Driver.OpenLevelMap();
+        Assert.Matches("^(30:00|29:5)", Driver.Read("NextEnergy"));
+        Driver.Restart(TimeSpan.FromSeconds(LevelPlayerData.SecondsPerEnergy));
+        Driver.OpenLevelMap();
+        Assert.Equal(LevelPlayerData.MaxEnergy, Record.energy);
+    }
+
+    [Fact]
+    public void TheDailyRewardPaysEachDayOnceWhileTheClockMovesBackAndForward()
+    {
+        Driver.LayLevelProgress([1], record => record.rewardDayIndex = LevelPlayerData.NeverClaimed);
+        Driver.Start();
+        var week = Rewards.LoadWeek();
+        var (coins, gems) = (Record.PC, Record.SC);
+        // Days moved before each start, and whether that start may claim: three real days, three claims.
+        (int Days, bool IsOffered)[] starts =
+        [
+            (0, true),
+            (-3, false),
+            (3, false),
+            (1, true),
+            (-1, false),
+            (1, false),
+            (1, true),
+            (-2, false),
+        ];
+        foreach (var (days, isOffered) in starts)
+        {
+            Driver.Restart(TimeSpan.FromDays(days));
+            Driver.OpenLevelMap();
+            Driver.Wait(1);
+            Assert.Equal(isOffered, Driver.IsVisible("DailyReward"));
+            if (!isOffered)
+                continue;
+            Driver.Press("DailyReward/Claim");
+            Driver.WaitUntilGone("DailyReward");
+        }
+        Assert.Equal(
+            (coins + week[..3].Sum(day => day.pc), gems + week[..3].Sum(day => day.sc)),
+            (Record.PC, Record.SC)
+        );
+    }
+
+    [Fact]
+    public void AFriendAskedWithTheClockTenYearsAheadAnswersOnceTheClockIsRight()
+    {
+        var ahead = TimeSpan.FromDays(3652);
+        var asked = SocialCircle.Friends[3];
+        Driver.Clock.Advance(ahead);
+        OpenMap([1]);
+        SignIn();
+        Driver.Press($"Ask{asked.Id}");
+        Driver.Press("GiftAction");
+        Driver.WaitUntil(() => !Driver.IsVisible("Waiting") && !Driver.Sees(asked.Name), "the friend is asked");
+
+        Driver.Restart(-ahead);
+        Driver.OpenLevelMap();
+        Driver.Press("LevelMap/Gifts");
+        Driver.Wait(OfflineCloud.SecondsToAnswer + 1);
+        Driver.Press("ClaimTab");
+        Driver.Reach($"Claim{asked.Id}");
+
+        // A little later the friend is listed again, as after an ask on a clock that was right.
+        Driver.Wait(120);
+        Driver.Press("AskTab");
+        Driver.WaitForText(asked.Name);
+    }
+
+    [Fact]
     public void ADailyRewardThatCouldNotBeSavedIsPaidOnceLater()
     {
         Driver.LayLevelProgress([1], record => record.rewardDayIndex = LevelPlayerData.NeverClaimed);

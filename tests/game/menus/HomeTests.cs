@@ -67,6 +67,23 @@ public sealed class HomeTests : MenuTest
         Assert.Equal(isAsked, Game.CanPress("Confirmation/RateNow"));
     }
 
+    [Fact]
+    public void RatingPostponedWithTheClockAYearAheadIsAskedForTwoDaysAfterTheClockIsRight()
+    {
+        Boot(data =>
+        {
+            (data.tableTennisData.AddCounter, data.tableTennisData.TotalPoints) = (6, 0);
+            Prefs.SetInt(SettingKeys.IsRated, 2);
+            Prefs.SetString(SettingKeys.LastLaterTime, Time.UtcNow.AddDays(365).ToString(CultureInfo.InvariantCulture));
+        });
+        Game.Wait(6.5f);
+        Assert.False(Game.CanPress("Confirmation/RateNow"));
+
+        Game.Restart(TimeSpan.FromHours(49));
+        Game.Wait(6.5f);
+        Assert.True(Game.CanPress("Confirmation/RateNow"));
+    }
+
     [Theory]
     [InlineData("Credits", "CreditsPanel/Back")]
     [InlineData("Settings", "SettingsPanel/Close")]

@@ -1,3 +1,4 @@
+using Velotta.Driver;
 using Velotta.Engine;
 using Velotta.Game.Data;
 
@@ -72,6 +73,64 @@ public sealed class TopBarTests : MenuTest
         Assert.False(Game.IsVisible("Energy/Infinite"));
         Game.Restart();
         Assert.Equal((false, 60), (Energy.IsPackageActive, Energy.SingleEnergyMinutes));
+    }
+
+    [Fact]
+    public void APackageBoughtWithTheClockTenYearsAheadLastsADayOnceTheClockIsRight()
+    {
+        var ahead = TimeSpan.FromDays(3652);
+        Boot(data => data.tableTennisData.TotalPoints = 200_000);
+        Game.Clock.Advance(ahead);
+        Game.Press("TopBar/Energy");
+        Game.Go("EnergyShop/Infinite", "Message/Close");
+        Game.Press("Message/Close");
+
+        Pass(-ahead);
+        Assert.Matches("^(24:00:00|23:59:5)", Game.Read("Energy/Countdown"));
+        Game.Restart();
+        Assert.Equal(Game.Clock.GetUtcNow().UtcDateTime, Energy.PackageLastActiveTime, TimeSpan.FromSeconds(5));
+        Pass(TimeSpan.FromDays(1));
+        Assert.False(Energy.IsPackageActive);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMatchPlayedWithTheClockAMonthAheadRefillsOnTimeOnceTheClockIsRight(bool isRestarted)
+    {
+        var ahead = TimeSpan.FromDays(30);
+        Boot();
+        Game.Clock.Advance(ahead);
+        DataManager.instance.DecreaseEnergy();
+        Game.Clock.Advance(-ahead);
+        if (isRestarted)
+            Game.Restart();
+
+        Pass(TimeSpan.Zero);
+        Assert.Matches("^00:(59|60|00)", Game.Read("Energy/Countdown"));
+        Pass(TimeSpan.FromHours(1));
+        Assert.Equal((100, "10"), (Energy.TotalEnergy, Game.Read("Energy/Amount")));
+    }
+
+    [Fact]
+    public void AtTheEndOfTheCalendarTheGaugeStillCountsAndThePackageStillRuns()
+    {
+        Boot(data =>
+        {
+            data.tableTennisData.TotalPoints = 200_000;
+            data.Career.UserEnergy.TotalEnergy = 50;
+        });
+        var lastHour = new DateTimeOffset(9999, 12, 31, 23, 0, 0, TimeSpan.Zero);
+        Pass(lastHour - Game.Clock.GetUtcNow());
+        Assert.Equal((60, "00:59:5"), (Energy.TotalEnergy, Game.Read("Energy/Countdown")[..7]));
+
+        Game.Press("TopBar/Energy");
+        Game.Go("EnergyShop/Infinite", "Message/Close");
+        Game.Press("Message/Close");
+        Pass(TimeSpan.FromSeconds(3));
+        Assert.StartsWith("00:59:", Game.Read("Energy/Countdown"));
+        Game.Restart();
+        Assert.True(Energy.IsPackageActive);
     }
 
     private void Pass(TimeSpan time)

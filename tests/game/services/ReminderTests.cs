@@ -24,6 +24,18 @@ public sealed class ReminderTests : ServicesTest
     }
 
     [Fact]
+    public void AtTheEndOfTheCalendarRemindersAreKeptForItsLastMoment()
+    {
+        Boot();
+        Data.Career.UserEnergy.TotalEnergy = 50;
+        Driver.Clock.Advance(new DateTimeOffset(9999, 12, 31, 23, 0, 0, TimeSpan.Zero) - Driver.Clock.GetUtcNow());
+        Driver.Wait(1);
+        var reminders = QuitAndRead();
+        Assert.Equal([ReminderKind.Energy, ReminderKind.Daily], reminders.Select(reminder => reminder.Kind));
+        Assert.All(reminders, reminder => Assert.Equal(DateTime.MaxValue, reminder.Due, TimeSpan.FromSeconds(1)));
+    }
+
+    [Fact]
     public void QuittingRemindsOfAFinalAndOfStarsThatAreClose()
     {
         Boot();

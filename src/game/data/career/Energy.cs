@@ -52,17 +52,32 @@ public sealed class Energy
     /// <summary>When the current refill interval began.</summary>
     public DateTime LastUpdateTime { get; set; }
 
+    /// <summary>
+    /// Takes a stamp that a clock running ahead left in the future as now, so that a clock put right neither holds the
+    /// refills back nor lets a package outlast its day.
+    /// </summary>
+    /// <returns>Whether a stamp moved, and the career wants saving.</returns>
+    internal bool SettleFutureStamps()
+    {
+        var now = Time.UtcNow;
+        var (refill, package) = (LastUpdateTime, PackageLastActiveTime);
+        (LastUpdateTime, PackageLastActiveTime) = (refill.NoLaterThan(now), package.NoLaterThan(now));
+        return LastUpdateTime != refill || PackageLastActiveTime != package;
+    }
+
     /// <summary>Adds the refills that are due, if any. The rest of an interval counts towards the next.</summary>
+    /// <returns>Whether the energy or its stamps changed.</returns>
     internal bool CatchUp()
     {
+        bool isSettled = SettleFutureStamps();
         if (SingleEnergyMinutes <= 0)
-            return false;
+            return isSettled;
         var refills = (long)((Time.UtcNow - LastUpdateTime).TotalMinutes / SingleEnergyMinutes);
         if (refills <= 0)
-            return false;
+            return isSettled;
 
         TotalEnergy += (int)Math.Min(Full, refills * EnergyMultiplier * RefillStep);
-        LastUpdateTime += TimeSpan.FromMinutes(refills * SingleEnergyMinutes);
+        LastUpdateTime = LastUpdateTime.PlusClamped(TimeSpan.FromMinutes(refills * SingleEnergyMinutes));
         return true;
     }
 }

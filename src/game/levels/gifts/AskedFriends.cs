@@ -25,9 +25,18 @@ public static class AskedFriends
     public static void Clear(string friendId) =>
         DataManager.instance.SetStringPrefData(friendId, DataManager.AbsentText);
 
-    private static long? AskedAt(string friendId) =>
-        long.TryParse(DataManager.instance.GetStringPrefData(friendId), CultureInfo.InvariantCulture, out long time)
-        && time >= 0
-            ? time
-            : null;
+    /// <summary>An ask that a clock running ahead stamped in the future is taken as made now.</summary>
+    private static long? AskedAt(string friendId)
+    {
+        if (
+            !long.TryParse(DataManager.instance.GetStringPrefData(friendId), CultureInfo.InvariantCulture, out long time)
+            || time < 0
+        )
+            return null;
+        if (time <= Now)
+            return time;
+
+        Stamp(friendId);
+        return Now;
+    }
 }

@@ -116,9 +116,18 @@ public sealed class LevelPlayerData
         UpdateEnergyData();
     }
 
-    /// <summary>Adds the energy of the whole periods that have run by <paramref name="now"/>; false when none has.</summary>
+    /// <summary>
+    /// Adds the energy of the whole periods that have run by <paramref name="now"/>. A refill that a clock running ahead
+    /// started in the future is taken as started now, so that a clock put right does not hold the energy back.
+    /// </summary>
+    /// <returns>Whether the energy or its stamp changed.</returns>
     public bool CatchUpEnergy(long now)
     {
+        if (RefillStart is { } future && future > now)
+        {
+            RefillStart = now;
+            return true;
+        }
         if (RefillStart is not { } start || now - start < SecondsPerEnergy)
             return false;
 

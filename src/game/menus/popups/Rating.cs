@@ -28,10 +28,24 @@ public static class Rating
         set => Prefs.SetInt(SettingKeys.IsRated, value);
     }
 
-    private static DateTime? PostponedAt =>
-        DateTime.TryParse(Prefs.GetString(SettingKeys.LastLaterTime), CultureInfo.InvariantCulture, out var time)
-            ? time
-            : null;
+    /// <summary>A postponement that a clock running ahead dated in the future is taken as made now.</summary>
+    private static DateTime? PostponedAt
+    {
+        get
+        {
+            if (
+                !DateTime.TryParse(
+                    Prefs.GetString(SettingKeys.LastLaterTime),
+                    CultureInfo.InvariantCulture,
+                    out var time
+                )
+            )
+                return null;
+            if (time > Time.UtcNow)
+                StampPostponement();
+            return time.NoLaterThan(Time.UtcNow);
+        }
+    }
 
     public static void StoreDefault()
     {
@@ -53,8 +67,11 @@ public static class Rating
             return;
 
         State = Postponed;
-        Prefs.SetString(SettingKeys.LastLaterTime, Time.UtcNow.ToString(CultureInfo.InvariantCulture));
+        StampPostponement();
     }
+
+    private static void StampPostponement() =>
+        Prefs.SetString(SettingKeys.LastLaterTime, Time.UtcNow.ToString(CultureInfo.InvariantCulture));
 
     public static void Decline() => Settle();
 

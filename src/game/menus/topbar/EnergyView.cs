@@ -51,9 +51,11 @@ public sealed class EnergyView : Component
 
     private void Tick(Energy energy)
     {
+        if (energy.SettleFutureStamps())
+            DataManager.instance.WriteCareerData();
         var end = energy.IsPackageActive
-            ? energy.PackageLastActiveTime + PackageLength
-            : energy.LastUpdateTime + TimeSpan.FromMinutes(energy.SingleEnergyMinutes);
+            ? energy.PackageLastActiveTime.PlusClamped(PackageLength)
+            : energy.LastUpdateTime.PlusClamped(TimeSpan.FromMinutes(energy.SingleEnergyMinutes));
         var left = end - Time.UtcNow;
         if (left >= TimeSpan.Zero)
         {
