@@ -1,5 +1,6 @@
 using Velotta.Driver;
 using Velotta.Game.Common;
+using Velotta.Game.Data;
 using Velotta.Game.Match;
 using Velotta.Game.Services;
 
@@ -67,7 +68,50 @@ public sealed class RemoteSettingsTests : ServicesTest
         Assert.Equal(2, server.Requested.Count);
     }
 
+    [Fact]
+    public void AReplyOfAbsurdValuesIsRefusedAndTheValuesInForceStay()
+    {
+        const string Absurd = """
+            {"status":"success","data":{"chart_boost_add_percent":2147483647,"facebook_invite_gb":2147483647,
+            "facebook_post_gb":2147483647,"energy":2147483647,"golden_ball":2147483647,"revmob_add_percent":2147483647,
+            "lead_bolt":2147483647}}
+            """;
+        using (var server = new LoopbackServer())
+        {
+            server.Serve(RemoteRewardSettings.Path, Absurd);
+            Configure(ConfigKeys.RewardSettingsHost, server.Host);
+            Boot();
+            LoopbackServer.StepUntil(Driver, () => server.Requested.Count == 1);
+            Driver.Wait(1);
+        }
+
+        Driver.Restart();
+        Assert.Equivalent(new RewardAndAddvertising(), Data.Career.RewardAndAddvertising);
+        Driver.Press("Home/FreeGoldenBalls");
+        Driver.WatchAdvert();
+        Driver.CloseMessage("Golden Balls");
+        Assert.Equal(4 * 20, Record.TotalPoints);
+    }
+
+    [Fact]
+    public void AReplyAtTheBoundsIsTaken() =>
+        Assert.NotNull(
+            RemoteRewardSettings.Parse(
+                """
+                {"status":"success","data":{"chart_boost_add_percent":100,"facebook_invite_gb":2000,
+                "facebook_post_gb":5000,"energy":100,"golden_ball":2000,"revmob_add_percent":100,"lead_bolt":100}}
+                """
+            )
+        );
+
     [Theory]
+    [InlineData(":1,", ":101,")]
+    [InlineData(":2,", ":2001,")]
+    [InlineData(":3,", ":5001,")]
+    [InlineData(":4,", ":101,")]
+    [InlineData("\"30\"", "\"2001\"")]
+    [InlineData(":6,", ":101,")]
+    [InlineData(":7}", ":101}")]
     [InlineData("\"success\"", "\"failure\"")]
     [InlineData("\"data\":{", "\"data\":7,\"other\":{")]
     [InlineData("\"lead_bolt\"", "\"other\"")]

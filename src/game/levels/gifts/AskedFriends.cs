@@ -29,7 +29,11 @@ public static class AskedFriends
     private static long? AskedAt(string friendId)
     {
         if (
-            !long.TryParse(DataManager.instance.GetStringPrefData(friendId), CultureInfo.InvariantCulture, out long time)
+            !long.TryParse(
+                DataManager.instance.GetStringPrefData(friendId),
+                CultureInfo.InvariantCulture,
+                out long time
+            )
             || time < 0
         )
             return null;
