@@ -218,6 +218,24 @@ public sealed class HomeTests : MenuTest
         Assert.False(Game.IsVisible("Profile"));
     }
 
+    [Theory]
+    [InlineData("\u200B\u200B\u200B")]
+    [InlineData("\u202E\u2060\uFEFF\u00AD")]
+    [InlineData("שלום")]
+    public void ANameThatIsBlankToTheEyeIsNotTakenAndIsRefused(string typed)
+    {
+        BootWithoutProfile();
+        Game.Press("Profile/Name");
+        Game.Type(typed);
+        Assert.Equal("", Gui.profileView.profileInput.Text);
+        Game.Press("Profile/Create");
+        Assert.True(Game.Sees("Please Enter Valid Name"));
+        Assert.Empty(Record.PlayerProfiles);
+
+        Game.CreateProfile($"Zoë {typed}Ёлка");
+        Assert.Equal("zoë ёлка", Assert.Single(Record.PlayerProfiles).UserProfileName);
+    }
+
     [Fact]
     public void CountryIsKeptWithoutItsFlag()
     {

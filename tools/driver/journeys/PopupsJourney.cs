@@ -72,6 +72,14 @@ public sealed class PopupsJourney() : Journey("popups")
         for (int blank = 0; blank < 3; blank++)
             game.PressKey(Key.Backspace);
 
+        // Letters that the typeface cannot draw, and marks that draw nothing, are not taken.
+        const string Readable = "Zoë";
+        game.Type(Readable + "שלום​‮");
+        game.ExpectEqual(Readable, game.Read("Profile/Name"), "the name that the field took");
+        game.Shot("profile-unknown-letters");
+        for (int letter = 0; letter < Readable.Length; letter++)
+            game.PressKey(Key.Backspace);
+
         // As long a name as the field takes.
         game.CreateProfile(name: "Maximilian Okonk", country: "Nigeria");
         game.Reach("Guide/GuideTarget");

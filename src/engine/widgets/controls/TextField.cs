@@ -26,6 +26,9 @@ public class TextField : Control
 
     public int MaxLength { get; init; } = 64;
 
+    /// <summary>The letters that typing may add; every other is left out.</summary>
+    public Func<char, bool> Accepts { get; init; } = _ => true;
+
     public string Text
     {
         get => label.Text;
@@ -42,7 +45,9 @@ public class TextField : Control
     {
         // Halves of surrogate pairs are left out, so that every edit and the caret deal in whole letters.
         string letters = string.Concat(
-            typed.Where(letter => !char.IsControl(letter) && !char.IsSurrogate(letter)).Take(MaxLength - Text.Length)
+            typed
+                .Where(letter => !char.IsControl(letter) && !char.IsSurrogate(letter) && Accepts(letter))
+                .Take(MaxLength - Text.Length)
         );
         Edit(Text.Insert(caret, letters), caret + letters.Length);
     }

@@ -12,6 +12,7 @@ public sealed class KitTextField : TextField
     private KitTextField(string name, Label text, Label hint, string icon)
         : base(name, text, hint)
     {
+        Accepts = TypefaceLetters.Shows;
         var ring = new Panel(Theme.Well with { Edge = Theme.Cyan, EdgeWidth = 2 }) { Alpha = 0 };
         this.With(
             new Panel(Theme.Well with { Edge = Theme.LightEdge }).Filling(),

@@ -31,8 +31,9 @@ public sealed class ProfileView : Component
 
     public void OnCreateProfile()
     {
-        string name = profileInput.Text.Trim().ToLowerInvariant();
-        if (name.Length == 0)
+        // Only what the typeface draws is kept, so that a name blank to the eye counts as blank.
+        string name = TypefaceLetters.Keep(profileInput.Text.ToLowerInvariant()).Trim();
+        if (!TypefaceLetters.IsVisible(name))
         {
             RestartRoutine(ShowHint("Please Enter Valid Name"), nameof(ShowHint));
             return;
