@@ -4,6 +4,24 @@ namespace Velotta.Tests.Engine;
 
 public sealed class MathsTests : WorldTest
 {
+    [Fact]
+    public void TimeArithmeticHoldsToTheCalendarsEnds()
+    {
+        var lastHour = new DateTime(9999, 12, 31, 23, 0, 0, DateTimeKind.Utc);
+        var firstHour = DateTime.SpecifyKind(DateTime.MinValue.AddHours(1), DateTimeKind.Utc);
+        Assert.Equal(
+            [DateTime.MaxValue, DateTime.MaxValue, lastHour.AddMinutes(30), DateTime.MinValue, DateTime.MinValue],
+            [
+                lastHour.PlusClamped(TimeSpan.FromHours(2)),
+                firstHour.PlusClamped(TimeSpan.MaxValue),
+                lastHour.PlusClamped(TimeSpan.FromMinutes(30)),
+                firstHour.PlusClamped(TimeSpan.FromHours(-2)),
+                lastHour.PlusClamped(TimeSpan.MinValue),
+            ]
+        );
+        Assert.Equal(DateTimeKind.Utc, lastHour.PlusClamped(TimeSpan.MaxValue).Kind);
+    }
+
     [Theory]
     [InlineData("lerp", 2, 4, -1, 2)]
     [InlineData("lerp", 2, 4, 0.5f, 3)]
