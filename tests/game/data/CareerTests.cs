@@ -80,7 +80,7 @@ public sealed class CareerTests : SavedGameTest
     [Theory]
     [InlineData(60, 1, 150, 40, 120)]
     [InlineData(30, 4, 31, 60, 30)]
-    [InlineData(60, 1, -500, 20, 0)]
+    [InlineData(60, 1, -500, 20, -500)] // a clock set back: the stamp, now in the future, is taken as now
     [InlineData(0, 1, 500, 20, 0)]
     [InlineData(10, 4, 1_000_000_000, 100, 1_000_000_000)]
     public void Energy_catches_up_at_start(int interval, int multiplier, int minutesAway, int level, int minutesUsed)
