@@ -172,6 +172,36 @@ public sealed class LevelCloudTests : LevelTest
     }
 
     [Fact]
+    public void ADailyRewardClaimedWithTheClockAMonthAheadComesBackTheNextDayOnceTheClockIsRight()
+    {
+        var ahead = TimeSpan.FromDays(30);
+        Driver.LayLevelProgress([1], record => record.rewardDayIndex = LevelPlayerData.NeverClaimed);
+        Driver.Clock.Advance(ahead);
+        Driver.Start();
+        Driver.OpenLevelMap();
+        Driver.Press("DailyReward/Claim");
+        Driver.WaitUntilGone("DailyReward");
+
+        // The day of the claim itself is still paid for; the next day is offered as usual, the week going on.
+        (TimeSpan Away, bool IsOffered)[] starts =
+        [
+            (-ahead, false),
+            (TimeSpan.FromHours(12), false),
+            (TimeSpan.FromDays(1), true),
+        ];
+        foreach (var (away, isOffered) in starts)
+        {
+            Driver.Restart(away);
+            Driver.OpenLevelMap();
+            Driver.Wait(1);
+            Assert.Equal(isOffered, Driver.IsVisible("DailyReward"));
+        }
+        Driver.Press("DailyReward/Claim");
+        Driver.WaitUntilGone("DailyReward");
+        Assert.Equal(2, Record.rewardDayIndex);
+    }
+
+    [Fact]
     public void AFriendAskedWithTheClockTenYearsAheadAnswersOnceTheClockIsRight()
     {
         var ahead = TimeSpan.FromDays(3652);

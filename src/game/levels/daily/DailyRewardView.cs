@@ -34,8 +34,28 @@ public sealed class DailyRewardView : Component
         };
     }
 
+    /// <summary>
+    /// A claim dated more than a week ahead was made while the clock ran ahead: it is taken as made today, so that the
+    /// calendar offers the next day tomorrow instead of holding still until that date. A claim dated less far ahead
+    /// is left alone, so that setting the clock back a few days and forward again never pays a day twice; one set
+    /// back further only restarts the week.
+    /// </summary>
+    public static bool TakeFarFutureClaimAsToday(LevelPlayerData record, DateTime today)
+    {
+        if (
+            !DateTime.TryParse(record.lastLoginDateTime, CultureInfo.InvariantCulture, out var lastClaim)
+            || (lastClaim.Date - today.Date).Days <= Rewards.Days
+        )
+            return false;
+
+        record.lastLoginDateTime = today.ToString(CultureInfo.InvariantCulture);
+        return true;
+    }
+
     public void CheckForDailyReward()
     {
+        if (TakeFarFutureClaimAsToday(Record, Today))
+            AppWarpManager.Instance.appWarpDatabaseManager.UpdatePlayerData(null, null);
         if (DayOnOffer(Record, Today) is not { } day)
             return;
 
