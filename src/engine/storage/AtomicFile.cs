@@ -10,11 +10,12 @@ public sealed class AtomicFile(DataFolder folder, string name, Action<string> wa
 {
     public const string PreviousSuffix = ".previous";
     public const string DamagedSuffix = ".damaged";
-    private const string TemporarySuffix = ".new";
+    public const string TemporarySuffix = ".new";
 
     private readonly string path = folder.PathOf(name);
 
     private string Previous => path + PreviousSuffix;
+    private string Staged => path + TemporarySuffix;
 
     // Whatever stands in a copy's place counts, so that something the game cannot open is never taken for no save.
     public bool Exists => Path.Exists(path) || Path.Exists(Previous);
@@ -27,24 +28,53 @@ public sealed class AtomicFile(DataFolder folder, string name, Action<string> wa
             return false;
         try
         {
-            var temporary = path + TemporarySuffix;
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.Read, 0))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-
-            if (File.Exists(path))
-                File.Replace(temporary, path, Previous);
-            else
-                File.Move(temporary, path);
+            Stage(bytes);
+            PutInPlace();
             return true;
         }
         catch (Exception error) when (IsFileError(error))
         {
+            DropStaged();
             warn($"Could not save {Path.GetFileName(path)}: {error.Message}");
             return false;
+        }
+    }
+
+    /// <summary>Writes the new contents beside the file, all the way to the disk, without touching the file.</summary>
+    internal void Stage(ReadOnlySpan<byte> bytes)
+    {
+        // A folder of the data folder's own is made as needed, but a data folder that has gone is not made again
+        // somewhere that may no longer be the disk the player chose.
+        var parent = Path.GetDirectoryName(path)!;
+        if (!Path.TrimEndingDirectorySeparator(parent).Equals(Path.TrimEndingDirectorySeparator(folder.Root)))
+            Directory.CreateDirectory(parent);
+        using var stream = new FileStream(Staged, FileMode.Create, FileAccess.Write, FileShare.Read, 0);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Whether new contents wait beside the file.</summary>
+    internal bool IsStaged => File.Exists(Staged);
+
+    /// <summary>Puts the staged contents in the file's place in one step, keeping the old file as the previous copy.</summary>
+    internal void PutInPlace()
+    {
+        if (File.Exists(path))
+            File.Replace(Staged, path, Previous);
+        else
+            File.Move(Staged, path);
+    }
+
+    /// <summary>Removes staged contents that will not be put in place, so that a failed save leaves nothing behind.</summary>
+    internal void DropStaged()
+    {
+        try
+        {
+            File.Delete(Staged);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // What could not be removed is overwritten by the next save, and swept at the next start.
         }
     }
 
@@ -55,6 +85,9 @@ public sealed class AtomicFile(DataFolder folder, string name, Action<string> wa
     /// <exception cref="DataFolderException">A copy is there but cannot be read, even beside a good one.</exception>
     public bool TryRead<T>(Func<byte[], T> parse, [MaybeNullWhen(false)] out T value) =>
         TryReadCopy(path, parse, out value) || TryReadCopy(Previous, parse, out value);
+
+    /// <summary>The file and its previous copy, where they are.</summary>
+    internal IEnumerable<string> Copies => new[] { path, Previous }.Where(File.Exists);
 
     /// <summary>Removes the file and its previous copy, so that it does not come back on the next read.</summary>
     public void Delete()
@@ -100,11 +133,18 @@ public sealed class AtomicFile(DataFolder folder, string name, Action<string> wa
         }
     }
 
+    /// <summary>The first of "name.damaged", "name.damaged2" and so on that is free, so that no copy set aside is lost.</summary>
+    public static string AsideName(string path)
+    {
+        var aside = path + DamagedSuffix;
+        for (var number = 2; Path.Exists(aside); number++)
+            aside = $"{path}{DamagedSuffix}{number}";
+        return aside;
+    }
+
     private void SetAside(string copy)
     {
-        var aside = copy + DamagedSuffix;
-        for (var number = 2; File.Exists(aside); number++)
-            aside = $"{copy}{DamagedSuffix}{number}";
+        var aside = AsideName(copy);
         try
         {
             File.Move(copy, aside);

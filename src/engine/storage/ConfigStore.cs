@@ -41,8 +41,12 @@ public sealed class ConfigStore
             return;
         try
         {
+            // A null leaves the value that the file before gave, as if the key were not there.
             foreach (var (key, text) in Json.Read<Dictionary<string, string?>>(File.ReadAllText(file)))
-                values[key] = (text ?? "", file);
+            {
+                if (text is not null)
+                    values[key] = (text, file);
+            }
         }
         catch (JsonReaderException error)
         {

@@ -70,13 +70,20 @@ public sealed class DataFolder : IDisposable
     }
 
     /// <summary>Stops all writing here, and words the refusal that ends the run.</summary>
-    internal DataFolderException Refuse(string path, Exception cause)
+    public DataFolderException Refuse(string path, Exception cause)
     {
         IsRefused = true;
         return new DataFolderException(
             $"Cannot read {path}: {cause.Message} It was left as it is: let the game read it and start again.",
             cause
         );
+    }
+
+    /// <summary>Stops all writing here, for a reason that ends the run, in words for the player.</summary>
+    internal DataFolderException Refuse(string message)
+    {
+        IsRefused = true;
+        return new DataFolderException(message, new InvalidDataException(message));
     }
 
     // An old lock file can still be opened in a folder that no longer accepts new files.

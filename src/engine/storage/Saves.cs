@@ -14,6 +14,27 @@ public static class Saves
 
     public static void Delete(string name) => Store.Delete(name);
 
+    /// <inheritdoc cref="SaveStore.Together"/>
+    public static IDisposable Together() => Store.Together();
+
+    /// <inheritdoc cref="SaveStore.Failure"/>
+    public static string? Failure => Store.Failure;
+
+    /// <inheritdoc cref="SaveStore.Failed"/>
+    public static event Action<string>? Failed
+    {
+        add => Store.Failed += value;
+        remove => Store.Failed -= value;
+    }
+
+    /// <inheritdoc cref="SaveStore.CheckPassword"/>
+    public static void CheckPassword(IEnumerable<string> names, string password) =>
+        Store.CheckPassword(names, password);
+
+    /// <inheritdoc cref="DataFolder.Refuse(string, Exception)"/>
+    public static DataFolderException Refuse(string path, Exception cause) =>
+        World.Current.Storage.Folder.Refuse(path, cause);
+
     /// <inheritdoc cref="SaveStore.WriteText"/>
     public static bool WriteText(string name, string password, string text) => Store.WriteText(name, password, text);
 
@@ -23,7 +44,11 @@ public static class Saves
     /// <inheritdoc cref="SaveStore.Write"/>
     public static bool Write(string name, string password, object record) => Store.Write(name, password, record);
 
-    /// <inheritdoc cref="SaveStore.TryRead"/>
+    /// <inheritdoc cref="SaveStore.TryRead{T}(string, string, out T)"/>
     public static bool TryRead<T>(string name, string password, [MaybeNullWhen(false)] out T record) =>
         Store.TryRead(name, password, out record);
+
+    /// <inheritdoc cref="SaveStore.TryRead{T}(string, string, Action{T}, out T)"/>
+    public static bool TryRead<T>(string name, string password, Action<T> check, [MaybeNullWhen(false)] out T record) =>
+        Store.TryRead(name, password, check, out record);
 }

@@ -4,6 +4,7 @@ namespace Velotta.Engine.Storage;
 public sealed class StorageSystem(WorldOptions options) : IDisposable
 {
     private DataFolder? folder;
+    private SaveStore? saves;
 
     public ContentStore Content { get; } = new(options.ContentFolder);
 
@@ -12,7 +13,12 @@ public sealed class StorageSystem(WorldOptions options) : IDisposable
 
     public ConfigStore Config => field ??= new ConfigStore(Content, Folder);
     public PrefStore Prefs => field ??= new PrefStore(Folder, Log.Warning);
-    public SaveStore Saves => field ??= new SaveStore(Folder, Log.Warning);
+    public SaveStore Saves => saves ??= new SaveStore(Folder, Log.Warning);
 
-    public void Dispose() => folder?.Dispose();
+    public void Dispose()
+    {
+        // A save that failed in play gets one more try as the run ends.
+        saves?.SaveUnsaved();
+        folder?.Dispose();
+    }
 }

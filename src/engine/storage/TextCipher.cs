@@ -33,10 +33,13 @@ public static class TextCipher
         return sealedText;
     }
 
+    /// <summary>Whether the bytes have the layout of an encrypted text, whatever their password.</summary>
+    public static bool IsSealed(ReadOnlySpan<byte> bytes) => bytes.Length >= TextStart && bytes.StartsWith(Signature);
+
     /// <exception cref="CryptographicException">The password is wrong or any byte was changed.</exception>
     public static string Decrypt(ReadOnlySpan<byte> sealedText, string password)
     {
-        if (sealedText.Length < TextStart || !sealedText.StartsWith(Signature))
+        if (!IsSealed(sealedText))
             throw new CryptographicException("This is not an encrypted text.");
         var plain = new byte[sealedText.Length - TextStart];
         using var aes = CipherFor(password);

@@ -16,6 +16,8 @@ public sealed partial class DataManager : Component
 
     public static DataManager instance = null!;
 
+    private static readonly string[] Files = [ProfileFile, CareerFile, FlagsFile, AchievementsFile, StatisticsFile];
+
     public readonly MainWorldTables mainScriptable = MainWorldTables.Load();
     public readonly BatsData batsData = BatsData.Load();
     public readonly TableTennisDataAsset tableTennisDataScriptable;
@@ -36,6 +38,7 @@ public sealed partial class DataManager : Component
     public int matchNumber;
 
     private readonly string password = Config.GetString(ConfigKeys.SavePassword);
+    private readonly HashSet<string> unread = [];
 
     /// <exception cref="ContentException">A shipped table is unusable.</exception>
     public DataManager()
@@ -48,17 +51,29 @@ public sealed partial class DataManager : Component
 
     internal PlayerProfile? CurrentProfile => tableTennisData.GetSelectionProfile();
 
-    // The order matters: the career needs the selected profile, and the energy lives in the career.
+    // The order matters: the career needs the selected profile, and the energy lives in the career. A step that
+    // fails does not keep the later ones from reading their records, which would then be saved over with defaults.
     protected override void OnCreate()
     {
         Log.IsVerbose = false;
         instance = this;
-        ReadOrCreate(StatisticsFile, ref careerStatistics);
-        ReadOrCreate(FlagsFile, ref careerUniqueGamesData);
-        ReadData();
-        ReadCareerData();
-        UpdateEnergy();
-        ReadOrCreate(AchievementsFile, ref achievementData);
+        Saves.CheckPassword(Files, password);
+        Step(StatisticsFile, () => ReadOrCreate(StatisticsFile, ref careerStatistics, CheckStatistics));
+        Step(FlagsFile, () => ReadOrCreate(FlagsFile, ref careerUniqueGamesData, CheckFlags));
+        Step(ProfileFile, ReadData);
+        Step(CareerFile, ReadCareerData);
+        Step(CareerFile, UpdateEnergy);
+        Step(AchievementsFile, () => ReadOrCreate(AchievementsFile, ref achievementData, CheckAchievements));
+    }
+
+    /// <summary>
+    /// Saves every record that <paramref name="change"/> writes as one change, which lands whole or not at all: for an
+    /// action that pays in one record and grants in another.
+    /// </summary>
+    public static void SaveTogether(Action change)
+    {
+        using (Saves.Together())
+            change();
     }
 
     /// <summary>Saves the profile and wallet, then refreshes the golden-ball labels and the upgrade notice.</summary>
@@ -103,15 +118,21 @@ public sealed partial class DataManager : Component
         return parent[..Math.Max(0, parent.LastIndexOf('/'))] + "/Documents";
     }
 
-    private bool TryRead<T>(string file, [MaybeNullWhen(false)] out T record) =>
-        Saves.TryRead(file, password, out record);
+    private bool TryRead<T>(string file, Action<T> check, [MaybeNullWhen(false)] out T record) =>
+        Saves.TryRead(file, password, check, out record);
 
-    private void Write(string file, object record) => Saves.Write(file, password, record);
+    // A record whose file was there but could not be read is not saved over: its step failed, and the file may still
+    // hold the player's progress for the next start.
+    private void Write(string file, object record)
+    {
+        if (!unread.Contains(file))
+            Saves.Write(file, password, record);
+    }
 
-    private void ReadOrCreate<T>(string file, ref T record)
+    private void ReadOrCreate<T>(string file, ref T record, Action<T> check)
         where T : notnull
     {
-        if (TryRead<T>(file, out var stored))
+        if (TryRead(file, check, out var stored))
             record = stored;
         else
             Write(file, record);
@@ -119,7 +140,7 @@ public sealed partial class DataManager : Component
 
     private void ReadData()
     {
-        if (TryRead<TableTennisData>(ProfileFile, out var stored))
+        if (TryRead<TableTennisData>(ProfileFile, CheckProfile, out var stored))
         {
             tableTennisData = stored;
         }
@@ -135,9 +156,23 @@ public sealed partial class DataManager : Component
         tableTennisData.RefreshBalance();
     }
 
+    /// <summary>Runs one step of the start-up; one that fails leaves its files alone for the rest of the run.</summary>
+    private void Step(string file, Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (Exception error) when (error is not DataFolderException)
+        {
+            Log.Error($"{file} could not be loaded, and is left as it is: {error}");
+            unread.Add(file);
+        }
+    }
+
     private void ReadCareerData()
     {
-        if (CurrentProfile is not null && !TryRead(CareerFile, out careerData))
+        if (CurrentProfile is not null && !TryRead<TableTennisCareerData>(CareerFile, CheckCareer, out careerData))
             WriteCareerData();
     }
 
@@ -145,7 +180,7 @@ public sealed partial class DataManager : Component
     [MemberNotNull(nameof(careerData))]
     private void StartCareer()
     {
-        careerData = TryRead<TableTennisCareerData>(CareerFile, out var stored)
+        careerData = TryRead<TableTennisCareerData>(CareerFile, CheckCareer, out var stored)
             ? stored
             : new TableTennisCareerData(true);
         careerData.UserEnergy.CatchUp();
