@@ -103,6 +103,7 @@ public static class InterfaceLayout
 
         // The practice screen stands over the menus and popups, so that its backdrop hides the menu from a new player.
         guides.Hold(PracticeLayout.Build());
+        covers.Hold(SaveWarningLayout.Build());
         canvas.AddChild(wifi.Managers);
         canvas.Add(new UIManager());
         canvas.Add(hub);

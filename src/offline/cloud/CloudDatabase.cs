@@ -8,6 +8,9 @@ internal sealed class CloudDatabase : IDisposable
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
+    // The files that SQLite keeps beside a database in write-ahead mode, named after it.
+    private static readonly string[] JournalSuffixes = ["-wal", "-shm"];
+
     // The write-ahead log makes each change safe against a crash without waiting for the disk in the middle of a frame.
     private const string Schema = """
         PRAGMA journal_mode = WAL;
@@ -54,7 +57,12 @@ internal sealed class CloudDatabase : IDisposable
 
     public void Dispose() => connection?.Dispose();
 
-    /// <summary>A file that is no database would close the levels for good, so it is kept aside and a new one begun.</summary>
+    /// <summary>
+    /// A file that is no database would close the levels for good, so it is kept aside, with its journal files, beside
+    /// every copy set aside before it, and a new one begun. One that cannot be opened at all is left as it is and stops
+    /// the start, as any other file of the player's that the game cannot read.
+    /// </summary>
+    /// <exception cref="DataFolderException">The file cannot be opened: a folder in its place, or no permission.</exception>
     private static SqliteConnection OpenOrSetAside(string path)
     {
         try
@@ -63,9 +71,18 @@ internal sealed class CloudDatabase : IDisposable
         }
         catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
         {
-            Log.Warning($"{path} is damaged and was set aside. {error.Message}");
-            File.Move(path, path + ".damaged", overwrite: true);
+            var aside = AtomicFile.AsideName(path);
+            foreach (var suffix in JournalSuffixes.Prepend(""))
+            {
+                if (File.Exists(path + suffix))
+                    File.Move(path + suffix, aside + suffix);
+            }
+            Log.Warning($"{path} is damaged and was set aside as {Path.GetFileName(aside)}. {error.Message}");
             return Open(path);
+        }
+        catch (SqliteException error)
+        {
+            throw Saves.Refuse(path, error);
         }
     }
 

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Velotta.Driver;
 using Velotta.Engine.Storage;
 using Velotta.Game.Common;
@@ -324,5 +325,64 @@ public sealed class LevelCloudTests : LevelTest
         Driver.OpenLevelMap();
         Assert.Equal(document, Cloud.appWarpDatabaseManager.documentId);
         Assert.Equal((777, 2), (Record.PC, Record.playerProgress.Count));
+    }
+
+    [Fact]
+    public void ADamagedCloudFileIsSetAsideWithItsJournalBesideEveryEarlierCopy()
+    {
+        Driver.Start();
+        Driver.WaitUntil(() => Cloud.IsReady, "the cloud data have arrived");
+        Driver.Quit();
+        string file = Path.Combine(Driver.DataFolder, OfflineCloud.FileName);
+        string[] journal = ["-wal", "-shm"];
+        string[] files = ["", "-wal"];
+        File.WriteAllText(file + ".damaged", "set aside before");
+
+        // A database cut off in the middle of its life, with a log that holds its last changes; then its first page
+        // is spoilt.
+        using (var open = new SqliteConnection($"Data Source={file};Pooling=False"))
+        {
+            open.Open();
+            using var change = new SqliteCommand("PRAGMA wal_autocheckpoint = 0; DELETE FROM gifts;", open);
+            change.ExecuteNonQuery();
+            foreach (var suffix in journal)
+                File.Copy(file + suffix, file + suffix + ".kept");
+        }
+        foreach (var suffix in journal)
+            File.Move(file + suffix + ".kept", file + suffix, overwrite: true);
+        var spoilt = File.ReadAllBytes(file);
+        spoilt.AsSpan(0, 16).Fill(7);
+        File.WriteAllBytes(file, spoilt);
+        var before = files.Select(suffix => File.ReadAllBytes(file + suffix)).ToList();
+
+        Driver.Start();
+        Driver.WaitUntil(() => Cloud.IsReady, "the cloud data have arrived");
+
+        // SQLite may fold or drop the log of a file that it cannot open; what is left goes with the file, and the new
+        // database never starts from the old one's log.
+        Assert.Equal("set aside before", File.ReadAllText(file + ".damaged"));
+        Assert.Equal(before[0], File.ReadAllBytes(file + ".damaged2"));
+        Assert.False(File.Exists(file + "-wal") && File.ReadAllBytes(file + "-wal").SequenceEqual(before[1]));
+        Assert.False(File.Exists(file + ".damaged3"));
+    }
+
+    [Fact]
+    public void ACloudFileThatCannotBeOpenedStopsTheStartAndIsLeftAsItIs()
+    {
+        Driver.Start();
+        Driver.WaitUntil(() => Cloud.IsReady, "the cloud data have arrived");
+        Driver.Quit();
+        string file = Path.Combine(Driver.DataFolder, OfflineCloud.FileName);
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+
+        var refusal = Assert.Throws<DataFolderException>(() =>
+        {
+            Driver.Start();
+            Driver.Wait(3);
+        });
+        Assert.StartsWith($"Cannot read {file}", refusal.Message);
+        Assert.True(Directory.Exists(file));
+        Assert.Empty(Directory.GetFiles(Driver.DataFolder, OfflineCloud.FileName + ".damaged*"));
     }
 }

@@ -15,6 +15,8 @@ public sealed partial class GameManager
     /// <summary>Stops play, books the result and shows it after a moment.</summary>
     public void GameOver(Player winnerPlayer)
     {
+        // The reward, the first-match flag and the career's progress land as one change.
+        using var bookings = Saves.Together();
         bool isUserWin = winnerPlayer == Player.PLAYER;
         int margin = Math.Abs(userPoints - aiPoints);
         winningPlayer = winnerPlayer;
@@ -86,8 +88,11 @@ public sealed partial class GameManager
     private static void ForgetFirstMatch()
     {
         Record.IsFirstMatch = false;
-        Data.WriteDataInApp();
-        Data.WriteCareerData();
+        DataManager.SaveTogether(() =>
+        {
+            Data.WriteDataInApp();
+            Data.WriteCareerData();
+        });
     }
 
     private void StopPlay()

@@ -72,6 +72,7 @@ public sealed partial class GameManager
             return;
 
         var data = DataManager.instance;
+        using var grant = Saves.Together();
         GuiManager.instance.loaderPopup.HideLoader(false);
         if (!data.tableTennisData.IsInAppPurchased)
         {

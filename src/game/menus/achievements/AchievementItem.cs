@@ -33,10 +33,13 @@ public sealed class AchievementItem : Component
         foreach (int star in UnclaimedStars)
             achievementData.IsStarsClaimed[star] = true;
         ShowReward();
-        DataManager.instance.WriteAchievementsData();
-        // The popup counts the balance up itself, so the labels are left alone.
-        DataManager.instance.tableTennisData.SetGB(reward);
-        DataManager.instance.WriteDataInApp();
+        DataManager.SaveTogether(() =>
+        {
+            DataManager.instance.WriteAchievementsData();
+            // The popup counts the balance up itself, so the labels are left alone.
+            DataManager.instance.tableTennisData.SetGB(reward);
+            DataManager.instance.WriteDataInApp();
+        });
     }
 
     protected override void OnEnable()

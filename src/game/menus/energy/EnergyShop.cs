@@ -65,9 +65,12 @@ public sealed class EnergyShop : ShopPopup
             return false;
         }
 
-        DataManager.instance.WriteData();
-        grant();
-        DataManager.instance.WriteCareerData();
+        DataManager.SaveTogether(() =>
+        {
+            DataManager.instance.WriteData();
+            grant();
+            DataManager.instance.WriteCareerData();
+        });
         Tell(offer.Receipt, gain);
         return true;
     }

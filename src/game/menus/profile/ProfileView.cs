@@ -78,8 +78,11 @@ public sealed class ProfileView : Component
         var record = Data.tableTennisData;
         record.PlayerProfiles.Add(profile);
         (record.SelectedProfile, record.HasProfileCreated) = (name, true);
-        Data.WriteData();
-        Data.WriteCareerData();
+        DataManager.SaveTogether(() =>
+        {
+            Data.WriteData();
+            Data.WriteCareerData();
+        });
         GameManager.instance.CheckForRewardAndAdvertisingUpdate();
     }
 

@@ -79,7 +79,9 @@ public sealed class StarterPackView : BaseView
     }
 
     // The profile, which records the purchase, is saved last.
-    private void Grant()
+    private void Grant() => DataManager.SaveTogether(GrantAll);
+
+    private void GrantAll()
     {
         Gui.energyShop.SetInfiniteEnergyFor24Hrs();
 

@@ -80,11 +80,15 @@ public sealed partial class TournamentGui : Component
             return false;
         }
 
-        level.CreateTournament(club).IsOver = isReplay;
-        Data.UpdateCareerLevel(level);
-        LoadCareerTournamentChart(level, club);
-        Data.tableTennisData.TotalPoints -= fee;
-        Data.WriteData();
+        // The fee and the tournament that it pays for are saved as one.
+        DataManager.SaveTogether(() =>
+        {
+            level.CreateTournament(club).IsOver = isReplay;
+            Data.UpdateCareerLevel(level);
+            LoadCareerTournamentChart(level, club);
+            Data.tableTennisData.TotalPoints -= fee;
+            Data.WriteData();
+        });
         return true;
     }
 

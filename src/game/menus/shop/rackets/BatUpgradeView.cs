@@ -47,6 +47,9 @@ public sealed class BatUpgradeView : ShopPopup
     private void Buy(StatKind kind)
     {
         var stat = Stat(kind);
+
+        // The level and the star that the top level wins are saved with the payment.
+        using var purchase = Saves.Together();
         if (stat.Next is not { } next || !ShopTill.TryPay(next.price))
             return;
 

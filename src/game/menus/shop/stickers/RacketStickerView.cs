@@ -48,6 +48,9 @@ public sealed class RacketStickerView : Component
         if (!IsLocked)
             return;
         SoundManager.instance.PlayBallSelected();
+
+        // The sticker and the star that the last one wins are saved with the payment.
+        using var purchase = Saves.Together();
         if (!ShopTill.TryPay(Price))
             return;
 
