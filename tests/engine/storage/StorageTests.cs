@@ -95,6 +95,42 @@ public sealed class StorageTests : IDisposable
         Assert.StartsWith("Could not save save:", Assert.Single(warnings));
     }
 
+    /// <summary>The system's full device stands in for a full disk: every write to it fails as a full disk does.</summary>
+    [Fact]
+    public void A_full_disk_is_told_once_in_words_leaves_no_temporary_file_and_the_next_save_retries()
+    {
+        void FillDisk() => File.CreateSymbolicLink(folder.PathOf("save.new"), "/dev/full");
+        var told = new List<string>();
+        saves.Failed += told.Add;
+        saves.WriteText("save", Password, "one");
+
+        foreach (var text in new[] { "two", "three" })
+        {
+            FillDisk();
+            Assert.False(saves.WriteText("save", Password, text));
+            Assert.False(Path.Exists(folder.PathOf("save.new")));
+        }
+        Assert.Equal(["the disk is full"], told);
+        Assert.Equal("the disk is full", saves.Failure);
+        Assert.Equal("one", saves.ReadText("save", Password));
+
+        Assert.True(saves.WriteText("other", Password, "x"));
+        Assert.Equal("three", saves.ReadText("save", Password));
+        Assert.Null(saves.Failure);
+        Assert.Empty(Directory.GetFiles(folder.Root, "*.new"));
+    }
+
+    [Fact]
+    public void A_data_folder_that_has_gone_is_named_as_the_reason_and_not_made_again()
+    {
+        saves.WriteText("save", Password, "one");
+        Directory.Move(folder.Root, folder.Root + "-moved");
+
+        Assert.False(saves.WriteText("save", Password, "two"));
+        Assert.Equal("the data folder is gone", saves.Failure);
+        Assert.False(Directory.Exists(folder.Root));
+    }
+
     // A directory in a copy's place cannot be read even by root, who may read any file.
     [Theory]
     [InlineData("save", "save")]

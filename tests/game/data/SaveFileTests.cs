@@ -4,6 +4,7 @@ using Velotta.Engine;
 using Velotta.Engine.Storage;
 using Velotta.Game.Common;
 using Velotta.Game.Data;
+using Velotta.Game.Screens;
 using Velotta.Offline;
 
 namespace Velotta.Tests.Game;
@@ -27,6 +28,9 @@ public sealed class SaveFileTests : SavedGameTest
     }
 
     private static string Password => Config.GetString(ConfigKeys.SavePassword);
+
+    private static string ShippedPassword =>
+        Json.Read<Dictionary<string, string>>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", ConfigStore.FileName)))[ConfigKeys.SavePassword];
 
     /// <summary>One number from each of <see cref="ChangingFiles"/>, as set by <see cref="SaveAll"/>.</summary>
     private static int[] Marks =>
@@ -249,6 +253,102 @@ public sealed class SaveFileTests : SavedGameTest
         Assert.Equal(2, Prefs.GetInt("mark"));
     }
 
+    [Theory]
+    [InlineData(DataManager.ProfileFile, "BatUpgrades", "null")]
+    [InlineData(DataManager.ProfileFile, "PlayerProfiles", "null")]
+    [InlineData(DataManager.ProfileFile, "SelectedBatID", "99")]
+    [InlineData(DataManager.ProfileFile, "BatUpgrades[0].PowerUpgradeLevel", "7")]
+    [InlineData(DataManager.CareerFile, "PlayerLevel", "42")]
+    [InlineData(DataManager.CareerFile, "LocalLevel.GameDifficulties", "null")]
+    [InlineData(DataManager.AchievementsFile, "Achievements[0].IsStarAchieved", "null")]
+    [InlineData(DataManager.FlagsFile, "region", "null")]
+    public void A_record_that_parses_but_cannot_be_used_is_set_aside_and_its_previous_copy_read(
+        string file,
+        string key,
+        string value
+    )
+    {
+        CreateProfile();
+        Data.achievementData.Achievements[3].IsStarAchieved[1] = true;
+        SaveAll(1);
+        SaveAll(2);
+        Quit();
+        var record = JObject.Parse(Cipher(file));
+        record.SelectToken(key)!.Replace(JToken.Parse(value));
+        Cipher(file, record.ToString());
+
+        for (var start = 0; start < 2; start++)
+        {
+            Start();
+            Assert.All(Marks, (mark, index) => Assert.InRange(mark, ChangingFiles[index] == file ? 1 : 2, 2));
+            Assert.True(Data.achievementData.Achievements[3].IsStarAchieved[1]);
+            Quit();
+        }
+        Assert.True(File.Exists(PathOf(file + AtomicFile.DamagedSuffix)));
+        Start();
+    }
+
+    [Fact]
+    public void A_wallet_below_zero_is_the_players_and_stays_as_it_is()
+    {
+        Profile.TotalPoints = -10_600;
+        Data.WriteData();
+        Restart();
+        Assert.Equal(-10_600, Profile.TotalPoints);
+        Assert.Empty(Directory.GetFiles(PathOf(""), "*" + AtomicFile.DamagedSuffix + "*"));
+    }
+
+    /// <summary>
+    /// A folder where the game wants to put a file stands in for a kill: the change stops there as a kill would stop
+    /// it, before the journal that makes it count, or after it, between the two files' replacements.
+    /// </summary>
+    [Theory]
+    [InlineData(DataManager.CareerFile + ".new", false)]
+    [InlineData(DataManager.CareerFile + ".previous", true)]
+    public void An_energy_purchase_lands_whole_or_not_at_all(string obstacle, bool isMade)
+    {
+        CreateProfile();
+        Profile.TotalPoints = 20_000;
+        Data.WriteData();
+        Quit();
+        Start();
+        File.Delete(PathOf(obstacle));
+        Directory.CreateDirectory(PathOf(obstacle)).CreateSubdirectory("held");
+
+        GuiManager.instance.energyShop.OnFastEnergyUpdate();
+        Quit();
+        Directory.Delete(PathOf(obstacle), recursive: true);
+        Start();
+
+        Assert.Equal(
+            isMade ? (5_000L, 30) : (20_000L, Energy.DefaultRefillMinutes),
+            (Profile.TotalPoints, Data.Career.UserEnergy.SingleEnergyMinutes)
+        );
+        Assert.Empty(Directory.GetFiles(PathOf(""), "*.new"));
+        Assert.False(File.Exists(PathOf("saves.journal")));
+        Logged.RemoveAll(line => line.Contains("Could not save"));
+    }
+
+    [Fact]
+    public void Saves_written_with_another_password_stop_the_start_and_nothing_is_renamed()
+    {
+        CreateProfile();
+        Profile.TotalPoints = 1234;
+        Data.WriteData();
+        Quit();
+        File.WriteAllText(PathOf(ConfigStore.FileName), """{"savePassword": "another one"}""");
+        var before = Snapshot();
+
+        var refusal = Assert.Throws<DataFolderException>(() => Start());
+        Assert.Contains("another password", refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+        Assert.Equal(before, Snapshot());
+
+        File.WriteAllText(PathOf(ConfigStore.FileName), """{"savePassword": null}""");
+        Start();
+        Assert.Equal(1234, Profile.TotalPoints);
+    }
+
     [Fact]
     public void The_documents_folder_lies_beside_the_installed_data() =>
         Assert.Equal(
@@ -337,6 +437,14 @@ public sealed class SaveFileTests : SavedGameTest
                     $"{entry} {(File.Exists(entry) ? Convert.ToHexString(File.ReadAllBytes(entry)) : "/")}"
                 )
         );
+
+    /// <summary>Reads a save's text, or writes it when given one, as the game would.</summary>
+    private string Cipher(string file, string? text = null)
+    {
+        if (text is not null)
+            File.WriteAllBytes(PathOf(file), TextCipher.Encrypt(text, ShippedPassword));
+        return TextCipher.Decrypt(File.ReadAllBytes(PathOf(file)), ShippedPassword);
+    }
 
     private static void Spoil(string path, Damage damage)
     {

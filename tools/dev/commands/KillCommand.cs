@@ -159,6 +159,8 @@ internal static class KillCommand
             return $"the game does not start: {error.Message}";
         }
 
+        if (marks[0] != marks[1])
+            return $"the wallet holds round {marks[0]} and the career round {marks[1]}";
         if (!IsBetweenTwoRounds(marks, before))
             return "the records are not those of one round and the one before";
         return lastSaved > 0 && marks.Min() < lastSaved ? $"round {lastSaved} was lost" : null;
@@ -211,10 +213,14 @@ internal static class KillCommand
         Console.WriteLine(Ready);
         for (int round = Marks().Max() + 1; ; round++)
         {
-            data.tableTennisData.AddCounter = round;
-            data.WriteDataInApp();
-            data.Career.UserEnergy.PackageActiveTimeInHrs = round;
-            data.WriteCareerData();
+            // A purchase: the wallet and the career land as one change.
+            DataManager.SaveTogether(() =>
+            {
+                data.tableTennisData.AddCounter = round;
+                data.WriteDataInApp();
+                data.Career.UserEnergy.PackageActiveTimeInHrs = round;
+                data.WriteCareerData();
+            });
             data.achievementData.Achievements[0].Value = round;
             data.WriteAchievementsData();
             data.careerUniqueGamesData.region[0].regionName = $"{round}";
