@@ -66,7 +66,13 @@ internal static class SaveJournal
             FinishInterrupted(folder, warn);
 
             // What is left beside a file was never put in place: a change that did not reach its journal.
-            foreach (var staged in Directory.EnumerateFiles(folder.Root, "*" + AtomicFile.TemporarySuffix, SearchOption.AllDirectories))
+            foreach (
+                var staged in Directory.EnumerateFiles(
+                    folder.Root,
+                    "*" + AtomicFile.TemporarySuffix,
+                    SearchOption.AllDirectories
+                )
+            )
                 File.Delete(staged);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error) || error is ArgumentException)

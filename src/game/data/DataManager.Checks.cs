@@ -47,11 +47,7 @@ public sealed partial class DataManager
     private static void CheckCareer(TableTennisCareerData record)
     {
         RecordCheck.That(record.UserEnergy is not null, nameof(record.UserEnergy), "is missing");
-        RecordCheck.That(
-            record.RewardAndAddvertising is not null,
-            nameof(record.RewardAndAddvertising),
-            "is missing"
-        );
+        RecordCheck.That(record.RewardAndAddvertising is not null, nameof(record.RewardAndAddvertising), "is missing");
         RecordCheck.Defined(record.PlayerLevel, nameof(record.PlayerLevel));
         foreach (var slot in Enum.GetValues<PlayerLevel>())
         {
@@ -59,7 +55,11 @@ public sealed partial class DataManager
             var entry = $"{slot} level";
             RecordCheck.That(level is not null, entry, "is missing");
             RecordCheck.That(level!.Level == slot, $"{entry}.Level", $"is {level.Level}");
-            RecordCheck.InRange(level.CurrentMatcheOrTournament, CareerLevel.EntryCount, $"{entry}.CurrentMatcheOrTournament");
+            RecordCheck.InRange(
+                level.CurrentMatcheOrTournament,
+                CareerLevel.EntryCount,
+                $"{entry}.CurrentMatcheOrTournament"
+            );
             RecordCheck.List(level.MatchOrTournamentNames, CareerLevel.EntryCount, $"{entry}.MatchOrTournamentNames");
             RecordCheck.List(level.MatchOrTournamentPlayed, 0, $"{entry}.MatchOrTournamentPlayed");
 
@@ -121,7 +121,11 @@ public sealed partial class DataManager
             var entry = $"Achievements[{index}]";
             RecordCheck.Defined(achievement.Type, $"{entry}.Type");
             RecordCheck.That(achievement.Title is not null, $"{entry}.Title", "is missing");
-            RecordCheck.List(achievement.StarAchievementValues, Achievement.StarCount, $"{entry}.StarAchievementValues");
+            RecordCheck.List(
+                achievement.StarAchievementValues,
+                Achievement.StarCount,
+                $"{entry}.StarAchievementValues"
+            );
             RecordCheck.List(achievement.IsStarAchieved, Achievement.StarCount, $"{entry}.IsStarAchieved");
             RecordCheck.List(achievement.IsStarsClaimed, Achievement.StarCount, $"{entry}.IsStarsClaimed");
             RecordCheck.List(achievement.RewardOnStars, Achievement.StarCount, $"{entry}.RewardOnStars");

@@ -30,7 +30,9 @@ public sealed class SaveFileTests : SavedGameTest
     private static string Password => Config.GetString(ConfigKeys.SavePassword);
 
     private static string ShippedPassword =>
-        Json.Read<Dictionary<string, string>>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", ConfigStore.FileName)))[ConfigKeys.SavePassword];
+        Json.Read<Dictionary<string, string>>(
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", ConfigStore.FileName))
+        )[ConfigKeys.SavePassword];
 
     /// <summary>One number from each of <see cref="ChangingFiles"/>, as set by <see cref="SaveAll"/>.</summary>
     private static int[] Marks =>
