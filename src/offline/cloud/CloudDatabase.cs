@@ -8,6 +8,12 @@ internal sealed class CloudDatabase : IDisposable
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
+    // The file is there but out of reach. A full disk or a busy file is not: the cloud call fails, and the next one
+    // tries again.
+    private const int NoPermission = 3;
+    private const int ReadOnly = 8;
+    private const int CannotOpen = 14;
+
     // The files that SQLite keeps beside a database in write-ahead mode, named after it.
     private static readonly string[] JournalSuffixes = ["-wal", "-shm"];
 
@@ -80,7 +86,7 @@ internal sealed class CloudDatabase : IDisposable
             Log.Warning($"{path} is damaged and was set aside as {Path.GetFileName(aside)}. {error.Message}");
             return Open(path);
         }
-        catch (SqliteException error)
+        catch (SqliteException error) when (error.SqliteErrorCode is CannotOpen or NoPermission or ReadOnly)
         {
             throw Saves.Refuse(path, error);
         }
