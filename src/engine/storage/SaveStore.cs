@@ -91,15 +91,14 @@ public sealed class SaveStore
     public void CheckPassword(IEnumerable<string> names, string password)
     {
         var copies = names.SelectMany(name => Open(name).Copies).ToList();
-        var sealedCopies = new List<byte[]>();
         foreach (var copy in copies)
         {
-            if (TryReadAll(copy) is not { } bytes || !TextCipher.IsSealed(bytes))
+            // One copy that opens, or one that is not whole, leaves the reading to tell good from damaged.
+            if (TryReadAll(copy) is not { } bytes || !TextCipher.IsSealed(bytes) || Opens(bytes, password))
                 return;
-            sealedCopies.Add(bytes);
         }
 
-        if (sealedCopies.Count == 0 || sealedCopies.Any(bytes => Opens(bytes, password)))
+        if (copies.Count == 0)
             return;
         throw folder.Refuse(
             $"The saved games in {folder.Root} were written with another password than the savePassword setting "
