@@ -31,7 +31,7 @@ internal static class Program
         }
         catch (Exception error) when (error is HostException or DataFolderException or ContentException)
         {
-            Console.Error.WriteLine(error.Message);
+            Refusal.Tell(error.Message);
             return Failure;
         }
     }

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Newtonsoft.Json.Linq;
+using Velotta.Desktop;
 using Velotta.Dev;
 using Velotta.Driver;
 using Velotta.Engine.Storage;
@@ -90,7 +92,13 @@ public sealed class WindowTests : IDisposable
         AssertRefused(
             ["--data-dir", folder],
             "There is no display",
-            new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null }
+            // With nowhere to show a box, the line alone is told, and nothing waits for a click.
+            new()
+            {
+                ["DISPLAY"] = null,
+                ["WAYLAND_DISPLAY"] = null,
+                [Refusal.NoBoxVariable] = null,
+            }
         );
         AssertRefused(["--data-dir", folder], "needs OpenGL 3.3", new() { ["MESA_GL_VERSION_OVERRIDE"] = "2.1" });
     }
@@ -108,6 +116,44 @@ public sealed class WindowTests : IDisposable
         AssertRefused(["--data-dir", folder], $"Cannot read {save}");
         Assert.Equal(before, Directory.GetFileSystemEntries(folder, "*.txt*").Order());
         Assert.True(Directory.Exists(save));
+    }
+
+    [WindowFact]
+    public void ARefusalIsShownInABoxUntilThePlayerClosesIt()
+    {
+        using var game = GameProcess.Start(
+            ["--data-dir", Path.Combine("/proc", "velotta")],
+            new Dictionary<string, string?> { [Refusal.NoBoxVariable] = null }
+        );
+        string box = WaitForRefusalBox(game);
+        // The line is on standard error at once, for a player who started the game from a terminal.
+        Assert.StartsWith("Cannot write to the data folder", game.StandardError.ReadLine());
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Assert.False(game.HasExited, "The game ended before the player closed its box.");
+
+        Tool.Text("xdotool", "key", "--window", box, "Return");
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "Closing the box did not end the game.");
+        Assert.NotEqual(0, game.ExitCode);
+    }
+
+    /// <summary>The dialog that bears the game's title; the game's own windows are not dialogs.</summary>
+    private static string WaitForRefusalBox(Process game)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(60) && !game.HasExited)
+        {
+            var titled = Tool.Text("xwininfo", "-root", "-tree")
+                .Split('\n')
+                .Where(line => line.Contains($"\"{VelottaGame.Title}\""))
+                .Select(line => line.Trim().Split(' ')[0]);
+            string? box = titled.FirstOrDefault(window =>
+                Tool.Text("xprop", "-id", window, "_NET_WM_WINDOW_TYPE").Contains("_NET_WM_WINDOW_TYPE_DIALOG")
+            );
+            if (box is not null)
+                return box;
+            Thread.Sleep(200);
+        }
+        throw new TimeoutException($"No box told the refusal: {game.StandardError.ReadToEnd()}");
     }
 
     private static void AssertRefused(

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Velotta.Desktop;
 
 namespace Velotta.Dev;
 
@@ -22,6 +23,8 @@ public static class GameProcess
         );
         foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
+        // A refusal waits for its box to be closed, which nobody does here; a caller may still ask for the box.
+        start.Environment[Refusal.NoBoxVariable] = "1";
         foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
             start.Environment[name] = value;
         return Process.Start(start)!;
