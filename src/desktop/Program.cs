@@ -38,9 +38,11 @@ internal static class Program
 
     private static void Play(LaunchOptions options)
     {
+        string content = InstalledContent.Folder;
         var worldOptions = new WorldOptions
         {
             DataFolder = options.DataFolder,
+            ContentFolder = content,
             BuildScenesOnWorker = true,
             OpenLink = DesktopShell.OpenLink,
             DeviceMemoryMb = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / BytesPerMegabyte),
@@ -50,7 +52,7 @@ internal static class Program
         var starting = Task.Run(() =>
             VelottaGame.Start(worldOptions, world => OfflineServices.Connect(world, DesktopShell.TryNotify))
         );
-        using var window = OpenWindow(options.Window, starting);
+        using var window = OpenWindow(options.Window with { ContentFolder = content }, starting);
         using var game = starting.GetAwaiter().GetResult();
         using var sound = SoundDevice.TryOpen(game.World.Audio, game.World.Log.Write);
         using var termination = QuitOn(PosixSignal.SIGTERM, game.World);

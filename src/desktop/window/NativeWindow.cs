@@ -12,6 +12,8 @@ internal sealed unsafe class NativeWindow : IDisposable
         | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
+    private const string DesktopEntryName = "velotta";
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
@@ -115,6 +117,8 @@ internal sealed unsafe class NativeWindow : IDisposable
     private static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, VelottaGame.Title);
+        // Names the window's class after the desktop entry, so that a dock shows the entry's icon and name for it.
+        SDL_SetHint(SDL_HINT_APP_ID, DesktopEntryName);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (OperatingSystem.IsLinux())

@@ -39,7 +39,12 @@ internal static class FirstPicture
         var bytes = Tool.Bytes("xwd", "-silent", "-id", window);
         if (bytes.Length == 0)
             return false;
-        var picture = new XwdPicture(bytes);
+        return ShowsMoreThanOneColour(new XwdPicture(bytes));
+    }
+
+    /// <summary>Whether the window shows more than the one colour that it is cleared to before the first frame.</summary>
+    public static bool ShowsMoreThanOneColour(XwdPicture picture)
+    {
         var first = picture[picture.Width / 2, picture.Height / 2];
         return picture[picture.Width / 4, picture.Height / 4] != first
             || picture[picture.Width / 8, picture.Height - 8] != first;

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Numerics;
+using SkiaSharp;
 
 namespace Velotta.Dev;
 
@@ -51,6 +52,20 @@ public sealed class XwdPicture
                 value |= (uint)word[isLittleEndian ? i : bytesPerPixel - 1 - i] << (8 * i);
             return (Read(value, red), Read(value, green), Read(value, blue));
         }
+    }
+
+    /// <summary>Writes the picture as a PNG file.</summary>
+    public void SavePng(string path)
+    {
+        using var bitmap = new SKBitmap(Width, Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        for (int y = 0; y < Height; y++)
+        for (int x = 0; x < Width; x++)
+        {
+            var (r, g, b) = this[x, y];
+            bitmap.SetPixel(x, y, new SKColor((byte)r, (byte)g, (byte)b));
+        }
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, quality: 100);
     }
 
     private static (uint Mask, int Shift) Channel(uint mask) => (mask, BitOperations.TrailingZeroCount(mask));
