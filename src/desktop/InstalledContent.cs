@@ -4,13 +4,13 @@ namespace Velotta.Desktop;
 internal static class InstalledContent
 {
     /// <summary>Beside the program, or in the resources of the macOS application that holds the program.</summary>
-    public static string Folder
+    public static string Folder => FolderOf(AppContext.BaseDirectory);
+
+    /// <summary>Where there is neither, the usual place, which the missing content's error then names.</summary>
+    public static string FolderOf(string programFolder)
     {
-        get
-        {
-            string beside = Path.Combine(AppContext.BaseDirectory, "content");
-            string bundled = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "Resources", "content"));
-            return Directory.Exists(beside) || !Directory.Exists(bundled) ? beside : bundled;
-        }
+        string beside = Path.Combine(programFolder, "content");
+        string bundled = Path.GetFullPath(Path.Combine(programFolder, "..", "Resources", "content"));
+        return Directory.Exists(beside) || !Directory.Exists(bundled) ? beside : bundled;
     }
 }
