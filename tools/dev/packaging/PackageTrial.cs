@@ -124,8 +124,9 @@ internal sealed class PackageTrial : IDisposable
         start.Environment["WINEDEBUG"] = "-all";
         // A new Wine folder would offer to download a browser engine, which the game has no use for.
         start.Environment["WINEDLLOVERRIDES"] = "mshtml=";
-        // The runtime maps its compiled code twice, once writable and once executable, and Wine 8 fails that mapping
-        // with an internal runtime error a few seconds in. Windows does not; the switch maps the code once.
+        // The runtime keeps the code that it generates in a writable and an executable view of the same memory, and
+        // under Wine 8 it then stops a few seconds in with an internal runtime error. The switch keeps one mapping.
+        // Windows itself needs no switch, so the archive sets none.
         start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
         return start;
     }
