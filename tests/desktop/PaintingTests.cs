@@ -186,6 +186,18 @@ public sealed class PaintingTests : WorldTest
         }
     }
 
+    [WindowFact]
+    public void APictureStillOnItsWayToTheCardIsNeitherShownNorInTheWindowsPicture()
+    {
+        canvas.AddChild(Plate(new(400, 200), new Color(0, 0.5f, 0)));
+        var hidden = canvas.AddChild(new Picture("fx/rays") { Size = new(1900, 1900), Active = false });
+
+        using var straight = Paint();
+        canvas.Foresee(hidden);
+        using var banded = Paint(() => Thread.Sleep(WorkerPatience), () => { });
+        Assert.True(straight.Bytes.SequenceEqual(banded.Bytes), "The picture shows the rows that reached the card.");
+    }
+
     private static Panel Plate(Vector2 size, Color color, Vector2 at = default) =>
         new(new PanelStyle(Color.White))
         {

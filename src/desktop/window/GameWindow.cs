@@ -14,6 +14,7 @@ namespace Velotta.Desktop.Windowing;
 public sealed class GameWindow : IDisposable
 {
     private const int IconSize = 128;
+    private const uint WindowFramebuffer = 0;
 
     private readonly NativeWindow window;
     private readonly EventPump events;
@@ -88,6 +89,8 @@ public sealed class GameWindow : IDisposable
         var (width, height) = PixelSize;
         using var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         var pixels = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan());
+        // Painting may end with one of Skia's own surfaces bound, such as a picture still on its way to the card.
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, WindowFramebuffer);
         gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
         gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velotta.Dev;
 
 /// <summary>The journeys pass every screen, so playing them with the real renderer at hand gives a picture of each.</summary>
@@ -56,9 +58,13 @@ internal static class ShotsCommand
             if (wanted.Length > 0 && !wanted.Contains(fullName))
                 return;
 
+            string path = Path.Combine(folder, $"{fullName}.png");
             window.Draw(world);
-            window.SavePicture(Path.Combine(folder, $"{fullName}.png"));
+            window.SavePicture(path);
             window.Present();
+            using var picture = SKBitmap.Decode(path);
+            if (PictureFault.Find(picture) is { } fault)
+                throw new DriverException($"The picture {fullName} is not a screen: {fault}.");
         }
     }
 }
