@@ -37,6 +37,21 @@ public sealed class PracticeTests : ScreenTest
     }
 
     [Fact]
+    public void AMissedReturnSendsTheOpponentBackToItsPlaceForTheNextTry()
+    {
+        EnterPractice();
+        var opponent = TableTennisAI.instance;
+        var place = opponent.Position;
+        Driver.Press("Drills/Spin");
+        Driver.Press("SpinLesson/Try");
+        Driver.Click(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.12f));
+        Driver.WaitUntil(() => Driver.IsVisible("PracticeMessage"), "the missed return");
+        Assert.True(Practice.isSpinReturnTutorialStarted, "the drill waits for the next try");
+        Assert.Equal(place.X, opponent.Position.X, 0.01f);
+        Assert.Equal(place.Z, opponent.Position.Z, 0.5f);
+    }
+
+    [Fact]
     public void TheTutorialCanBePlayedAfterASwipeMatch()
     {
         EnterPractice(isSwipeMatchBefore: true);

@@ -44,13 +44,19 @@ public abstract class ComputerRacket : TennisPlayers
     /// <summary>Sends the racket back to wait for the user's serve.</summary>
     public virtual void ResetPosition() => aiPositionZ = originalPosition.Z;
 
+    /// <summary>Back where it waits before a rally, from wherever the last ball drew it, however far off the table.</summary>
+    public void ReturnToPlace()
+    {
+        aiPositionZ = originalPosition.Z;
+        JumpTo(originalPosition);
+    }
+
     public override void StartService()
     {
         base.StartService();
         hitCounter = 1;
         (Game.isGameRunning, Game.serviceTurn, Game.isPlayerTurn) = (false, ServiceTurn.AI, false);
-        aiPositionZ = originalPosition.Z;
-        JumpTo(originalPosition);
+        ReturnToPlace();
         StartRoutine(WalkUpAndServe(), nameof(WalkUpAndServe));
     }
 

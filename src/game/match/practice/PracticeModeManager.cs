@@ -263,11 +263,15 @@ public sealed partial class PracticeModeManager : Component
         ReadyTable();
     }
 
-    /// <summary>The racket back at its place and the ball held, for the next try of the same lesson.</summary>
+    /// <summary>
+    /// Both rackets back at their places and the ball held, for the next try of the same lesson. The opponent
+    /// follows a missed ball sideways, far past the table, and would otherwise wait there for the next touch.
+    /// </summary>
     private void RetryAttempt()
     {
         isDragStarted = false;
         User.ResetRacket();
+        TableTennisAI.instance.ReturnToPlace();
     }
 
     private void MoveOn(bool withWait, Action next) => RestartRoutine(Succeed(withWait, next), nameof(Succeed));
