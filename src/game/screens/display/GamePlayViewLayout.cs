@@ -64,18 +64,20 @@ public static class GamePlayViewLayout
         var cpu = new ScoreRow("CpuScore", Theme.Cyan, Theme.Ground);
         (user.Photo.Source, cpu.Photo.Source) = (Art.Avatar, "match/rival-avatar");
 
-        // The plate starts beyond the edge of the screen, so that only its right corners are round.
-        var panel = Kit.Box(ScoreRow.RowWidth + 8, 2 * ScoreRow.RowHeight + 10, "ScorePanel")
-            .Anchored(Anchors.TopLeft, 0, -Margin)
-            .With(
-                new Panel(Theme.Glass with { Shadow = 14 }).Filling(new Edges(Left: -Margin)),
-                Kit.Rule(316).Anchored(Anchors.Left, Margin),
-                Kit.Column(0, user, cpu).Anchored(Anchors.Left)
-            );
-        return panel.Add(
+        // The rows slide under the plate's left edge, which stays clear of the window's; the plate's right edge
+        // follows them, so that its corners stay round however far the panel is tucked away.
+        var (width, height) = (ScoreRow.RowWidth + 8, 2 * ScoreRow.RowHeight + 10);
+        var plate = new Panel(Theme.Glass with { Shadow = 14 }).Filling();
+        var panel = Kit.Box(width, height, "ScorePanel")
+            .With(Kit.Rule(316).Anchored(Anchors.Left, Margin), Kit.Column(0, user, cpu).Anchored(Anchors.Left));
+        var holder = Kit.Box(width, height, "ScoreHolder")
+            .Anchored(Anchors.TopLeft, Margin, -Margin)
+            .With(plate, new Widget("ScoreWindow") { Stretch = Axes.Both, ClipsChildren = true }.With(panel));
+        return holder.Add(
             new ScorePanel
             {
                 panel = panel,
+                plate = plate,
                 userRow = user,
                 cpuRow = cpu,
             }

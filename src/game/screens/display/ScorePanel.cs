@@ -1,6 +1,6 @@
 namespace Velotta.Game.Screens;
 
-/// <summary>The score at the left edge. Between points it shows names and power too; in a rally those are tucked away.</summary>
+/// <summary>The score near the top left corner. Between points it shows names and power too; in a rally those are tucked away.</summary>
 public sealed class ScorePanel : Component
 {
     private const float TuckedX = -275;
@@ -13,6 +13,7 @@ public sealed class ScorePanel : Component
     public ScorePanel() => sliding = new KeptTween(MoveTo, Curve.EaseInOut);
 
     public required Widget panel { get; init; }
+    public required Panel plate { get; init; }
     public required ScoreRow userRow { get; init; }
     public required ScoreRow cpuRow { get; init; }
 
@@ -49,5 +50,9 @@ public sealed class ScorePanel : Component
         slide = RestartRoutine(sliding.Between(panel.At.X, x, SlideSeconds), nameof(Slide));
     }
 
-    private void MoveTo(float x) => panel.Placed(x, panel.At.Y);
+    private void MoveTo(float x)
+    {
+        panel.Placed(x, panel.At.Y);
+        plate.Margin = new Edges(Right: -x);
+    }
 }

@@ -6,9 +6,9 @@ public sealed class ScoreRow : Widget
     public const float RowWidth = 468;
     public const float RowHeight = 60;
 
-    /// <summary>Up to the flag, which has to stay where the tucked-away panel still shows it.</summary>
+    /// <summary>Name and power end before the part of the row that the tucked-away panel still shows.</summary>
     private const float NameLeft = 76;
-    private const float NameWidth = 204;
+    private const float NameWidth = 196;
 
     public ScoreRow(string name, Color color, Color ink)
         : base(name)
