@@ -6,6 +6,7 @@ public sealed class LevelMapScenery : Widget
     /// <summary>Each picture begins this far to the left of its first level, fading in over the one before.</summary>
     private const float Lead = 210;
     private const float PictureWidth = 1520;
+    private const float ArtHeight = 1200;
     private const string FinishArt = "levels/regions/finish";
 
     private static readonly Color Unlit = Color.Hex(0x5A6490);
@@ -43,13 +44,24 @@ public sealed class LevelMapScenery : Widget
     }
 
     private static Picture Land(string art, bool isOpen) =>
-        new(art)
+        new RegionLand(art)
         {
             Stretch = Axes.Y,
-            Width = PictureWidth,
             Fit = PictureFit.Cover,
             Color = isOpen ? Color.White : Unlit,
         };
+
+    /// <summary>
+    /// A region's picture, as tall as the map. In a window narrower than the art it grows wider with the map's
+    /// height instead of losing its sides, since its left side is the fade over the region before.
+    /// </summary>
+    private sealed class RegionLand(string art) : Picture(art)
+    {
+        private const float ArtAspect = PictureWidth / ArtHeight;
+
+        protected override Vector2 NaturalSize =>
+            new(MathF.Max(PictureWidth, ((Parent as Widget)?.Height ?? 0) * ArtAspect), 0);
+    }
 
     private static Panel Sign(string name, bool isOpen) =>
         Kit.Panel(Theme.Pill with { Edge = isOpen ? Theme.Gold : Theme.LightEdge, EdgeWidth = 2 }, 360, 56)
