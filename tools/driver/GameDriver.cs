@@ -31,7 +31,10 @@ public sealed partial class GameDriver : IDisposable
     public SteppedClock Clock { get; } = new();
     public List<string> LogLines { get; } = [];
 
-    /// <summary>The web pages that the game asked to have opened. A driven game opens no browser.</summary>
+    /// <summary>
+    /// The web pages that the game asked to have opened. A driven game opens no browser, but explains a placeholder
+    /// link as the desktop game does.
+    /// </summary>
     public List<Uri> OpenedLinks { get; } = [];
 
     public World World => game?.World ?? throw new InvalidOperationException("The game is not running.");
@@ -52,7 +55,11 @@ public sealed partial class GameDriver : IDisposable
             WallClock = Clock,
             Random = random,
             LogSink = LogLines.Add,
-            OpenLink = OpenedLinks.Add,
+            OpenLink = link =>
+            {
+                OpenedLinks.Add(link);
+                PlaceholderLinks.TryExplain(link);
+            },
         };
         game = VelottaGame.Start(options, Connect);
 

@@ -1,6 +1,9 @@
 namespace Velotta.Offline;
 
-/// <summary>A notice that slides in at the top of the window for a few seconds. Presses pass through it.</summary>
+/// <summary>
+/// A notice that slides in at the top of the window for a few seconds. Presses pass through it. Over a popup it stops
+/// at the window's edge, over the top bar that the popup dims, so that it leaves the popup's title in view.
+/// </summary>
 internal sealed class Banner : Component
 {
     private const float Width = 760;
@@ -10,7 +13,10 @@ internal sealed class Banner : Component
 
     private static readonly PanelStyle Plate = Theme.Raised with { Edge = Theme.Cyan, EdgeWidth = 2, Shadow = 24 };
 
+    private const float EdgeGap = 8;
+
     private readonly Widget card;
+    private float drop = Theme.TopBarHeight;
 
     private Banner(Widget card) => this.card = card;
 
@@ -42,6 +48,7 @@ internal sealed class Banner : Component
     private Routine Run()
     {
         yield return Wait.Until(() => card.Parent!.Children.First(child => child.Get<Banner>() is not null) == card);
+        drop = IsOverPopup(card.Parent!) ? EdgeGap : Theme.TopBarHeight;
         yield return Wait.Over(SlideSeconds, Pose, TimeBase.Real);
         yield return Wait.RealSeconds(StaySeconds);
         yield return Wait.Over(SlideSeconds, progress => Pose(1 - progress), TimeBase.Real);
@@ -49,8 +56,8 @@ internal sealed class Banner : Component
     }
 
     private void Pose(float shown) =>
-        (card.Alpha, card.At) = (
-            shown,
-            new Vector2(0, -Theme.TopBarHeight * Engine.Animation.Curve.EaseOut.Evaluate(shown))
-        );
+        (card.Alpha, card.At) = (shown, new Vector2(0, -drop * Engine.Animation.Curve.EaseOut.Evaluate(shown)));
+
+    private static bool IsOverPopup(SceneObject canvas) =>
+        canvas.Descendants().Any(node => node is Widget { IsModal: true, IsLive: true });
 }

@@ -8,6 +8,9 @@ public static class InAppViewLayout
     private const float TileWidth = 292;
     private const float TileHeight = 276;
 
+    /// <summary>The badge sits inside the tile, clear of the hover highlight round its edge.</summary>
+    private const float BadgeInset = 12;
+
     private static readonly PanelStyle RichTile = Theme.Raised with
     {
         From = Color.Hex(0x5433A8),
@@ -80,7 +83,7 @@ public static class InAppViewLayout
         if (product == ProductType.GoldenBall999999)
             tile.Showing(
                 Kit.Twinkle(200, 120, Theme.Gold).Placed(0, 48),
-                StoreParts.Tag("Best value", 156).Anchored(Anchors.TopRight, 8, 8)
+                StoreParts.Tag("Best value", 156).Anchored(Anchors.TopRight, -BadgeInset, -BadgeInset)
             );
 
         var pack = tile.Add(new PackButton { product = product, labelGB = price });
