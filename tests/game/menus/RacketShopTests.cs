@@ -63,11 +63,42 @@ public sealed class RacketShopTests : ShopTest
     }
 
     [Fact]
+    public void NeitherTheRacketInUseNorTheStickerOnItIsOfferedAgain()
+    {
+        StartWith(
+            0,
+            () =>
+            {
+                foreach (var racket in Record.BatUpgrades)
+                    racket.IsUnlock = true;
+                Record.BatUpgrades[0].StickersLockStatus[1] = false;
+            }
+        );
+        Game.OpenRackets();
+        Game.Reach("RacketWheel/Visuals");
+        Assert.True(Game.IsVisible("RacketWheel/Select") && !Game.CanPress("RacketWheel/Select"));
+
+        Game.Go("RacketWheel/Visuals", "Stickers/Sticker1");
+        Assert.True(Game.IsVisible("Stickers/Equip") && !Game.CanPress("Stickers/Equip"));
+        Game.Press("Stickers/Sticker1");
+        Game.Press("Stickers/Equip");
+        Game.Go("RacketWheel/Visuals", "Stickers/Sticker1");
+        Game.Press("Stickers/Sticker1");
+        Game.Wait(1);
+        Assert.False(Game.CanPress("Stickers/Equip"), "the sticker just equipped is not offered again");
+
+        Game.Back();
+        Game.Go("RacketWheel/Previous", "RacketWheel/Select");
+        Game.Press("RacketWheel/Select");
+        Assert.NotEqual(0, Record.SelectedBatID);
+    }
+
+    [Fact]
     public void TheLastStickersButtonsDoNotActOnTheOneSlidingIn()
     {
         StartWith(10_000);
         Game.OpenRackets();
-        Game.Go("RacketWheel/Visuals", "Stickers/Equip");
+        Game.Go("RacketWheel/Visuals", "Stickers/Sticker0");
 
         Game.Press("Stickers/Sticker1");
         ClickNow("Stickers/Equip");
@@ -88,12 +119,12 @@ public sealed class RacketShopTests : ShopTest
     {
         StartWith(0, () => Record.BatUpgrades[0].SelectedBatStickerID = 3);
         Game.OpenRackets();
-        Game.Go("RacketWheel/Visuals", "Stickers/Equip");
+        Game.Go("RacketWheel/Visuals", "Stickers/Sticker0");
         Assert.Equal("stickers/racket0-0", PreviewedSticker);
 
         Game.Press("Stickers/Sticker1");
         Game.Back();
-        Game.Reach("RacketWheel/Select");
+        Game.Reach("RacketWheel/Visuals");
         Assert.Equal("stickers/racket0-3", PreviewedSticker);
     }
 
@@ -102,7 +133,7 @@ public sealed class RacketShopTests : ShopTest
     {
         StartWith(750, () => Record.BatUpgrades[0].StickersLockStatus = [false, true, false, false, false]);
         Game.OpenRackets();
-        Game.Go("RacketWheel/Visuals", "Stickers/Equip");
+        Game.Go("RacketWheel/Visuals", "Stickers/Sticker0");
         Game.Go("Stickers/NextSticker", "Stickers/Buy");
         Game.Press("Stickers/Buy");
 

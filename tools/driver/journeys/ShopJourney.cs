@@ -45,7 +45,7 @@ public sealed class ShopJourney() : Journey("shop")
 
     private static void BrowseRackets(GameDriver game)
     {
-        game.Go("Shop/Rackets", "RacketWheel/Select");
+        game.Go("Shop/Rackets", "RacketWheel/Visuals");
         game.Shot("wheel");
         game.Go("RacketWheel/Previous", "RacketWheel/Unlock");
         game.ExpectEqual("[ Phoenix ]", game.Read("TopBar/Title"), "the title left of the first racket");
@@ -77,7 +77,7 @@ public sealed class ShopJourney() : Journey("shop")
 
     private static void BuySticker(GameDriver game)
     {
-        game.Go("RacketWheel/Visuals", "Stickers/Equip");
+        game.Go("RacketWheel/Visuals", "Stickers/NextSticker");
         game.Shot("stickers");
         game.Go("Stickers/NextSticker", "Stickers/Buy");
         game.Shot("locked-sticker");

@@ -24,7 +24,7 @@ public sealed partial class BatSelectionView : BaseView
 
     public required Widget rotator { private get; init; }
     public required Widget batPanel { private get; init; }
-    public required SceneObject selectBat { private get; init; }
+    public required KitButton selectBat { private get; init; }
     public required SceneObject unlockBat { private get; init; }
     public required SceneObject unlockAlertParticle { private get; init; }
 
@@ -119,10 +119,11 @@ public sealed partial class BatSelectionView : BaseView
             Leave();
     }
 
-    /// <summary>Offers to select an owned racket, or to unlock one that is not.</summary>
+    /// <summary>Offers to select an owned racket other than the one in use, or to unlock one that is not owned.</summary>
     public void ShowButtonsFor(int batId)
     {
         selectBat.Active = Profile.BatUpgrades[batId].IsUnlock;
+        selectBat.Interactable = Profile.SelectedBatID != batId;
         unlockBat.Active = !selectBat.Active;
         unlockAlertParticle.Active = Gui.IsBatAvailable(batId);
     }

@@ -18,7 +18,7 @@ public sealed class RacketStickerView : Component
     /// <summary>Slides the strip to the right. It is only a hint, shown at the last sticker.</summary>
     public required SceneObject rigthArrow { private get; init; }
 
-    public required SceneObject equipeButton { private get; init; }
+    public required KitButton equipeButton { private get; init; }
     public required SceneObject purchaseButton { private get; init; }
     public required SceneObject lockSprite { private get; init; }
     public required Label buyLabel { private get; init; }
@@ -140,7 +140,10 @@ public sealed class RacketStickerView : Component
     {
         lockSprite.Active = buyLabel.Active = purchaseButton.Active = IsLocked;
         equipeButton.Active = ownedLabel.Active = !IsLocked;
+        // The sticker on the racket already is not offered again.
+        bool isEquipped = selectedStickerIndex == Saved.SelectedBatStickerID;
+        equipeButton.Interactable = !isEquipped;
         buyLabel.Text = $"{Price} COINS";
-        ownedLabel.Text = selectedStickerIndex == Saved.SelectedBatStickerID ? "Equipped" : "Owned";
+        ownedLabel.Text = isEquipped ? "Equipped" : "Owned";
     }
 }
