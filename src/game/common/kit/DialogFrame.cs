@@ -9,8 +9,11 @@ public sealed class DialogFrame : Widget
     /// <summary>The room that the title plate takes at the top of the card.</summary>
     public const float HeaderHeight = 96;
 
-    private const float BodyTop = HeaderHeight + 24;
-    private const float BodyBottom = 32;
+    /// <summary>Where the body starts, down from the card's top edge.</summary>
+    public const float BodyTop = HeaderHeight + 24;
+
+    /// <summary>Between the body and the card's bottom edge.</summary>
+    public const float BodyBottom = 32;
 
     private static readonly PanelStyle Plate = new(Color.Hex(0x33509E), Color.Hex(0x1F3470))
     {

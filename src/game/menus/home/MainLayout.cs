@@ -5,6 +5,9 @@ public static class MainLayout
     private const float Gap = 16;
     private const float BlockWidth = 1458;
 
+    /// <summary>Between a choice popup's cards and the sides of its card.</summary>
+    private const float ChoiceMargin = 32;
+
     // Two columns of cards as wide as three standard ones.
     private static readonly Vector2 WideCard = new((3 * ModeCard.StandardSize.X + Gap) / 2, ModeCard.StandardSize.Y);
     private const string ScreenName = "MainScreen";
@@ -116,18 +119,35 @@ public static class MainLayout
     private static Panel Shade() =>
         new Panel(new PanelStyle(Theme.Ground.WithAlpha(0.15f), Theme.Ground.WithAlpha(0.35f))).Filling();
 
-    /// <summary>Its way back is the top bar's back button, which shows while it is open.</summary>
-    private static Widget PlayButtons() =>
-        Choice(
+    /// <summary>Its way back is the top bar's back button, which shows while it is open, or its own close button.</summary>
+    private static DialogFrame PlayButtons()
+    {
+        var frame = Choice(
             "PlayButtons",
+            "Cup & Practice",
+            "icons/trophy",
             ModeCard.QuickTournament().Doing(() => Gui.mainView.OnGamePlayButtonChosen(OpenQuickTournament)),
             ModeCard.Practice().Doing(() => Gui.mainView.OnGamePlayButtonChosen(OpenPractice))
         );
+        frame.CloseButton.Clicked += () => Gui.mainView.OnBackGamePlayButtons();
+        return frame;
+    }
 
-    private static Widget MultiplayerOptions(ModeCard headToHead, ModeCard wifi) =>
-        Choice("MultiplayerOptions", headToHead, wifi)
-            .With(KitButton.Close().Placed(0, -176).Doing(() => Gui.mainView.OnMultiplayerCloseButton()));
+    private static DialogFrame MultiplayerOptions(ModeCard headToHead, ModeCard wifi)
+    {
+        var frame = Choice("MultiplayerOptions", "Multiplayer", "icons/users", headToHead, wifi);
+        frame.CloseButton.Clicked += () => Gui.mainView.OnMultiplayerCloseButton();
+        return frame;
+    }
 
-    private static Widget Choice(string name, params ModeCard[] cards) =>
-        Kit.Cover(name, Theme.Ground.WithAlpha(0.9f)).With(Kit.Row(Gap, cards));
+    /// <summary>A popup of the home screen's own kind: its cards side by side under a title plate.</summary>
+    private static DialogFrame Choice(string name, string title, string icon, params ModeCard[] cards)
+    {
+        var card = ModeCard.StandardSize;
+        float width = cards.Length * (card.X + Gap) - Gap + 2 * ChoiceMargin;
+        float height = DialogFrame.BodyTop + card.Y + DialogFrame.BodyBottom;
+        var frame = new DialogFrame(name, title, icon, width, height);
+        frame.Body.With(Kit.Row(Gap, cards));
+        return frame;
+    }
 }
