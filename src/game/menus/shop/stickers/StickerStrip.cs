@@ -10,11 +10,15 @@ public sealed class StickerStrip : Widget
     private readonly TileButton[] thumbnails;
     private readonly PageDots dots;
 
+    /// <summary>Empty places at the sides, so that the strip stays balanced at its first and last sticker.</summary>
+    private readonly Panel leftSlot = EmptySlot(-SlotOffset);
+    private readonly Panel rightSlot = EmptySlot(SlotOffset);
+
     public StickerStrip(BatData bat)
     {
         thumbnails = [.. bat.stickers.Select(Thumbnail)];
         dots = new PageDots(thumbnails.Length).Placed(0, -168);
-        this.With([.. thumbnails, dots]);
+        this.With([leftSlot, rightSlot, .. thumbnails, dots]);
     }
 
     /// <summary>The thumbnail of this sticker was clicked.</summary>
@@ -26,6 +30,8 @@ public sealed class StickerStrip : Widget
     public void CenterOn(float place)
     {
         dots.Light((int)MathF.Round(place));
+        leftSlot.Alpha = Maths.Clamp01(1 - place);
+        rightSlot.Alpha = Maths.Clamp01(place - (Count - 2));
         foreach (var (index, thumbnail) in thumbnails.Index())
         {
             float side = Maths.Clamp(index - place, -1, 1);
@@ -34,6 +40,13 @@ public sealed class StickerStrip : Widget
             thumbnail.Alpha = Maths.Clamp01(2 - MathF.Abs(index - place));
             thumbnail.Active = thumbnail.Alpha > 0;
         }
+    }
+
+    private static Panel EmptySlot(float x)
+    {
+        const float Size = ThumbnailSize * SideScale;
+        var style = Theme.Well with { Radius = Size / 2, Edge = Theme.LightEdge, EdgeWidth = 2 };
+        return new Panel(style) { Size = new Vector2(Size), At = new Vector2(x, 0) };
     }
 
     private TileButton Thumbnail(AvailableSticker sticker, int index)
