@@ -120,34 +120,36 @@ public static class MainLayout
         new Panel(new PanelStyle(Theme.Ground.WithAlpha(0.15f), Theme.Ground.WithAlpha(0.35f))).Filling();
 
     /// <summary>Its way back is the top bar's back button, which shows while it is open, or its own close button.</summary>
-    private static DialogFrame PlayButtons()
-    {
-        var frame = Choice(
+    private static DialogFrame PlayButtons() =>
+        Choice(
             "PlayButtons",
             "Cup & Practice",
             "icons/trophy",
+            () => Gui.mainView.OnBackGamePlayButtons(),
             ModeCard.QuickTournament().Doing(() => Gui.mainView.OnGamePlayButtonChosen(OpenQuickTournament)),
             ModeCard.Practice().Doing(() => Gui.mainView.OnGamePlayButtonChosen(OpenPractice))
         );
-        frame.CloseButton.Clicked += () => Gui.mainView.OnBackGamePlayButtons();
-        return frame;
-    }
 
-    private static DialogFrame MultiplayerOptions(ModeCard headToHead, ModeCard wifi)
-    {
-        var frame = Choice("MultiplayerOptions", "Multiplayer", "icons/users", headToHead, wifi);
-        frame.CloseButton.Clicked += () => Gui.mainView.OnMultiplayerCloseButton();
-        return frame;
-    }
+    private static DialogFrame MultiplayerOptions(ModeCard headToHead, ModeCard wifi) =>
+        Choice(
+            "MultiplayerOptions",
+            "Multiplayer",
+            "icons/users",
+            () => Gui.mainView.OnMultiplayerCloseButton(),
+            headToHead,
+            wifi
+        );
 
-    /// <summary>A popup of the home screen's own kind: its cards side by side under a title plate.</summary>
-    private static DialogFrame Choice(string name, string title, string icon, params ModeCard[] cards)
+    /// <summary>A popup like the others: its cards side by side under a title plate with a close button.</summary>
+    private static DialogFrame Choice(string name, string title, string icon, Action close, params ModeCard[] cards)
     {
         var card = ModeCard.StandardSize;
         float width = cards.Length * (card.X + Gap) - Gap + 2 * ChoiceMargin;
         float height = DialogFrame.BodyTop + card.Y + DialogFrame.BodyBottom;
         var frame = new DialogFrame(name, title, icon, width, height);
         frame.Body.With(Kit.Row(Gap, cards));
+        // A press beside the card does nothing: the second click of a quick double click lands there.
+        frame.CloseButton.Clicked += close;
         return frame;
     }
 }
