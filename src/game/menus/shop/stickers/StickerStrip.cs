@@ -45,7 +45,12 @@ public sealed class StickerStrip : Widget
     private static Panel EmptySlot(float x)
     {
         const float Size = ThumbnailSize * SideScale;
-        var style = Theme.Well with { Radius = Size / 2, Edge = Theme.LightEdge, EdgeWidth = 2 };
+        var style = Theme.Solid(Theme.SoftText.WithAlpha(0.1f)) with
+        {
+            Radius = Size / 2,
+            Edge = Theme.SoftText.WithAlpha(0.35f),
+            EdgeWidth = 3,
+        };
         return new Panel(style) { Size = new Vector2(Size), At = new Vector2(x, 0) };
     }
 
