@@ -105,6 +105,33 @@ public sealed class HeadToHeadRacketTests : MatchTest
         Assert.DoesNotContain(Input.Touches, touch => touch.Id == KeyboardFinger.FingerId && touch.IsDown);
     }
 
+    /// <summary>
+    /// An arrow held down in drag control takes the racket as far as it plays and no farther: to a blade or so past the
+    /// table's side, or back to where a racket retreats, and always within its own half of the screen.
+    /// </summary>
+    [Theory]
+    [InlineData(300, Key.Up)]
+    [InlineData(300, Key.Down)]
+    [InlineData(300, Key.Right)]
+    [InlineData(1600, Key.Up)]
+    [InlineData(1600, Key.Left)]
+    public void AnArrowHeldInDragControlKeepsTheRacketWithinItsReach(float mouseX, Key arrow)
+    {
+        Begin(isSwipe: false);
+        Game.World.Input.MousePosition = new Vector2(mouseX, 500);
+        Game.Step();
+        Game.HoldKey(arrow);
+        Game.Wait(2);
+
+        var racket = mouseX < 960 ? Back : Front;
+        var seen = racket.attachedCamera.Camera.WorldToScreenPoint(racket.Position).XY;
+        var half = racket.attachedCamera.Camera.PixelRect;
+        Assert.InRange(racket.Position.X, -5.51f, 5.51f);
+        Assert.InRange(MathF.Abs(racket.Position.Z), 0.49f, RacketLayout.RetreatDepth + 0.01f);
+        Assert.True(half.Contains(seen), $"the racket at {seen} is seen in its half {half}");
+        Game.ReleaseKey(arrow);
+    }
+
     /// <summary>A stroke received from the other machine is played with its own launch; the far end may receive one.</summary>
     [Theory]
     [InlineData(false, true)]

@@ -28,6 +28,53 @@ public sealed class HeadToHeadScreenTests : ScreenTest
         Assert.False(Driver.IsVisible("Result/Exit"));
     }
 
+    /// <summary>The umpire's words stand as written, and above them each end reads whether it won.</summary>
+    [Theory]
+    [InlineData(Player.PLAYER, "You win", "You lose")]
+    [InlineData(Player.AI, "You lose", "You win")]
+    public void TheWinnerCardTellsEachEndWhetherItWon(Player winner, string near, string far)
+    {
+        Boot();
+        Start();
+        Decide(winner);
+        Driver.Reach("WinnerPanel/PlayAgain");
+        Assert.Equal((near, far), (Driver.Read("NearWinner/Outcome"), Driver.Read("FarWinner/Outcome")));
+        var words = (Label)Driver.Find("NearWinner/Winner")!;
+        string name = WinnerPanel.EndName(winner == Player.PLAYER);
+        Assert.Equal(($"<color=green>{name}</color> Won\n The Game", false), (words.Text, words.Style.IsUpperCase));
+    }
+
+    /// <summary>
+    /// Each end's first serve of a match is explained at once, in the words of the hand that plays it: a finger on a
+    /// touch screen; at a desk the mouse, and the arrows at the other end while the mouse waits on the left. Later
+    /// serves are explained only when they are slow to come.
+    /// </summary>
+    [Fact]
+    public void EachEndIsToldHowToServeOnItsFirstServeAndLaterWhenItIsSlowToServe()
+    {
+        Boot();
+        Start();
+        Driver.World.Input.MousePosition = new Vector2(300, 500);
+        Driver.Step(2);
+        Assert.Equal((true, false), (Driver.IsVisible("NearServeHint"), Driver.IsVisible("FarServeHint")));
+        Assert.Contains("mouse button", Driver.Read("NearServeHint/Advice"));
+
+        PlayBoth(() => Match.isServiceStarted && Match.isGameRunning && Match.serviceTurn == ServiceTurn.AI);
+        Driver.Step(2);
+        Assert.Equal((false, true), (Driver.IsVisible("NearServeHint"), Driver.IsVisible("FarServeHint")));
+        // The bots' fingers made a touch screen of it; at a desk the far end is the arrows'.
+        Assert.StartsWith("Draw the racket back", Driver.Read("FarServeHint/Advice"));
+        Driver.World.Input.HasTouchScreen = false;
+        Driver.Step();
+        Assert.StartsWith("Hold → to draw the racket back", Driver.Read("FarServeHint/Advice"));
+
+        PlayBoth(() => Match.isServiceStarted && Match.isGameRunning && Match.serviceTurn == ServiceTurn.PLAYER);
+        Driver.Step(2);
+        Assert.False(Driver.IsVisible("NearServeHint"));
+        Driver.Wait(ServeHint.ReminderSeconds);
+        Assert.True(Driver.IsVisible("NearServeHint"));
+    }
+
     [Fact]
     public void TheAdvantageGoesToAnEndRatherThanToAName()
     {
@@ -215,6 +262,25 @@ public sealed class HeadToHeadScreenTests : ScreenTest
         ];
         var min = around.Aggregate(Vector2.Min);
         return new Rect(min, around.Aggregate(Vector2.Max) - min);
+    }
+
+    /// <summary>Two people at once, a finger each.</summary>
+    private void PlayBoth(Func<bool> condition)
+    {
+        var near = new Bot(Driver, new MatchSight(PlayerSide.FRONT), BotSkill.Regular, finger: 1);
+        var far = new Bot(Driver, new MatchSight(PlayerSide.BACK), BotSkill.Regular, finger: 2);
+        Driver.WaitUntil(IsDone, "the moment has come", Bot.MatchPatience);
+        near.LetGo();
+        far.LetGo();
+
+        bool IsDone()
+        {
+            if (condition())
+                return true;
+            near.Act();
+            far.Act();
+            return false;
+        }
     }
 
     private void Open()

@@ -24,6 +24,7 @@ public sealed class HeadToHeadJourney() : Journey("head-to-head")
         game.ExpectEqual(HeadToHeadStartLayout.DesktopHint, game.Read("HeadToHeadStart/ControlsHint"), "the hint");
         game.Shot("start");
         game.Press("HeadToHeadStart/Play");
+        ServeHint(game, "serve-hint");
         var (front, back) = (Touch(game, PlayerSide.FRONT, LeftFinger), Touch(game, PlayerSide.BACK, RightFinger));
         PlayUntil(game, () => Match.userPoints + Match.aiPoints > 0 && !Match.isGameRunning, front, back);
         // The numbers take a second to turn over, and the next point comes later still.
@@ -47,6 +48,7 @@ public sealed class HeadToHeadJourney() : Journey("head-to-head")
         game.Restart();
         Open(game);
         game.Press("HeadToHeadStart/Play");
+        ServeHint(game, "desktop-serve-hint");
         MouseAgainstKeys(game);
     }
 
@@ -57,6 +59,14 @@ public sealed class HeadToHeadJourney() : Journey("head-to-head")
         game.Press("Home/HeadToHead");
         game.Reach("HeadToHeadStart/Play");
         game.ExpectEqual((MatchMode.HTOH, false), (Match.matchMode, Match.isTournamentMatch), "the mode");
+    }
+
+    /// <summary>The near end serves first, and is told how before the ball is struck.</summary>
+    private static void ServeHint(GameDriver game, string picture)
+    {
+        game.WaitUntil(() => game.IsVisible("NearServeHint") && !game.IsVisible("FarServeHint"), "the serve hint");
+        game.Wait(0.5f);
+        game.Shot(picture);
     }
 
     private static Bot Touch(GameDriver game, PlayerSide side, long finger) =>

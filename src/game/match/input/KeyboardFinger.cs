@@ -1,3 +1,5 @@
+using Velotta.Game.Scenery;
+
 namespace Velotta.Game.Match;
 
 /// <summary>
@@ -17,6 +19,14 @@ public sealed class KeyboardFinger : Component
     /// <summary>The finger keeps this far from the middle, where the pause button is, and from the screen's edges.</summary>
     private const float MiddleGap = 64;
     private const float EdgeGap = 8;
+
+    /// <summary>
+    /// A dragged racket goes no wider than a blade or so past the table's side, and no farther back than a racket
+    /// ever retreats: the arrows cannot lose it off the table or out of its view, where no ball will come.
+    /// </summary>
+    private const float ReachAcross = TableModel.HalfWidth + 1.5f;
+
+    private const float RayLength = 100;
 
     private static readonly (Key Key, Vector2 Way)[] Arrows =
     [
@@ -64,7 +74,7 @@ public sealed class KeyboardFinger : Component
         }
 
         float speed = Game.isSwipeOn ? SwipeSpeed : DragSpeed;
-        point = KeepInHalf(point + way.Normalized * speed * Time.Delta);
+        point = KeepInReach(point + way.Normalized * speed * Time.Delta);
         Fingers.FingerMove(FingerId, point);
     }
 
@@ -88,6 +98,28 @@ public sealed class KeyboardFinger : Component
 
     /// <summary>Where the racket is seen, so that a dragged racket does not leap at the first key.</summary>
     private Vector2 RacketPoint() => Racket.dragDetector.mainCamera.WorldToScreenPoint(Racket.Position).XY;
+
+    /// <summary>In drag control the finger is where the racket is, so it keeps to the ground that the racket plays.</summary>
+    private Vector2 KeepInReach(Vector2 at)
+    {
+        at = KeepInHalf(at);
+        var hand = Racket.dragDetector;
+        var lens = hand.mainCamera;
+        if (
+            Game.isSwipeOn
+            || !World.Current.Physics.Raycast(lens.ScreenPointToRay(at), RayLength, hand.mask, out var hit)
+        )
+            return at;
+
+        float sign = Racket.player == Player.PLAYER ? -1 : 1;
+        var (nearest, farthest) = (sign * StrokeInput.NetGap, sign * RacketLayout.RetreatDepth);
+        var place = new Vector3(
+            Maths.Clamp(hit.Point.X, -ReachAcross, ReachAcross),
+            hit.Point.Y,
+            Maths.Clamp(hit.Point.Z, MathF.Min(nearest, farthest), MathF.Max(nearest, farthest))
+        );
+        return place == hit.Point ? at : KeepInHalf(lens.WorldToScreenPoint(place).XY);
+    }
 
     private Vector2 KeepInHalf(Vector2 at)
     {

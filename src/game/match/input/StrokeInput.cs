@@ -7,7 +7,7 @@ namespace Velotta.Game.Match;
 public abstract class StrokeInput : Component
 {
     /// <summary>How close to the net a dragged racket may come.</summary>
-    protected const float NetGap = 0.5f;
+    public const float NetGap = 0.5f;
 
     /// <summary>A swipe that goes on longer than this counts as complete.</summary>
     private const float LongestSwipe = 0.5f;

@@ -15,6 +15,9 @@ public sealed class WinnerPanel : Component
 
     public required IReadOnlyList<Label> gameStateLabels { get; init; }
 
+    /// <summary>Above the winner's name, whether this card's reader won, in the words of the score's "you".</summary>
+    public required IReadOnlyList<Label> outcomes { get; init; }
+
     /// <summary>What head-to-head calls the player at the near end, or at the far end.</summary>
     public static string EndName(bool isFrontUser) => isFrontUser ? "Front User" : "Back User";
 
@@ -22,12 +25,15 @@ public sealed class WinnerPanel : Component
     {
         foreach (var label in gameStateLabels)
             label.Text = $"<color=green>{EndName(isFrontUser)}</color> Won\n The Game";
+        (outcomes[0].Text, outcomes[1].Text) = (Outcome(isFrontUser), Outcome(!isFrontUser));
         SoundManager.instance.GameStateIn();
         SoundManager.instance.PlayPanelSlideIn();
         panel.TakesInput = true;
         Show();
         StartRoutine(Tween.Value(0, 1, SlideSeconds, Curve.EaseOut, Pose));
     }
+
+    private static string Outcome(bool hasWon) => hasWon ? "You win" : "You lose";
 
     public void SlideAway()
     {

@@ -17,8 +17,8 @@ public static class WinnerPanelLayout
 
     public static WinnerPanel Build()
     {
-        var (near, nearWinner) = EndCard("NearWinner", NearMiddle, turn: -90);
-        var (far, farWinner) = EndCard("FarWinner", FarMiddle, turn: 90);
+        var (near, nearWinner, nearOutcome) = EndCard("NearWinner", NearMiddle, turn: -90);
+        var (far, farWinner, farOutcome) = EndCard("FarWinner", FarMiddle, turn: 90);
         var root = Kit.Cover("WinnerPanel", Theme.Ground.WithAlpha(0.74f)).With(near, far, Kit.Confetti());
         return root.Add(
             new WinnerPanel
@@ -26,13 +26,17 @@ public static class WinnerPanelLayout
                 panel = root,
                 cards = [near, far],
                 gameStateLabels = [nearWinner, farWinner],
+                outcomes = [nearOutcome, farOutcome],
             }
         );
     }
 
-    private static (Widget Card, Label Winner) EndCard(string name, float middle, float turn)
+    private static (Widget Card, Label Winner, Label Outcome) EndCard(string name, float middle, float turn)
     {
-        var winner = Kit.Text("", Theme.Display with { Size = 60 }, CardWidth - 80, 160).Named("Winner");
+        // The winner's words are the umpire's own, written as they stand rather than in capitals.
+        var winner = Kit.Text("", Theme.Display with { Size = 60, IsUpperCase = false }, CardWidth - 80, 160)
+            .Named("Winner");
+        var outcome = Kit.Line("", Theme.Overline with { Size = 24 }, CardWidth - 80, Theme.Gold).Named("Outcome");
         var menu = new KitButton("Menu", "Menu", "icons/home", ButtonTone.Quiet, 240, 88);
         var again = new KitButton("PlayAgain", "Play again", "icons/replay", ButtonTone.Main, 340, 88);
         menu.Clicked += () => GuiManager.instance.OnGameStateLeave();
@@ -43,12 +47,12 @@ public static class WinnerPanelLayout
             .With(
                 Stage().Anchored(Anchors.Top, 0, -12),
                 GameStatePopupLayout.Trophy(TrophySize).Placed(0, 166),
-                Kit.Line("Head to head", Theme.Overline with { Size = 24 }, CardWidth - 80, Theme.Gold).Placed(0, 20),
+                outcome.Placed(0, 20),
                 winner.Placed(0, -72),
                 Kit.Row(20, menu, again).Placed(0, -240)
             );
         (card.Anchor, card.Origin, card.Turn) = (new Vector2(middle, 0.5f), Anchors.Center, turn);
-        return (card, winner);
+        return (card, winner, outcome);
     }
 
     /// <summary>The hall under its spotlights, behind the trophy.</summary>

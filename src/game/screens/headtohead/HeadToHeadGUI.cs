@@ -45,6 +45,8 @@ public sealed partial class HeadToHeadGUI : Component
     /// <summary>The glow of a full bar, which arms the near player's next stroke.</summary>
     public required Widget powerReady { get; init; }
 
+    public required ServeHint serveHint { get; init; }
+
     private static GameManager Game => GameManager.instance;
     private static GuiManager Hub => GuiManager.instance;
     private static SoundManager Sound => SoundManager.instance;
@@ -70,6 +72,7 @@ public sealed partial class HeadToHeadGUI : Component
         Game.noOfSet = 1;
         gamePlayPanel.Show();
         playPanel.Hide();
+        serveHint.Restart();
         Game.InitConfig();
         Sound.PlayButtonClickDuo();
         Sound.PlayGamePlayMusic();
@@ -135,8 +138,11 @@ public sealed partial class HeadToHeadGUI : Component
     public void PlayAgain()
     {
         Sound.PlayButtonClickDuo();
-        if (Game.matchMode == MatchMode.HTOH)
-            headToHeadUIPanel.Show();
+        if (Game.matchMode != MatchMode.HTOH)
+            return;
+
+        serveHint.Restart();
+        headToHeadUIPanel.Show();
     }
 
     /// <summary>The pause panel's way out: the match is abandoned.</summary>

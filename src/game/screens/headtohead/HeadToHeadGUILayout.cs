@@ -20,6 +20,8 @@ public static class HeadToHeadGUILayout
     private const float PowerBarThickness = 24;
     private const float BoltSize = 36;
     private const float CellWidth = 96;
+    private const float HintWidth = 620;
+    private const float HintHeight = 136;
 
     /// <summary>The near player's colours, and the far player's, as on the buttons.</summary>
     private static ButtonTone Front => ButtonTone.Main;
@@ -32,9 +34,11 @@ public static class HeadToHeadGUILayout
         var pause = KitButton.Round("Pause", "icons/pause");
         var (strip, powerBar, powerReady) = PowerStrip();
         var frontPlate = Plate("FrontScore", frontUser, Front, frontOpponent, Back, turn: -90, strip);
+        var serveHint = ServeHintFaces();
         var display = Kit.Screen("HeadToHeadDisplay")
             .With(
                 Divider(),
+                serveHint.Owner,
                 InCorner(frontPlate, Anchors.TopLeft),
                 InCorner(Plate("BackScore", backUser, Back, backOpponent, Front, turn: 90), Anchors.BottomRight),
                 pause.Anchored(Anchors.Top, 0, -Margin)
@@ -66,6 +70,7 @@ public static class HeadToHeadGUILayout
             backOpponentScore = backOpponent,
             powerBar = powerBar,
             powerReady = powerReady,
+            serveHint = serveHint,
         };
         play.Clicked += view.OnHeadToHeadPlay;
         menu.Clicked += view.OnMenu;
@@ -73,6 +78,29 @@ public static class HeadToHeadGUILayout
         resume.Clicked += view.OnPausePlay;
         leave.Clicked += view.OnPauseLeave;
         return Kit.Layer("HeadToHead").With(ui).Add(view);
+    }
+
+    /// <summary>How to serve, for each end, turned towards it as its score is.</summary>
+    private static ServeHint ServeHintFaces()
+    {
+        var (nearFace, nearText) = ServeHintFace("NearServeHint", turn: -90);
+        var (farFace, farText) = ServeHintFace("FarServeHint", turn: 90);
+        return Kit.Layer("ServeHint")
+            .With(nearFace, farFace)
+            .Add(new ServeHint { faces = [nearFace, farFace], texts = [nearText, farText] });
+    }
+
+    private static (Widget Face, Label Text) ServeHintFace(string name, float turn)
+    {
+        var title = Kit.Line($"{Markup.Icon("icons/racket")} Your serve", Theme.ButtonText, HintWidth - 48, Theme.Gold);
+        title.Looping(1.2f, progress => title.Alpha = 1 - 0.4f * Curve.Pulse.Evaluate(progress));
+        var text = Kit.Text("", Theme.Caption, HintWidth - 48, 64).Named("Advice");
+        var face = Kit.Panel(Theme.Glass with { Shadow = 14 }, HintWidth, HintHeight)
+            .Named(name)
+            .Hidden()
+            .With(title.Anchored(Anchors.Top, 0, -16), text.Anchored(Anchors.Bottom, 0, 12));
+        face.Turn = turn;
+        return (face, text);
     }
 
     private static FlipCounter Counter(string name) => new(new TextStyle(56, FontWeight.Bold), name);

@@ -23,8 +23,8 @@ public static class HeadToHeadStartLayout
                 Kit.Line("Two players, one screen", Theme.Body, 640, Theme.SoftText).Anchored(Anchors.Top, 0, -104),
                 Kit.Row(
                         24,
-                        Side("Near end", "Left half", "icons/chevron-left", Theme.Orange),
-                        Side("Far end", "Right half", "icons/chevron-right", Theme.Cyan)
+                        Side(WinnerPanel.EndName(true), "Near end, left half", "icons/chevron-left", Theme.Orange),
+                        Side(WinnerPanel.EndName(false), "Far end, right half", "icons/chevron-right", Theme.Cyan)
                     )
                     .Anchored(Anchors.Top, 0, -168),
                 Kit.Row(16, hintIcon, hint).Anchored(Anchors.Bottom, 0, 152),
@@ -33,13 +33,12 @@ public static class HeadToHeadStartLayout
         return Kit.Cover("HeadToHeadStart", Theme.Ground.WithAlpha(0.55f)).With(card.Placed(0, -24));
     }
 
+    /// <summary>An end, under the name that the umpire and the winner's card give it.</summary>
     private static Widget Side(string end, string half, string icon, Color color) =>
         Kit.Panel(Theme.Well with { Edge = color.WithAlpha(0.6f) }, SideWidth, 136)
             .With(
                 Kit.Panel(Theme.Solid(color), 72, 72).Anchored(Anchors.Left, 28).With(Kit.Icon(icon, 40, Theme.Ground)),
                 Kit.Line(end, Theme.Heading, 300, color).Aligned(Anchors.Left).Anchored(Anchors.Left, 124, 22),
-                Kit.Line(half + " of the screen", Theme.Body, 300, Theme.SoftText)
-                    .Aligned(Anchors.Left)
-                    .Anchored(Anchors.Left, 124, -24)
+                Kit.Line(half, Theme.Body, 300, Theme.SoftText).Aligned(Anchors.Left).Anchored(Anchors.Left, 124, -24)
             );
 }
