@@ -29,6 +29,10 @@ public sealed class LevelsFirstVisitJourney() : Journey("levels-first-visit")
         game.WaitUntil(() => !LevelManager.Instance.isLevelOver, "the tutorial has begun");
         game.Wait(1);
         game.Shot("tutorial");
+        game.Press("Guide/GuideContinue");
+        game.Wait(1.5f);
+        game.ExpectEqual(true, game.Read("TaskHint").Contains("Hold and drag"), "the move that the level waits for");
+        game.Shot("tutorial-task");
         game.WinLevel();
         game.Reach("UpgradeUnlocked/Continue");
         game.Wait(BatTogglePoint.UnlockSeconds);

@@ -16,6 +16,9 @@ public sealed partial class GamePlayLevelView : Component
     public required Widget goTimer { get; init; }
     public required Label textTime { get; init; }
     public required InstructionBanner goInstruction { get; init; }
+
+    /// <summary>Says what the level waits for while nothing else on the screen does.</summary>
+    public required Label taskHint { get; init; }
     public required CountDownAnimation countDownAnimation { get; init; }
     public required LevelPopUpView levelPopUpView { get; init; }
     public required CoinAnimation[] coinAnimationPool { get; init; }
@@ -32,6 +35,15 @@ public sealed partial class GamePlayLevelView : Component
     {
         (textTitle.Text, goalToken.Source) = (kind.Title, kind.Token);
         goInstruction.Hide();
+        ShowTask(null);
+    }
+
+    /// <summary>Shows what the level waits for the player to do, or clears it when given null.</summary>
+    public void ShowTask(string? task)
+    {
+        var pill = (Widget)taskHint.Parent!;
+        pill.Active = task is not null;
+        taskHint.Text = task ?? "";
     }
 
     public void SetTarget(int target)

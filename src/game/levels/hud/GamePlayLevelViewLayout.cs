@@ -16,6 +16,7 @@ public static class GamePlayLevelViewLayout
         var time = Kit.Line("", Theme.Heading with { Size = 36 }, 148).Named("Time").Placed(24, 0);
         var number = Kit.Text("", Theme.Display with { Size = 200 }, color: Theme.Gold).Anchored(Anchors.Top, 0, -220);
         var root = Kit.Screen("LevelDisplay");
+        var (taskPill, task) = TaskHint();
         var view = new GamePlayLevelView
         {
             textTitle = Kit.Line("", Theme.Overline, 216, Theme.SoftText).Aligned(Anchors.Left),
@@ -26,6 +27,7 @@ public static class GamePlayLevelViewLayout
                 .With(Kit.Icon("icons/clock", 40, Theme.Cyan).Anchored(Anchors.Left, 16), time),
             textTime = time,
             goInstruction = InstructionBannerLayout.Build(),
+            taskHint = task,
             countDownAnimation = number.Add(new CountDownAnimation(number)),
             levelPopUpView = LevelPopUpLayout.Build(),
             coinAnimationPool = [.. Enumerable.Range(0, CoinCount).Select(_ => Coin())],
@@ -37,6 +39,7 @@ public static class GamePlayLevelViewLayout
             .With(view.coinAnimationPool.Select(coin => coin.Owner))
             .With(
                 view.goInstruction.Owner,
+                taskPill,
                 number,
                 view.pauseDimming,
                 pause.Anchored(Anchors.TopRight, -Margin, -Margin)
@@ -48,6 +51,18 @@ public static class GamePlayLevelViewLayout
         leave.Clicked += view.OnLeave;
         view.pauseAnimator.Closed += view.OnPauseAnimationOver;
         return root.Add(view);
+    }
+
+    /// <summary>What the level waits for the player to do, between the goal and the clock, until it is done.</summary>
+    private static (Widget Pill, Label Text) TaskHint()
+    {
+        var text = Kit.Text("", Theme.Strong, 592, 80).Named("Task");
+        var pill = Kit.Panel(Theme.Pill with { Shadow = 12 }, 640, GoalHeight - 16)
+            .Named("TaskHint")
+            .Anchored(Anchors.Top, 0, -Margin - 8)
+            .Hidden()
+            .With(text);
+        return (pill, text);
     }
 
     private static Panel Goal(GamePlayLevelView view) =>

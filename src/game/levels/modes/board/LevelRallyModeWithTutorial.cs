@@ -8,6 +8,13 @@ public sealed class LevelRallyModeWithTutorial : TutorialLevel
     private const float FirstMove = 0.1f;
     private const float SecondsBeforePraise = 0.2f;
 
+    /// <summary>A player who chose swipe control is told why this level is played otherwise.</summary>
+    public const string DragLesson = "This first level is played by dragging, even with swipe chosen in Settings.";
+
+    private static readonly string MoveTask = $"{Markup.Icon("icons/drag")} Hold and drag to move your racket";
+    private static readonly string ServeTask =
+        $"{Markup.Icon("icons/racket")} Draw the racket back behind the ball, then push it through the ball";
+
     private bool isTutorialCompleteShown;
 
     /// <summary>A swipe does not move the racket, so the exercises could not be done with it.</summary>
@@ -27,6 +34,7 @@ public sealed class LevelRallyModeWithTutorial : TutorialLevel
             return;
 
         isTutorialCompleteShown = true;
+        Task = null;
         StartRoutine(Praise());
     }
 
@@ -41,16 +49,22 @@ public sealed class LevelRallyModeWithTutorial : TutorialLevel
 
     private Routine Teach()
     {
-        yield return Say(Msgs.moveBat);
-        Hint = PracticeModeManager.instance.batRoamingAnimation;
-        yield return Wait.For(WatchRacket());
+        yield return Say(GameManager.instance.isSwipeOn ? $"{Msgs.moveBat} {DragLesson}" : Msgs.moveBat);
+        yield return Wait.For(Exercise());
         yield return Say(Msgs.moveBatFeedback, Msgs.moveBatProperly, Msgs.moveBatAgain);
-        Hint = PracticeModeManager.instance.batRoamingAnimation;
-        yield return Wait.For(WatchRacket());
+        yield return Wait.For(Exercise());
         yield return Say(Msgs.moveBatAgainFeedback, Msgs.serveBall);
         Game.StartService(LevelPlayerType.PLAYER, 0);
-        Hint = PracticeModeManager.instance.ServiceAnimationStraightForLevel;
+        (Hint, Task) = (PracticeModeManager.instance.ServiceAnimationStraightForLevel, ServeTask);
         yield return Wait.For(WatchRacket());
+    }
+
+    /// <summary>Waits for the racket to be moved about, and says so until it has been.</summary>
+    private Routine Exercise()
+    {
+        (Hint, Task) = (PracticeModeManager.instance.batRoamingAnimation, MoveTask);
+        yield return Wait.For(WatchRacket());
+        Task = null;
     }
 
     private Routine WatchRacket()

@@ -19,6 +19,12 @@ public abstract class TutorialLevel : LevelRallyMode
         }
     }
 
+    /// <summary>What the level waits for, said at the top of the table while the coach is silent.</summary>
+    protected static string? Task
+    {
+        set => GuiManager.instance.gamePlayLevelView.ShowTask(value);
+    }
+
     /// <summary>Shows messages one after another, each until it is tapped.</summary>
     protected static Wait Say(params string[] messages) => Wait.For(Speak(messages));
 
@@ -26,6 +32,7 @@ public abstract class TutorialLevel : LevelRallyMode
     {
         base.OnDisable();
         Hint = null;
+        Task = null;
     }
 
     private static Routine Speak(string[] messages)
