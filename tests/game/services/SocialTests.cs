@@ -22,6 +22,33 @@ public sealed class SocialTests : ServicesTest
         Assert.Equal(paid, Record.TotalPoints);
     }
 
+    /// <summary>The board that the invite button was pressed on is where the player lands, brought up to date.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClosingTheInvitationsOpenedFromTheLeaderboardGoesBackToTheLeaderboard(bool isSent)
+    {
+        Boot();
+        Driver.Press("TopBar/Invite");
+        Driver.SignIn();
+        Driver.Press("Home/Leaderboard");
+        Driver.Press("Leaderboard/Invite");
+        if (isSent)
+        {
+            Driver.Press("InvitePicker/Lena");
+            Driver.Press("InvitePicker/Confirm");
+            Driver.CloseMessage("You Get Free Gold Balls");
+        }
+        else
+        {
+            Driver.Press("InvitePicker/Cancel");
+        }
+
+        Driver.Reach("Leaderboard/Close");
+        Assert.True(Driver.Sees($"{Record.TotalPoints}"), "the board shows the balance after the invitation");
+        Assert.Equal(isSent ? 20 : 0, Record.TotalPoints);
+    }
+
     [Fact]
     public void WithoutTheNetworkASignInAnswersNobodyAndAShareFails()
     {

@@ -37,9 +37,7 @@ public sealed partial class GiftView : Component
     public void OnLoginToFacebook()
     {
         Hide();
-        Database.Linked -= ComeBack;
-        Database.Linked += ComeBack;
-        Database.RegisterWithFacebook();
+        Link();
     }
 
     /// <summary>The ask tab.</summary>
@@ -83,11 +81,23 @@ public sealed partial class GiftView : Component
         );
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Open(mayLink: true);
+
+    /// <summary>
+    /// A player who has signed in elsewhere, from the home screen say, is not asked again: the record moves to that
+    /// account behind the wait overlay, once, and the friends follow.
+    /// </summary>
+    private void Open(bool mayLink)
     {
         bool isLinked = Prefs.GetBool(SettingKeys.IsSocialLoggedIn);
-        (facebookLoginPanel.Active, exchangePanel.Active) = (!isLinked, isLinked);
-        loadingPanel.Hide();
+        bool linksNow = !isLinked && mayLink && FacebookManager1.instance is { IsLoggedIn: true };
+        (facebookLoginPanel.Active, exchangePanel.Active) = (!isLinked && !linksNow, isLinked || linksNow);
+        loadingPanel.Active = linksNow;
+        if (linksNow)
+        {
+            Link();
+            return;
+        }
         if (!isLinked)
             return;
 
@@ -97,13 +107,25 @@ public sealed partial class GiftView : Component
             OnLoginToFacebook();
     }
 
+    private void Link()
+    {
+        Database.Linked -= ComeBack;
+        Database.Linked += ComeBack;
+        Database.RegisterWithFacebook();
+    }
+
     // The account may have brought a record of its own, so the map is drawn afresh.
     private void ComeBack()
     {
         Database.Linked -= ComeBack;
         var map = GuiManager.instance.levelSelectionView;
         map.Redraw();
-        Owner.Active = map.IsShown;
+        if (!map.IsShown)
+            Owner.Active = false;
+        else if (Owner.Active)
+            Open(mayLink: false);
+        else
+            Owner.Active = true;
     }
 
     private void OpenTab(KitButton tab, string explanation)

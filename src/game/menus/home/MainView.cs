@@ -50,10 +50,11 @@ public sealed partial class MainView : Component
         OnMultiplayerCloseButton();
     }
 
-    public void OnFacebook()
+    /// <param name="onClosed">Told when the friend picker has closed, whether or not anyone was invited.</param>
+    public void OnFacebook(Action? onClosed = null)
     {
         connectionProbe.CheckInternetNow();
-        FacebookManager1.instance.InviteFriends();
+        FacebookManager1.instance.InviteFriends(onClosed);
         AnalyticsManager.Instance.TrackInviteOpened();
     }
 

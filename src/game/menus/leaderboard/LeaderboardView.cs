@@ -42,11 +42,14 @@ public sealed class LeaderboardView : Component
 
     public void OnClose() => Hide();
 
-    /// <summary>Invitations pay, which would leave the board out of date.</summary>
+    /// <summary>
+    /// Invitations pay, which would leave the board out of date, so it makes way for the picker and comes back afresh
+    /// when the picker closes, as a player who opened the picker from here expects.
+    /// </summary>
     public void OnInvite()
     {
         OnClose();
-        GuiManager.instance.mainView.OnFacebook();
+        GuiManager.instance.mainView.OnFacebook(onClosed: Open);
     }
 
     protected override bool OnBackKey()

@@ -35,16 +35,18 @@ public sealed partial class FacebookManager1
     }
 
     /// <summary>Takes one step at a time: initialises the client, or signs in, or opens the friend picker.</summary>
-    public void InviteFriends()
+    /// <param name="onClosed">Told when the step is over: the picker has closed, or the sign-in has been answered.</param>
+    public void InviteFriends(Action? onClosed = null)
     {
         if (!IsInitialized)
         {
             Log.Info("Initialize! ");
             InitializeFacebook();
+            onClosed?.Invoke();
         }
         else if (!IsLoggedIn)
         {
-            LoginToFacebook();
+            LoginToFacebook(onClosed);
         }
         else
         {
@@ -54,7 +56,14 @@ public sealed partial class FacebookManager1
                 AppRequest.NonUsers,
                 maxFriendsSelector
             );
-            Network.SendAppRequest(request, OnFriendsInvited);
+            Network.SendAppRequest(
+                request,
+                result =>
+                {
+                    OnFriendsInvited(result);
+                    onClosed?.Invoke();
+                }
+            );
         }
     }
 

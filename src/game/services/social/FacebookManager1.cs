@@ -66,7 +66,15 @@ public sealed partial class FacebookManager1 : Component
             Log.Warning("The social network's client could not be initialised.");
     }
 
-    private void LoginToFacebook() => Network.LogIn(permissions, _ => AuthCallback());
+    private void LoginToFacebook(Action? onAnswered) =>
+        Network.LogIn(
+            permissions,
+            _ =>
+            {
+                AuthCallback();
+                onAnswered?.Invoke();
+            }
+        );
 
     private static void AuthCallback()
     {
