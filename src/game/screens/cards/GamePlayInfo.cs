@@ -23,6 +23,9 @@ public sealed class GamePlayInfo : Component
     public required Label labelCpuName { get; init; }
     public required Picture spritePlayerCountry { get; init; }
     public required Picture spriteCpuCountry { get; init; }
+
+    /// <summary>The opponent's face, which the match display then wears too.</summary>
+    public required Picture cpuPortrait { get; init; }
     public required Label matchInfo { get; init; }
     public required Label lableGoldCoins { get; init; }
     public required Widget skipButton { get; init; }
@@ -43,6 +46,9 @@ public sealed class GamePlayInfo : Component
         labelCpuName.Text = Hub.cpuLable.Text = Utility.GetFirstName(opponentName ?? NamelessOpponent);
         spritePlayerCountry.Source = GuiManager.FlagOf(user.CountryCode);
         spriteCpuCountry.Source = GuiManager.FlagOf(opponentCountry);
+        cpuPortrait.Source = Hub.gamePlayView.cpuPhotoTexture.Source = RivalPortrait.For(
+            opponentName ?? NamelessOpponent
+        );
     }
 
     public void OnPlay()

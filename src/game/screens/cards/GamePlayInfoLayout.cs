@@ -8,6 +8,12 @@ public static class GamePlayInfoLayout
     private const float PosterWidth = CardWidth - 24;
     private const float PosterHeight = 480;
     private const float FooterHeight = CardHeight - PosterHeight - 12;
+    private const float PortraitSize = 300;
+    private const float RingWidth = 8;
+
+    /// <summary>Each face stands in the middle of its half, above its name plate.</summary>
+    private const float PortraitAcross = 330;
+    private const float PortraitUp = 44;
 
     /// <summary>The top bar counts energy in matches.</summary>
     private const int CostOnTheGauge = 1;
@@ -18,6 +24,7 @@ public static class GamePlayInfoLayout
         var (playerName, cpuName) = (Name("PlayerName"), Name("CpuName"));
         var (playerFlag, cpuFlag) = (Kit.Flag(84), Kit.Flag(84));
         var rings = GlowRings();
+        var (cpuFrame, cpuPortrait) = Portrait(null, Theme.Cyan);
         var format = Kit.Line("", Theme.Heading with { Size = 28 }, 336).Named("Format");
         var reward = Kit.Line("", Theme.Title, 160, Theme.Gold).Aligned(Anchors.Left).Named("Reward");
         var play = new KitButton("Play", "Play", "icons/play", ButtonTone.Main, 400, 104);
@@ -28,6 +35,8 @@ public static class GamePlayInfoLayout
         var poster = Poster()
             .With(
                 rings,
+                Portrait(Art.Avatar, Theme.Orange).Frame.Placed(-PortraitAcross, PortraitUp),
+                cpuFrame.Placed(PortraitAcross, PortraitUp),
                 Kit.Text("VS", Theme.Display with { Size = 104 }).Placed(-4, 0),
                 NamePlate(playerName, playerFlag, side: -1),
                 NamePlate(cpuName, cpuFlag, side: 1),
@@ -45,6 +54,7 @@ public static class GamePlayInfoLayout
             labelCpuName = cpuName,
             spritePlayerCountry = playerFlag,
             spriteCpuCountry = cpuFlag,
+            cpuPortrait = cpuPortrait,
             matchInfo = format,
             lableGoldCoins = reward,
             skipButton = skip,
@@ -56,6 +66,19 @@ public static class GamePlayInfoLayout
         buySkip.Clicked += view.OnSkip;
         skipPopup.CloseButton.Clicked += view.OnSkipPopupClose;
         return root.Add(view);
+    }
+
+    /// <summary>A face in a ring of its side's colour, standing over its name.</summary>
+    private static (Widget Frame, Picture Face) Portrait(string? source, Color ring)
+    {
+        var face = new Picture(source)
+        {
+            Size = new Vector2(PortraitSize - 2 * RingWidth),
+            Radius = PortraitSize / 2 - RingWidth,
+            Fit = PictureFit.Cover,
+        };
+        var frame = Kit.Panel(Theme.Solid(ring, PortraitSize / 2) with { Shadow = 24 }, PortraitSize, PortraitSize);
+        return (frame.With(face), face);
     }
 
     private static Label Name(string name) => Kit.Line("", Theme.Title, 300).Plain().Named(name);

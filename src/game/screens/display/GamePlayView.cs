@@ -102,8 +102,11 @@ public sealed class GamePlayView : Component
         fullPowerShown = StartRoutine(fullPowerShow);
     }
 
-    public void SetWifiPlayersName(string playerName, string opponentName) =>
+    public void SetWifiPlayersName(string playerName, string opponentName)
+    {
         (userLabel.Text, cpuLabel.Text) = (playerName, opponentName);
+        cpuPhotoTexture.Source = RivalPortrait.For(opponentName);
+    }
 
     public void StartPowerIndication() => powerIndication.Start();
 

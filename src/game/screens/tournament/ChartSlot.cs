@@ -1,6 +1,8 @@
 namespace Velotta.Game.Screens;
 
-/// <summary>One place in the bracket: a flag and a name, or a question mark until the round before is played.</summary>
+/// <summary>
+/// One place in the bracket: a face with its flag and a name, or a question mark until the round before is played.
+/// </summary>
 public sealed class ChartSlot : Panel
 {
     public const float SlotWidth = 204;
@@ -23,8 +25,18 @@ public sealed class ChartSlot : Panel
         Shadow = 10,
     };
 
-    private readonly Picture flag = Kit.Flag(42).Anchored(Anchors.Left, 10);
-    private readonly Label label = Kit.Text("", Theme.Strong with { Size = 20 }, SlotWidth - 68, 50);
+    private const float PortraitSize = 42;
+
+    private readonly Picture portrait = new Picture
+    {
+        Size = new Vector2(PortraitSize),
+        Radius = PortraitSize / 2,
+        Fit = PictureFit.Cover,
+    }.Anchored(Anchors.Left, 8);
+
+    /// <summary>A badge on the portrait's corner.</summary>
+    private readonly Picture flag = Kit.Flag(24).Anchored(Anchors.Left, 32, -13);
+    private readonly Label label = Kit.Text("", Theme.Strong with { Size = 20 }, SlotWidth - 72, 50);
     private readonly Widget player;
     private readonly Picture unknown = Kit.Icon("icons/help", 30, Theme.SoftText.WithAlpha(0.35f));
 
@@ -32,13 +44,14 @@ public sealed class ChartSlot : Panel
         : base(Empty, name)
     {
         Size = new Vector2(SlotWidth, SlotHeight);
-        player = Kit.Layer().With(flag, label.Plain().Aligned(Anchors.Left).Anchored(Anchors.Left, 62));
+        player = Kit.Layer().With(portrait, flag, label.Plain().Aligned(Anchors.Left).Anchored(Anchors.Left, 64));
         this.With(player, unknown);
     }
 
     public void Fill(string name, int country, bool isUser, bool isBeaten)
     {
         (label.Text, flag.Source) = (LongWords.Break(name, LongestWord), GuiManager.FlagOf(country));
+        portrait.Source = isUser ? Art.Avatar : RivalPortrait.For(name);
         Style =
             isUser ? User
             : isBeaten ? Empty
