@@ -208,19 +208,6 @@ public sealed class HeadToHeadRacketTests : MatchTest
     }
 
     /// <summary>Two people at once, a finger each.</summary>
-    private void PlayBoth(Func<bool> condition, BotSkill? front = null, BotSkill? back = null)
-    {
-        var near = new Bot(Game, new MatchSight(PlayerSide.FRONT), front ?? BotSkill.Expert, finger: 1);
-        var far = new Bot(Game, new MatchSight(PlayerSide.BACK), back ?? BotSkill.Expert, finger: 2);
-        Game.WaitUntil(IsDone, "the moment has come", 120);
-
-        bool IsDone()
-        {
-            if (condition())
-                return true;
-            near.Act();
-            far.Act();
-            return false;
-        }
-    }
+    private void PlayBoth(Func<bool> condition, BotSkill? front = null, BotSkill? back = null) =>
+        Game.PlayBothEnds(condition, front ?? BotSkill.Expert, back ?? BotSkill.Expert, seconds: 120);
 }

@@ -264,24 +264,7 @@ public sealed class HeadToHeadScreenTests : ScreenTest
         return new Rect(min, around.Aggregate(Vector2.Max) - min);
     }
 
-    /// <summary>Two people at once, a finger each.</summary>
-    private void PlayBoth(Func<bool> condition)
-    {
-        var near = new Bot(Driver, new MatchSight(PlayerSide.FRONT), BotSkill.Regular, finger: 1);
-        var far = new Bot(Driver, new MatchSight(PlayerSide.BACK), BotSkill.Regular, finger: 2);
-        Driver.WaitUntil(IsDone, "the moment has come", Bot.MatchPatience);
-        near.LetGo();
-        far.LetGo();
-
-        bool IsDone()
-        {
-            if (condition())
-                return true;
-            near.Act();
-            far.Act();
-            return false;
-        }
-    }
+    private void PlayBoth(Func<bool> condition) => Driver.PlayBothEnds(condition, BotSkill.Regular, BotSkill.Regular);
 
     private void Open()
     {
