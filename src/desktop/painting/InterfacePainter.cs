@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Velotta.Desktop.Rendering;
 using Velotta.Engine.Rendering;
 using Velotta.Engine.Widgets;
 
@@ -55,7 +56,15 @@ public sealed class InterfacePainter : IDisposable
     }
 
     /// <summary>Paints over a framebuffer that has a stencil buffer. OpenGL's state is left as Skia pleases.</summary>
-    public void Paint(Canvas root, uint framebuffer, int width, int height, ViewRenderer renderView)
+    /// <param name="profile">Times the views, the repaint and the laying over apart, when given.</param>
+    public void Paint(
+        Canvas root,
+        uint framebuffer,
+        int width,
+        int height,
+        ViewRenderer renderView,
+        FrameProfile? profile = null
+    )
     {
         pictures.PixelsPerUnit = height / root.Height;
         while (root.TryTakeForeseen(out var soon))
@@ -63,11 +72,13 @@ public sealed class InterfacePainter : IDisposable
         views.Clear();
         RenderViews(root, renderView);
         context.ResetContext();
+        profile?.Mark("views");
 
         var kept = LayerOfSize(width, height);
-        Repaint(kept.Canvas, root, width, height);
+        Repaint(kept.Canvas, root, width, height, profile);
         LayOver(surfaces[(framebuffer, width, height)].Canvas, kept);
         context.Flush();
+        profile?.Mark("layOver");
         pictures.EndFrame();
         frame++;
     }
@@ -137,7 +148,7 @@ public sealed class InterfacePainter : IDisposable
     }
 
     /// <summary>Paints again only the parts of the layer where the interface looks different from the last frame.</summary>
-    private void Repaint(SKCanvas canvas, Canvas root, int width, int height)
+    private void Repaint(SKCanvas canvas, Canvas root, int width, int height, FrameProfile? profile)
     {
         var placement = SKMatrix.CreateScale(width / root.Width, height / root.Height);
         placement = placement.PostConcat(SKMatrix.CreateTranslation(width / 2f, height / 2f));
@@ -145,7 +156,9 @@ public sealed class InterfacePainter : IDisposable
         coverage.Begin(new SKSizeI(width, height));
         curtain = root.FindCurtain();
         Survey(root, placement, SKRect.Create(width, height), 1);
-        foreach (var area in damage.Compare())
+        var changed = damage.Compare();
+        profile?.Mark("survey");
+        foreach (var area in changed)
         {
             canvas.Save();
             canvas.ClipRect(area);
@@ -154,6 +167,15 @@ public sealed class InterfacePainter : IDisposable
             curtain = root.FindCurtain();
             PaintTree(canvas, root, 1);
             canvas.Restore();
+        }
+        if (profile is not null)
+        {
+            context.Flush();
+            profile.Mark("repaint");
+            long pixels = 0;
+            foreach (var area in changed)
+                pixels += (long)area.Width * area.Height;
+            profile.Count("repaintedPixels", pixels);
         }
     }
 

@@ -47,6 +47,12 @@ public sealed class GameWindow : IDisposable
 
     public WindowSize PixelSize => window.PixelSize;
 
+    /// <summary>While set, each part of drawing is timed on its own.</summary>
+    public FrameProfile? Profile { get; private set; }
+
+    /// <summary>Starts timing each part of drawing, which makes every frame wait for OpenGL between its parts.</summary>
+    public FrameProfile StartProfile() => Profile = new FrameProfile(gl.Finish);
+
     /// <summary>Tells the world the window's shape and what the player did.</summary>
     /// <returns>False once the player has asked to close the window.</returns>
     public bool PumpEvents(World world)
@@ -63,13 +69,17 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the scene and the interface over it, without showing them yet.</summary>
     public void Draw(World world)
     {
+        Profile?.Begin();
         scene.Prepare(world);
+        Profile?.Mark("prepare");
         var (width, height) = PixelSize;
         if (Canvas.Current?.FindCurtain() is null)
             scene.DrawScreen(world, width, height);
+        Profile?.Mark("scene");
         if (Canvas.Current is { } canvas)
-            painter.Paint(canvas, framebuffer: 0, width, height, renderView);
+            painter.Paint(canvas, framebuffer: 0, width, height, renderView, Profile);
         scene.EndFrame();
+        Profile?.Mark("end");
     }
 
     public void Present() => window.Swap();

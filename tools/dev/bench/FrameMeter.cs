@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Velotta.Desktop.Rendering;
 
 namespace Velotta.Dev;
 
@@ -8,15 +9,23 @@ namespace Velotta.Dev;
 /// </summary>
 internal sealed class FrameMeter(GameWindow window) : IGameView
 {
+    private const string Step = "step";
+    private const string Present = "present";
+
     private readonly List<double> counted = [];
+    private readonly List<(double Milliseconds, long Bytes)> steps = [];
     private Func<bool> isCounted = () => false;
     private Func<bool> isInFlight = () => false;
     private double worst;
+    private Dictionary<string, double>? worstParts;
     private long flightBytes;
     private int flightFrames;
 
     public GameDriver? Driver { get; set; }
     public int Counted => counted.Count;
+
+    /// <summary>Times each part of every frame apart, at the cost of the frames' overlap.</summary>
+    public void StartProfile() => window.StartProfile();
 
     /// <summary>Starts a stretch of frames.</summary>
     /// <param name="isCounted">Whether a frame belongs to the figure for 99 % of frames.</param>
@@ -24,18 +33,31 @@ internal sealed class FrameMeter(GameWindow window) : IGameView
     public void Begin(Func<bool> isCounted, Func<bool> isInFlight)
     {
         counted.Clear();
-        (this.isCounted, this.isInFlight, worst, flightBytes, flightFrames) = (isCounted, isInFlight, 0, 0, 0);
+        steps.Clear();
+        window.Profile?.Clear();
+        (this.isCounted, this.isInFlight, worst, worstParts, flightBytes, flightFrames) = (
+            isCounted,
+            isInFlight,
+            0,
+            null,
+            0,
+            0
+        );
     }
 
     public FrameFigures End()
     {
         counted.Sort();
-        double p99 = counted.Count == 0 ? 0 : counted[Math.Min(counted.Count - 1, (int)(counted.Count * 0.99))];
         var figures = new FrameFigures(
-            Math.Round(p99, 2),
+            Math.Round(Percentile(counted), 2),
             Math.Round(worst, 2),
             flightFrames == 0 ? 0 : flightBytes / flightFrames
-        );
+        )
+        {
+            Parts = window.Profile is { } profile ? Summarise(profile) : null,
+            MeanCounts = window.Profile?.Counts.ToDictionary(count => count.Key, count => (long)count.Value.Average()),
+            WorstParts = worstParts,
+        };
         Begin(() => false, () => false);
         return figures;
     }
@@ -58,10 +80,16 @@ internal sealed class FrameMeter(GameWindow window) : IGameView
         var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         window.Draw(world);
         window.Present();
+        window.Profile?.Mark(Present);
         double milliseconds = step.Time.TotalMilliseconds + Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         long bytes = step.Bytes + GC.GetAllocatedBytesForCurrentThread() - allocated;
 
-        worst = Math.Max(worst, milliseconds);
+        steps.Add((step.Time.TotalMilliseconds, step.Bytes));
+        if (milliseconds > worst)
+        {
+            worst = milliseconds;
+            worstParts = window.Profile is { } profile ? LastFrame(profile, step) : null;
+        }
         if (isCounted())
             counted.Add(milliseconds);
         if (isInFlight())
@@ -69,4 +97,35 @@ internal sealed class FrameMeter(GameWindow window) : IGameView
     }
 
     public void TakePicture(World world, string name) { }
+
+    private static double Percentile(List<double> sorted) =>
+        sorted.Count == 0 ? 0 : sorted[Math.Min(sorted.Count - 1, (int)(sorted.Count * 0.99))];
+
+    private Dictionary<string, PartFigures> Summarise(FrameProfile profile)
+    {
+        var parts = new Dictionary<string, PartFigures> { [Step] = Part(steps) };
+        foreach (var (name, frames) in profile.Parts)
+            parts[name] = Part(frames);
+        return parts;
+    }
+
+    private static PartFigures Part(List<(double Milliseconds, long Bytes)> frames)
+    {
+        if (frames.Count == 0)
+            return new PartFigures(0, 0, 0);
+        var times = frames.Select(frame => frame.Milliseconds).Order().ToList();
+        return new PartFigures(
+            Math.Round(times.Average(), 3),
+            Math.Round(Percentile(times), 3),
+            (long)frames.Average(frame => frame.Bytes)
+        );
+    }
+
+    private static Dictionary<string, double> LastFrame(FrameProfile profile, StepCost step)
+    {
+        var parts = new Dictionary<string, double> { [Step] = Math.Round(step.Time.TotalMilliseconds, 3) };
+        foreach (var (name, frames) in profile.Parts)
+            parts[name] = Math.Round(frames[^1].Milliseconds, 3);
+        return parts;
+    }
 }

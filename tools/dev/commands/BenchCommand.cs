@@ -21,42 +21,43 @@ internal static class BenchCommand
     private const int StartTrials = 3;
     private const double BytesPerMegabyte = 1 << 20;
     private const int VisitFrames = 600;
-    private const int MostStepsBack = 4;
-    private const string HomeControl = "Home/Settings";
     private const string PeakMemory = "peakMemory";
     private const string FirstFrame = "firstFrame";
-
-    /// <summary>The challenge level that the laid game has reached, after the first, which is won.</summary>
-    private const int CurrentLevel = 2;
+    private const string ResultCard = "resultCard";
 
     public static Command Create()
     {
         var size = SharedOptions.Size();
         var only = new Option<string[]>("--only")
         {
-            Description = "Measure only these rooms, menus, peak memory or start-up, for a quick comparison",
+            Description = "Measure only these rooms, screens, peak memory or start-up, for a quick comparison",
             AllowMultipleArgumentsPerToken = true,
         };
         only.AcceptOnlyFromAmong([
             .. Enumerable.Range(0, Rooms).Select(RoomName),
-            .. MenuVisits.Select(menu => menu.Name),
+            .. BenchScreens.All.Select(screen => screen.Name),
             PeakMemory,
             FirstFrame,
         ]);
+        var profile = new Option<bool>("--profile")
+        {
+            Description = "Time each part of every frame apart, waiting for OpenGL between them, and what it allocates",
+        };
         var command = new Command("bench", "Measure frame times, allocation, start-up and memory in the real window")
         {
             size,
             only,
+            profile,
         };
         command.SetAction(given =>
             given.GetValue(only) is { Length: > 0 } names
-                ? RunOnly(given.GetValue(size), names)
-                : Run(given.GetValue(size))
+                ? RunOnly(given.GetValue(size), names, given.GetValue(profile))
+                : Run(given.GetValue(size), given.GetValue(profile))
         );
         return command;
     }
 
-    private static int RunOnly(WindowSize size, string[] names)
+    private static int RunOnly(WindowSize size, string[] names, bool isProfiled)
     {
         var options = new WindowOptions { Size = size, WaitsForDisplay = false };
         var figures = new Dictionary<string, object>();
@@ -66,13 +67,16 @@ internal static class BenchCommand
             // First, as in the whole bench, so that no other visit's leftovers count.
             if (names.Contains(PeakMemory))
                 figures[PeakMemory + "Mb"] = MeasurePeakMemory(meter, size);
+            if (isProfiled)
+                meter.StartProfile();
+            figures["emptyFrameMs"] = meter.Empty(EmptyFrames);
             for (int room = 0; room < Rooms; room++)
             {
                 if (names.Contains(RoomName(room)))
-                    figures[RoomName(room)] = PlayInRoom(meter, size, room, isWholeMatch: room == Rooms - 1);
+                    PlayInRoom(meter, size, room, isWholeMatch: room == Rooms - 1, figures);
             }
-            foreach (var (name, open) in MenuVisits.Where(menu => names.Contains(menu.Name)))
-                figures[name] = VisitMenu(meter, size, open);
+            foreach (var screen in BenchScreens.All.Where(screen => names.Contains(screen.Name)))
+                figures[screen.Name] = AsScreen(Visit(meter, size, screen));
         }
         if (names.Contains(FirstFrame))
             figures[FirstFrame + "Ms"] = MeasureFirstFrame(size);
@@ -80,44 +84,63 @@ internal static class BenchCommand
         return 0;
     }
 
-    private static int Run(WindowSize size)
+    private static int Run(WindowSize size, bool isProfiled)
     {
         var options = new WindowOptions { Size = size, WaitsForDisplay = false };
-        FrameMeter meter;
-        var rooms = new Dictionary<string, FrameFigures>();
-        var menus = new Dictionary<string, double>();
+        var rooms = new Dictionary<string, object>();
+        var screens = new Dictionary<string, FrameFigures>();
         double empty;
         double peakMemory;
         using (var window = new GameWindow(options))
         {
-            meter = new FrameMeter(window);
+            var meter = new FrameMeter(window);
             peakMemory = MeasurePeakMemory(meter, size);
+            if (isProfiled)
+                meter.StartProfile();
             empty = meter.Empty(EmptyFrames);
             for (int room = 0; room < Rooms; room++)
-                rooms[RoomName(room)] = PlayInRoom(meter, size, room, isWholeMatch: room == Rooms - 1);
-            foreach (var (name, open) in MenuVisits)
-                menus[name] = VisitMenu(meter, size, open);
+                PlayInRoom(meter, size, room, isWholeMatch: room == Rooms - 1, rooms);
+            foreach (var screen in BenchScreens.All)
+                screens[screen.Name] = Visit(meter, size, screen);
         }
+        screens[ResultCard] = (FrameFigures)rooms[ResultCard];
+        rooms.Remove(ResultCard);
+        var matches = rooms.ToDictionary(room => room.Key, room => (FrameFigures)room.Value);
 
-        var heaviestRoom = rooms.MaxBy(room => room.Value.P99);
-        var heaviestMenu = menus.MaxBy(menu => menu.Value);
+        var heaviestRoom = matches.MaxBy(room => room.Value.P99);
+        var heaviestScreen = screens.MaxBy(screen => screen.Value.P99);
+        var worstScreen = screens.MaxBy(screen => screen.Value.Worst);
         var figures = new
         {
             matchFrameMsP99 = heaviestRoom.Value.P99,
-            menuFrameMsP99 = heaviestMenu.Value,
-            worstFrameMs = rooms.Values.Max(room => room.Worst),
+            menuFrameMsP99 = heaviestScreen.Value.P99,
+            worstFrameMs = matches.Values.Concat(screens.Values).Max(figures => figures.Worst),
             emptyFrameMs = empty,
             logicFrameMs = MeasureLogic(),
-            bytesPerFrame = rooms.Values.Max(room => room.BytesPerFlightFrame),
+            bytesPerFrame = matches.Values.Max(room => room.BytesPerFlightFrame),
             firstFrameMs = MeasureFirstFrame(size),
             peakMemoryMb = peakMemory,
             heaviestRoom = heaviestRoom.Key,
-            heaviestMenu = heaviestMenu.Key,
-            rooms,
-            menus,
+            heaviestMenu = heaviestScreen.Key,
+            worstFrameScreen = worstScreen.Key,
+            rooms = matches,
+            menus = screens.ToDictionary(screen => screen.Key, screen => AsScreen(screen.Value)),
         };
         Console.WriteLine(Json.Write(figures));
         return 0;
+    }
+
+    /// <summary>A screen's figures: no ball flies there, so its allocation in flight says nothing.</summary>
+    private static Dictionary<string, object> AsScreen(FrameFigures figures)
+    {
+        var shown = new Dictionary<string, object> { ["p99"] = figures.P99, ["worst"] = figures.Worst };
+        if (figures.Parts is { } parts)
+            (shown["parts"], shown["meanCounts"], shown["worstParts"]) = (
+                parts,
+                figures.MeanCounts!,
+                figures.WorstParts!
+            );
+        return shown;
     }
 
     private static string RoomName(int room) =>
@@ -128,33 +151,17 @@ internal static class BenchCommand
             _ => "arena",
         };
 
-    private static readonly (string Name, Action<GameDriver> Open)[] MenuVisits =
-    [
-        ("home", game => game.ReachHome()),
-        ("shop", game => game.OpenShop()),
-        ("settings", game => FromHome(game, "Home/Settings", "SettingsPanel/Close")),
-        ("achievements", game => FromHome(game, "Home/Achievements", "Achievements/Close")),
-        ("racketWheel", game => game.OpenRackets()),
-        (
-            "roomBrowser",
-            game =>
-            {
-                game.OpenShop();
-                game.Go("Shop/Rooms", "RoomBrowser/Select");
-            }
-        ),
-        ("careerMap", game => game.OpenCareer()),
-        ("levelMap", game => game.OpenLevelMap()),
-    ];
-
-    private static void FromHome(GameDriver game, string control, string arrival)
-    {
-        game.ReachHome();
-        game.Go(control, arrival);
-    }
-
-    /// <summary>A quick match in one room, from Play on the card; the last room's runs to its result card.</summary>
-    private static FrameFigures PlayInRoom(FrameMeter meter, WindowSize size, int room, bool isWholeMatch)
+    /// <summary>
+    /// A quick match in one room, from Play on the card. The last room's runs to its result card, which is then timed
+    /// as a screen of its own.
+    /// </summary>
+    private static void PlayInRoom(
+        FrameMeter meter,
+        WindowSize size,
+        int room,
+        bool isWholeMatch,
+        IDictionary<string, object> figures
+    )
     {
         using var game = Boot(meter, size);
         Prefs.SetInt(SettingKeys.SelectedRoomID, room);
@@ -168,7 +175,11 @@ internal static class BenchCommand
         {
             game.PlayMatch(BotSkill.Expert);
             game.ReachResult();
-            return meter.End();
+            figures[RoomName(room)] = meter.End();
+            meter.Begin(isCounted: () => true, isInFlight: () => false);
+            game.Step(MenuFrames);
+            figures[ResultCard] = meter.End();
+            return;
         }
 
         new Bot(game, new MatchSight(), BotSkill.Regular).PlayUntil(
@@ -177,15 +188,14 @@ internal static class BenchCommand
         );
         // Leaving is no frame of the match: the driver builds the menu in the frame itself, where a player's game
         // builds it behind a loading screen.
-        var figures = meter.End();
+        figures[RoomName(room)] = meter.End();
         game.AbandonMatch();
         game.ReachHome();
-        return figures;
     }
 
     /// <summary>
-    /// One game, as a player's would be, through a rally in every room and then every menu. The first thing that the
-    /// bench does, so that no earlier game's leftovers count.
+    /// One game, as a player's would be, through a rally in every room and then every screen that it can reach as it
+    /// stands. The first thing that the bench does, so that no earlier game's leftovers count.
     /// </summary>
     /// <returns>The process's largest working set by then, in megabytes.</returns>
     private static double MeasurePeakMemory(FrameMeter meter, WindowSize size)
@@ -202,76 +212,22 @@ internal static class BenchCommand
             );
             game.AbandonMatch();
         }
-        foreach (var (_, open) in MenuVisits.Concat(PlaceVisits))
+        foreach (var screen in BenchScreens.All.Where(screen => screen.Lay is null))
         {
-            open(game);
-            game.Step(MenuFrames);
-            for (int back = 0; back < MostStepsBack && !game.CanPress(HomeControl); back++)
-            {
-                game.Back();
-                game.Wait(1);
-            }
+            screen.Open(game);
+            screen.StayFor(game, MenuFrames);
+            BenchScreens.Leave(game, screen);
         }
         return Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte);
     }
 
-    /// <summary>The screens and rooms that only the memory figure visits, each left where the way home is short.</summary>
-    private static readonly (string Name, Action<GameDriver> Open)[] PlaceVisits =
-    [
-        ("clubMap", game => FromCareer(game, map => map.OpenClubMap(PlayerLevel.WARMUP))),
-        ("tournamentChart", game => FromHomeCard(game, "Home/CupAndPractice", "Home/QuickTournament", "Chart/Play")),
-        ("levelPlay", PlayLevel),
-        ("headToHead", PlayHeadToHead),
-        ("wifiLobby", game => game.OpenWifiPlay()),
-    ];
-
-    /// <summary>From the home screen through one of its cards of choices.</summary>
-    private static void FromHomeCard(GameDriver game, string card, string control, string arrival)
+    private static FrameFigures Visit(FrameMeter meter, WindowSize size, BenchScreen screen)
     {
-        game.ReachHome();
-        game.Press(card);
-        game.Go(control, arrival);
-    }
-
-    private static void FromCareer(GameDriver game, Action<GameDriver> open)
-    {
-        game.OpenCareer();
-        open(game);
-    }
-
-    private static LevelManager Level => LevelManager.Instance;
-
-    /// <summary>The current challenge level, played for a while and left through its pause menu.</summary>
-    private static void PlayLevel(GameDriver game)
-    {
-        game.OpenLevelMap();
-        game.StartLevel(CurrentLevel);
-        int frames = 0;
-        game.PlayLevelUntil(BotSkill.Regular, () => ++frames >= VisitFrames || Level.isLevelOver, "a while of play");
-        if (Level.isLevelOver)
-            return;
-        game.Press("LevelDisplay/Pause");
-        game.Press("Leave");
-        game.ReturnToMap();
-    }
-
-    /// <summary>The table for two on one screen, left alone for a while and left through its pause menu.</summary>
-    private static void PlayHeadToHead(GameDriver game)
-    {
-        FromHomeCard(game, "Home/Multiplayer", "Home/HeadToHead", "HeadToHeadStart/Play");
-        game.Press("HeadToHeadStart/Play");
-        game.Step(VisitFrames);
-        game.Press("HeadToHeadDisplay/Pause");
-        game.Press("HeadToHeadPause/Leave");
-    }
-
-    private static double VisitMenu(FrameMeter meter, WindowSize size, Action<GameDriver> open)
-    {
-        using var game = Boot(meter, size);
-        open(game);
+        using var game = Boot(meter, size, screen.Lay);
+        screen.Open(game);
         meter.Begin(isCounted: () => true, isInFlight: () => false);
-        game.Step(MenuFrames);
-        return meter.End().P99;
+        screen.StayFor(game, MenuFrames);
+        return meter.End();
     }
 
     /// <summary>The mean of the game's own work in a frame of a rally, without drawing.</summary>
@@ -315,14 +271,18 @@ internal static class BenchCommand
         return Math.Round(trials[trials.Count / 2]);
     }
 
-    private static GameDriver Boot(FrameMeter meter, WindowSize size)
+    private static GameDriver Boot(FrameMeter meter, WindowSize size, Action<LevelPlayerData>? lay = null)
     {
         var game = new GameDriver(new DriverOptions { WindowSize = (size.Width, size.Height), View = meter });
         meter.Driver = game;
         // Past the challenge levels' welcome and the day's reward, which would stand in the way of the visits.
         game.LayLevelProgress(
             [3, 1],
-            _ => DataManager.instance.tableTennisData.IsInAppPurchased = true,
+            record =>
+            {
+                DataManager.instance.tableTennisData.IsInAppPurchased = true;
+                lay?.Invoke(record);
+            },
             SavedStage.Unlocked
         );
         game.Start();
