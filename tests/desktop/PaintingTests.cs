@@ -198,6 +198,40 @@ public sealed class PaintingTests : WorldTest
         Assert.True(straight.Bytes.SequenceEqual(banded.Bytes), "The picture shows the rows that reached the card.");
     }
 
+    [WindowFact]
+    public void APopupThatOpensFadesAndGoesOverAChangingScreenPaintsAsAFreshWindowDoes()
+    {
+        var screen = canvas.AddChild(Plate(new(300, 200), Color.White, at: new(-400, 0)));
+        var cover = canvas.AddChild(Plate(Vector2.Zero, new Color(0, 0, 0, 0.6f)));
+        cover.Stretch = Axes.Both;
+        var popup = cover.AddChild(Plate(new(400, 300), new Color(0, 0.8f, 0), at: new(200, 0)));
+        void Reset()
+        {
+            (cover.Active, cover.Color, popup.At) = (false, new Color(0, 0, 0, 0.6f), new(200, 0));
+            (screen.Color, screen.At) = (Color.White, new(-400, 0));
+        }
+        Action[] changes =
+        [
+            () => cover.Active = true,
+            () => screen.Color = new Color(0, 0.5f, 0),
+            () => cover.Color = new Color(0, 0, 0, 0.3f),
+            () => popup.At = new(250, 50),
+            () => screen.At = new(-450, 100),
+        ];
+
+        for (int shown = 1; shown <= changes.Length; shown++)
+        {
+            Reset();
+            using var painted = Paint(changes[..shown]);
+            using var fresh = Paint(() => { });
+            Assert.True(painted.Bytes.SequenceEqual(fresh.Bytes), $"After {shown} changes the picture differs.");
+        }
+        Reset();
+        using var closed = Paint([.. changes, () => cover.Active = false]);
+        using var freshClosed = Paint(() => { });
+        Assert.True(closed.Bytes.SequenceEqual(freshClosed.Bytes), "Once the popup has gone the picture differs.");
+    }
+
     private static Panel Plate(Vector2 size, Color color, Vector2 at = default) =>
         new(new PanelStyle(Color.White))
         {

@@ -30,11 +30,21 @@ public sealed class InterfacePainter : IDisposable
     private readonly ShapePainter shapes;
     private readonly Dictionary<SceneView, (uint Texture, SKSizeI Size)> views = [];
     private readonly NativeCache<(uint Framebuffer, int Width, int Height), SKSurface> surfaces;
-    private readonly InterfaceDamage damage = new();
-    private readonly LayerCoverage coverage = new();
+    private readonly List<(PaintedGraphic Graphic, SKRect Area)> surveyed = [];
 
-    /// <summary>The interface as it was last painted, transparent where the scene shows through.</summary>
-    private SKSurface? layer;
+    /// <summary>
+    /// The interface below the last graphic that covers the whole window, such as a popup's dimming, and the rest from
+    /// that graphic on. A popup that opens over a busy screen then paints itself again in each frame of its opening,
+    /// and not the screen under it too.
+    /// </summary>
+    private readonly InterfaceLayer below = new();
+    private readonly InterfaceLayer above = new();
+
+    /// <summary>Where the upper layer begins, as an index of the graphics in painting order.</summary>
+    private int split;
+
+    /// <summary>The graphics that a walk of the tree has passed, in painting order.</summary>
+    private int painted;
 
     /// <summary>Counts frames, so that a live view is a new look in each.</summary>
     private int frame;
@@ -74,9 +84,10 @@ public sealed class InterfacePainter : IDisposable
         context.ResetContext();
         profile?.Mark("views");
 
-        var kept = LayerOfSize(width, height);
-        Repaint(kept.Canvas, root, width, height, profile);
-        LayOver(surfaces[(framebuffer, width, height)].Canvas, kept);
+        Repaint(root, width, height, profile);
+        var scene = surfaces[(framebuffer, width, height)].Canvas;
+        below.LayOver(scene);
+        above.LayOver(scene);
         context.Flush();
         profile?.Mark("layOver");
         pictures.EndFrame();
@@ -85,7 +96,8 @@ public sealed class InterfacePainter : IDisposable
 
     public void Dispose()
     {
-        layer?.Dispose();
+        below.Dispose();
+        above.Dispose();
         labels.Dispose();
         pictures.Dispose();
         shapes.Dispose();
@@ -125,7 +137,8 @@ public sealed class InterfacePainter : IDisposable
         }
     }
 
-    private void PaintTree(SKCanvas canvas, Widget widget, float alpha)
+    /// <summary>Paints the graphics whose places in painting order lie from <paramref name="from"/> up to <paramref name="to"/>.</summary>
+    private void PaintTree(SKCanvas canvas, Widget widget, float alpha, int from, int to)
     {
         alpha *= widget.Alpha;
         if (!widget.Active || alpha < Invisible)
@@ -136,71 +149,85 @@ public sealed class InterfacePainter : IDisposable
         canvas.Save();
         canvas.Concat(widget.LocalMatrix.ToSkia());
         if (curtain is null && widget is Graphic { FillAmount: > 0, Color.A: >= Invisible } graphic)
-            PaintGraphic(canvas, graphic, alpha);
+        {
+            if (painted >= from && painted < to)
+                PaintGraphic(canvas, graphic, alpha);
+            painted++;
+        }
         if (widget.ClipsChildren)
             canvas.ClipRect(widget.Bounds.ToSkia());
         foreach (var child in widget.Children)
         {
             if (child is Widget inner)
-                PaintTree(canvas, inner, alpha);
+                PaintTree(canvas, inner, alpha, from, to);
         }
         canvas.Restore();
     }
 
-    /// <summary>Paints again only the parts of the layer where the interface looks different from the last frame.</summary>
-    private void Repaint(SKCanvas canvas, Canvas root, int width, int height, FrameProfile? profile)
+    /// <summary>Paints again only the parts of each layer where the interface looks different from the last frame.</summary>
+    private void Repaint(Canvas root, int width, int height, FrameProfile? profile)
     {
         var placement = SKMatrix.CreateScale(width / root.Width, height / root.Height);
         placement = placement.PostConcat(SKMatrix.CreateTranslation(width / 2f, height / 2f));
-        damage.Begin(new SKSizeI(width, height), pictures.PixelsPerUnit);
-        coverage.Begin(new SKSizeI(width, height));
+        var size = new SKSizeI(width, height);
         curtain = root.FindCurtain();
+        surveyed.Clear();
         Survey(root, placement, SKRect.Create(width, height), 1);
-        var changed = damage.Compare();
+        Divide(size);
         profile?.Mark("survey");
-        foreach (var area in changed)
+
+        long pixels = RepaintLayer(below, root, placement, size, 0, split);
+        pixels += RepaintLayer(above, root, placement, size, split, int.MaxValue);
+        if (profile is not null)
+        {
+            context.Flush();
+            profile.Mark("repaint");
+            profile.Count("repaintedPixels", pixels);
+        }
+    }
+
+    /// <summary>Shares the surveyed graphics out between the layers, at the last one that covers the whole window.</summary>
+    private void Divide(SKSizeI size)
+    {
+        var window = SKRect.Create(size);
+        int cover = surveyed.Count - 1;
+        while (cover > 0 && !surveyed[cover].Area.Contains(window))
+            cover--;
+        if (Math.Max(0, cover) != split)
+        {
+            below.Damage.Invalidate();
+            above.Damage.Invalidate();
+            split = Math.Max(0, cover);
+        }
+        below.Begin(size, pictures.PixelsPerUnit);
+        above.Begin(size, pictures.PixelsPerUnit);
+        for (int i = 0; i < surveyed.Count; i++)
+            (i < split ? below : above).Add(surveyed[i].Graphic, surveyed[i].Area);
+        if (!below.IsUsed)
+            below.Release();
+    }
+
+    /// <returns>The pixels painted again.</returns>
+    private long RepaintLayer(InterfaceLayer layer, Canvas root, SKMatrix placement, SKSizeI size, int from, int to)
+    {
+        // A layer that was in use goes on comparing, so that what it painted last is cleared.
+        if (!layer.IsUsed && !layer.HasSurface)
+            return 0;
+        var canvas = layer.SurfaceOfSize(context, size.Width, size.Height).Canvas;
+        long pixels = 0;
+        foreach (var area in layer.Damage.Compare())
         {
             canvas.Save();
             canvas.ClipRect(area);
             canvas.Clear(SKColors.Transparent);
             canvas.SetMatrix(placement);
             curtain = root.FindCurtain();
-            PaintTree(canvas, root, 1);
+            painted = 0;
+            PaintTree(canvas, root, 1, from, to);
             canvas.Restore();
+            pixels += (long)area.Width * area.Height;
         }
-        if (profile is not null)
-        {
-            context.Flush();
-            profile.Mark("repaint");
-            long pixels = 0;
-            foreach (var area in changed)
-                pixels += (long)area.Width * area.Height;
-            profile.Count("repaintedPixels", pixels);
-        }
-    }
-
-    /// <summary>Lays the layer over the scene only where the interface painted, since the rest of it is clear.</summary>
-    private void LayOver(SKCanvas scene, SKSurface kept)
-    {
-        foreach (var area in coverage.Rectangles())
-        {
-            scene.Save();
-            scene.ClipRect(area);
-            kept.Draw(scene, 0, 0, null);
-            scene.Restore();
-        }
-    }
-
-    /// <summary>The off-screen surface that holds the interface between frames, made again when the window resizes.</summary>
-    private SKSurface LayerOfSize(int width, int height)
-    {
-        if (layer is { } known && known.Canvas.DeviceClipBounds.Size == new SKSizeI(width, height))
-            return known;
-        layer?.Dispose();
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        layer = SKSurface.Create(context, budgeted: true, info);
-        damage.Invalidate();
-        return layer;
+        return pixels;
     }
 
     /// <summary>Walks the tree as <see cref="PaintTree"/> does, and notes where each graphic paints and how it looks.</summary>
@@ -219,8 +246,7 @@ public sealed class InterfacePainter : IDisposable
             var extent = AddLook(ref look, graphic);
             var area = matrix.MapRect(extent);
             area.Intersect(clip);
-            damage.Add(new PaintedGraphic(graphic, matrix, clip, alpha, look.Value), area);
-            coverage.Add(InterfaceDamage.PixelsOf(area));
+            surveyed.Add((new PaintedGraphic(graphic, matrix, clip, alpha, look.Value), area));
         }
         if (widget.ClipsChildren)
             clip.Intersect(matrix.MapRect(widget.Bounds.ToSkia()));

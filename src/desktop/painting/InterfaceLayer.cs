@@ -1,0 +1,70 @@
+using SkiaSharp;
+
+namespace Velotta.Desktop.Painting;
+
+/// <summary>
+/// A run of the interface's graphics, in painting order, kept painted between frames in a surface of its own: what
+/// changed in it is painted again, and it is laid over the scene only where it paints.
+/// </summary>
+internal sealed class InterfaceLayer : IDisposable
+{
+    private SKSurface? surface;
+
+    public InterfaceDamage Damage { get; } = new();
+    public LayerCoverage Coverage { get; } = new();
+
+    /// <summary>Whether anything of the interface fell into this layer in the frame.</summary>
+    public bool IsUsed { get; set; }
+
+    public void Begin(SKSizeI size, float pixelsPerUnit)
+    {
+        Damage.Begin(size, pixelsPerUnit);
+        Coverage.Begin(size);
+        IsUsed = false;
+    }
+
+    public void Add(in PaintedGraphic graphic, SKRect area)
+    {
+        Damage.Add(graphic, area);
+        Coverage.Add(InterfaceDamage.PixelsOf(area));
+        IsUsed = true;
+    }
+
+    public bool HasSurface => surface is not null;
+
+    /// <summary>The surface that holds the layer, made again when the window resizes.</summary>
+    public SKSurface SurfaceOfSize(GRContext context, int width, int height)
+    {
+        if (surface is { } known && known.Canvas.DeviceClipBounds.Size == new SKSizeI(width, height))
+            return known;
+        surface?.Dispose();
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        surface = SKSurface.Create(context, budgeted: true, info);
+        Damage.Invalidate();
+        return surface;
+    }
+
+    /// <summary>Gives back the surface of a layer that nothing uses, which is a window's worth of pixels.</summary>
+    public void Release()
+    {
+        surface?.Dispose();
+        surface = null;
+        Damage.Invalidate();
+    }
+
+    /// <summary>Lays the layer over the scene only where it painted, since the rest of it is clear.</summary>
+    public void LayOver(SKCanvas scene)
+    {
+        if (surface is null)
+            return;
+        foreach (var area in Coverage.Rectangles())
+        {
+            scene.Save();
+            scene.ClipRect(area);
+            surface.Draw(scene, 0, 0, null);
+            scene.Restore();
+        }
+    }
+
+    public void Dispose() => surface?.Dispose();
+}
