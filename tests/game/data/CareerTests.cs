@@ -1,3 +1,4 @@
+using Velotta.Engine.Storage;
 using Velotta.Game.Common;
 using Velotta.Game.Data;
 
@@ -75,6 +76,17 @@ public sealed class CareerTests : SavedGameTest
         Assert.Equal(80, Data.Career.UserEnergy.TotalEnergy);
         Restart(TimeSpan.FromMinutes(1));
         Assert.Equal(90, Data.Career.UserEnergy.TotalEnergy);
+    }
+
+    [Fact]
+    public void A_match_from_full_energy_saves_the_career_once_and_keeps_the_one_before_as_its_previous_copy()
+    {
+        CreateProfile();
+        var before = File.ReadAllBytes(PathOf(DataManager.CareerFile));
+        Data.DecreaseEnergy();
+        Assert.Equal(before, File.ReadAllBytes(PathOf(DataManager.CareerFile + AtomicFile.PreviousSuffix)));
+        Restart();
+        Assert.Equal(Energy.Full - Energy.MatchCost, Data.Career.UserEnergy.TotalEnergy);
     }
 
     [Theory]

@@ -26,17 +26,17 @@ public sealed class Energy
     /// <summary>A 24-hour package is running, and matches are free.</summary>
     public bool IsPackageActive { get; set; }
 
-    /// <summary>From 0 to <see cref="Full"/>. The refill interval starts when it first drops below full.</summary>
+    /// <summary>
+    /// From 0 to <see cref="Full"/>. The refill interval starts when it first drops below full. Whoever changes it saves
+    /// the career, once, with the new amount and the interval's start together.
+    /// </summary>
     public int TotalEnergy
     {
         get => totalEnergy;
         set
         {
             if (totalEnergy == Full && value < Full)
-            {
                 LastUpdateTime = Time.UtcNow;
-                DataManager.instance.WriteCareerData();
-            }
 
             totalEnergy = Math.Clamp(value, 0, Full);
             TableTennisCareerData.DelegateUpdate();
