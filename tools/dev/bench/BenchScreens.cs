@@ -67,14 +67,10 @@ internal static class BenchScreens
         new("store", game => FromHome(game, "TopBar/Wallet", "Store/Close")),
     ];
 
-    /// <summary>Back presses until the home screen shows, or the screen's own way out.</summary>
+    /// <summary>The screen's own way out, if it has one, then back presses until the home screen shows.</summary>
     public static void Leave(GameDriver game, BenchScreen screen)
     {
-        if (screen.Leave is { } leave)
-        {
-            leave(game);
-            return;
-        }
+        screen.Leave?.Invoke(game);
         for (int back = 0; back < MostStepsBack && !game.CanPress(HomeControl); back++)
         {
             game.Back();
