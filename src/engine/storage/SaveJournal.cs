@@ -12,6 +12,15 @@ internal static class SaveJournal
 {
     public const string FileName = "saves.journal";
 
+    // The game's files lie in the folder or one folder down. A link may lead anywhere, and what lies there is not the
+    // game's to remove.
+    private static readonly EnumerationOptions Sweep = new()
+    {
+        RecurseSubdirectories = true,
+        MaxRecursionDepth = 1,
+        AttributesToSkip = FileAttributes.ReparsePoint,
+    };
+
     /// <exception cref="IOException">And the other errors of <see cref="AtomicFile.IsFileError"/>.</exception>
     public static void Commit(DataFolder folder, IReadOnlyList<(string Name, AtomicFile File, byte[] Bytes)> files)
     {
@@ -46,14 +55,38 @@ internal static class SaveJournal
         var path = folder.PathOf(FileName);
         if (!File.Exists(path))
             return;
-        foreach (var name in File.ReadAllText(path).Split('\n', StringSplitOptions.RemoveEmptyEntries))
+        if (Read(folder, path) is not { } files)
         {
-            var file = new AtomicFile(folder, name, warn);
-            if (file.IsStaged)
-                file.PutInPlace();
+            // The game never names a file outside its folder: this journal is not one that it wrote, and none of it
+            // is carried out. The files it names keep the contents they have.
+            var aside = AtomicFile.AsideName(path);
+            File.Move(path, aside);
+            warn($"{FileName} names files outside the data folder and was set aside as {Path.GetFileName(aside)}.");
+            return;
         }
+
+        foreach (var file in files.Where(file => file.IsStaged))
+            file.PutInPlace();
         File.Delete(path);
         warn("A save that was interrupted has been completed.");
+    }
+
+    /// <summary>The files that the journal names; null when one of them would lie outside the folder.</summary>
+    private static List<AtomicFile>? Read(DataFolder folder, string path)
+    {
+        try
+        {
+            return
+            [
+                .. File.ReadAllText(path)
+                    .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                    .Select(name => new AtomicFile(folder, name, _ => { })),
+            ];
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Finishes a change that a kill interrupted after its journal was written, and sweeps half-written files.</summary>
@@ -66,13 +99,7 @@ internal static class SaveJournal
             FinishInterrupted(folder, warn);
 
             // What is left beside a file was never put in place: a change that did not reach its journal.
-            foreach (
-                var staged in Directory.EnumerateFiles(
-                    folder.Root,
-                    "*" + AtomicFile.TemporarySuffix,
-                    SearchOption.AllDirectories
-                )
-            )
+            foreach (var staged in Directory.EnumerateFiles(folder.Root, "*" + AtomicFile.TemporarySuffix, Sweep))
                 File.Delete(staged);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error) || error is ArgumentException)

@@ -7,6 +7,7 @@ namespace Velotta.Tests.Engine;
 public sealed class StorageTests : IDisposable
 {
     private const string Password = "correct horse";
+    private const string Journal = "saves.journal";
 
     private readonly ScratchFolder scratch = new();
     private readonly List<string> warnings = [];
@@ -129,6 +130,38 @@ public sealed class StorageTests : IDisposable
         Assert.False(saves.WriteText("save", Password, "two"));
         Assert.Equal("the data folder is gone", saves.Failure);
         Assert.False(Directory.Exists(folder.Root));
+    }
+
+    [Fact]
+    public void A_journal_that_names_a_file_outside_the_folder_is_set_aside_and_changes_nothing()
+    {
+        saves.WriteText("save", Password, "old");
+        File.WriteAllBytes(folder.PathOf("save.new"), TextCipher.Encrypt("new", Password));
+        File.WriteAllText(scratch["outside"], "mine");
+        File.WriteAllText(scratch["outside.new"], "theirs");
+        File.WriteAllText(folder.PathOf(Journal), "save\n../outside");
+
+        var restarted = new SaveStore(folder, warnings.Add);
+
+        Assert.Equal("mine", File.ReadAllText(scratch["outside"]));
+        Assert.True(File.Exists(scratch["outside.new"]));
+        Assert.Equal("old", restarted.ReadText("save", Password));
+        Assert.False(File.Exists(folder.PathOf(Journal)));
+        Assert.True(File.Exists(folder.PathOf(Journal + AtomicFile.DamagedSuffix)));
+    }
+
+    [Fact]
+    public void Sweeping_half_written_files_never_follows_a_link_out_of_the_folder()
+    {
+        Directory.CreateDirectory(scratch["elsewhere"]);
+        File.WriteAllText(scratch["elsewhere/draft.new"], "the player's");
+        Directory.CreateSymbolicLink(folder.PathOf("linked"), scratch["elsewhere"]);
+        File.WriteAllText(folder.PathOf("save.new"), "half");
+
+        _ = new SaveStore(folder, warnings.Add);
+
+        Assert.True(File.Exists(scratch["elsewhere/draft.new"]));
+        Assert.False(File.Exists(folder.PathOf("save.new")));
     }
 
     // A directory in a copy's place cannot be read even by root, who may read any file.
