@@ -34,15 +34,22 @@ public sealed partial class DataManager
         RecordCheck.List(record.RoomLockStatus, PlayableRooms, nameof(record.RoomLockStatus));
         RecordCheck.List(record.Countries, 0, nameof(record.Countries));
         RecordCheck.List(record.TournamentPlayers, Tournament.OpponentCount, nameof(record.TournamentPlayers));
+        foreach (var (index, player) in record.TournamentPlayers.Index())
+            CheckCountry(player.ContryCode, $"TournamentPlayers[{index}].ContryCode");
         RecordCheck.List(record.PlayerProfiles, 0, nameof(record.PlayerProfiles));
         foreach (var (index, profile) in record.PlayerProfiles.Index())
         {
             var entry = $"PlayerProfiles[{index}]";
             RecordCheck.That(profile.UserProfileName is not null, $"{entry}.UserProfileName", "is missing");
+            CheckCountry(profile.CountryCode, $"{entry}.CountryCode");
             if (profile.Tournament is { } tournament)
                 CheckTournament(tournament, $"{entry}.Tournament");
         }
     }
+
+    // A flag, the opponents of a match and the career's ladder are all found by the country.
+    private void CheckCountry(int country, string entry) =>
+        RecordCheck.That(mainScriptable.FindCountry(country) is not null, entry, $"is {country}, which is no country");
 
     private static void CheckCareer(TableTennisCareerData record)
     {

@@ -260,6 +260,8 @@ public sealed class SaveFileTests : SavedGameTest
     [InlineData(DataManager.ProfileFile, "PlayerProfiles", "null")]
     [InlineData(DataManager.ProfileFile, "SelectedBatID", "99")]
     [InlineData(DataManager.ProfileFile, "BatUpgrades[0].PowerUpgradeLevel", "7")]
+    [InlineData(DataManager.ProfileFile, "PlayerProfiles[0].CountryCode", "99999")]
+    [InlineData(DataManager.ProfileFile, "TournamentPlayers[0].ContryCode", "-1")]
     [InlineData(DataManager.CareerFile, "PlayerLevel", "42")]
     [InlineData(DataManager.CareerFile, "LocalLevel.GameDifficulties", "null")]
     [InlineData(DataManager.AchievementsFile, "Achievements[0].IsStarAchieved", "null")]
