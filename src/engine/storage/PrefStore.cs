@@ -3,18 +3,23 @@ using Newtonsoft.Json;
 
 namespace Velotta.Engine.Storage;
 
-/// <summary>Stored key-value settings. A key holds one value of one type, and every change is saved at once.</summary>
+/// <summary>
+/// Stored key-value settings. A key holds one value of one type, and every change is saved at once, through the saves'
+/// store, so that a setting changed in the same action as a save lands with it.
+/// </summary>
 public sealed class PrefStore
 {
     public const string FileName = "preferences.json";
 
-    private readonly AtomicFile file;
+    private readonly SaveStore saves;
     private readonly Values values;
     private bool lastSaveFailed;
 
-    public PrefStore(DataFolder folder, Action<string> warn)
+    /// <param name="saves">Has already finished any change that a kill interrupted, which may include this file.</param>
+    public PrefStore(DataFolder folder, SaveStore saves, Action<string> warn)
     {
-        file = new AtomicFile(folder, FileName, warn);
+        this.saves = saves;
+        var file = new AtomicFile(folder, FileName, warn);
         values = file.TryRead(bytes => Json.Read<Values>(Encoding.UTF8.GetString(bytes)), out var stored)
             ? stored
             : new Values();
@@ -62,7 +67,7 @@ public sealed class PrefStore
     private bool Remove(string key) =>
         values.Ints.Remove(key) || values.Floats.Remove(key) || values.Strings.Remove(key);
 
-    private void Save() => lastSaveFailed = !file.TryWrite(Encoding.UTF8.GetBytes(Json.Write(values)));
+    private void Save() => lastSaveFailed = !saves.WritePlain(FileName, Encoding.UTF8.GetBytes(Json.Write(values)));
 
     [JsonObject(ItemRequired = Required.Always)]
     private sealed class Values

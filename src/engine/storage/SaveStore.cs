@@ -56,6 +56,9 @@ public sealed class SaveStore
     /// <summary>False when the write failed; the old file is then still whole, and the next save tries again.</summary>
     public bool WriteText(string name, string password, string text) => Put(name, TextCipher.Encrypt(text, password));
 
+    /// <summary>Saves bytes as they are, for a file that is not sealed. False when the write failed.</summary>
+    public bool WritePlain(string name, byte[] bytes) => Put(name, bytes);
+
     /// <summary>Null when there is no copy of the file, or only damaged ones.</summary>
     public string? ReadText(string name, string password) =>
         TryReadSealed(name, bytes => TextCipher.Decrypt(bytes, password), out var text) ? text : null;

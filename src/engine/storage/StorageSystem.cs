@@ -12,7 +12,7 @@ public sealed class StorageSystem(WorldOptions options) : IDisposable
     public DataFolder Folder => folder ??= new DataFolder(options.DataFolder);
 
     public ConfigStore Config => field ??= new ConfigStore(Content, Folder);
-    public PrefStore Prefs => field ??= new PrefStore(Folder, Log.Warning);
+    public PrefStore Prefs => field ??= new PrefStore(Folder, Saves, Log.Warning);
     public SaveStore Saves => saves ??= new SaveStore(Folder, Log.Warning);
 
     public void Dispose()

@@ -185,7 +185,7 @@ public sealed class StorageTests : IDisposable
         Assert.StartsWith($"Cannot read {folder.PathOf(unreadable)}: ", refusal.Message);
         Assert.True(saves.Exists("save"));
         Assert.False(saves.WriteText("save", Password, "three"));
-        new PrefStore(folder, warnings.Add).SetInt("sound", 0);
+        new PrefStore(folder, saves, warnings.Add).SetInt("sound", 0);
 
         Assert.Equal(before, Directory.GetFileSystemEntries(folder.Root).Order().ToArray());
         Assert.Empty(warnings);
@@ -197,7 +197,7 @@ public sealed class StorageTests : IDisposable
         Directory.CreateDirectory(folder.PathOf(PrefStore.FileName));
         Directory.CreateDirectory(folder.PathOf(ConfigStore.FileName));
 
-        Assert.Throws<DataFolderException>(() => new PrefStore(folder, warnings.Add));
+        Assert.Throws<DataFolderException>(() => new PrefStore(folder, saves, warnings.Add));
         var settings = Assert.Throws<ContentException>(() => new ConfigStore(new ContentStore(scratch.Root), folder));
         Assert.StartsWith($"{folder.PathOf(ConfigStore.FileName)}: cannot be read: ", settings.Message);
     }
@@ -223,7 +223,7 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void Stored_settings_survive_a_restart_and_a_key_holds_one_value()
     {
-        var prefs = new PrefStore(folder, warnings.Add);
+        var prefs = new PrefStore(folder, saves, warnings.Add);
         prefs.SetInt("count", 3);
         prefs.SetFloat("trail", 0.15f);
         prefs.SetInt("when", 1);
@@ -231,7 +231,7 @@ public sealed class StorageTests : IDisposable
         prefs.SetInt("gone", 1);
         prefs.Delete("gone");
 
-        prefs = new PrefStore(folder, warnings.Add);
+        prefs = new PrefStore(folder, saves, warnings.Add);
         Assert.Equal(3, prefs.GetInt("count"));
         Assert.Equal(0.15f, prefs.GetFloat("trail"));
         Assert.Equal("2026-01-02T03:04:05.000Z", prefs.GetString("when"));
@@ -242,7 +242,7 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void Reading_a_stored_setting_allocates_nothing()
     {
-        var prefs = new PrefStore(folder, warnings.Add);
+        var prefs = new PrefStore(folder, saves, warnings.Add);
         prefs.SetInt("count", 3);
         void ReadAll() =>
             _ = (prefs.GetInt("count"), prefs.GetFloat("none"), prefs.GetString("none"), prefs.HasKey("none"));

@@ -112,6 +112,28 @@ public sealed class PopupTests : MenuTest
         Assert.Equal(Rating.Reward, Record.TotalPoints);
     }
 
+    /// <summary>
+    /// The reward is saved in the profile and the answer in the preferences, which are replaced second. A folder in the
+    /// way of the preferences stops the change where a kill would, before the journal that makes it count or after it.
+    /// </summary>
+    [Theory]
+    [InlineData(PrefStore.FileName + ".new", false)]
+    [InlineData(PrefStore.FileName + ".previous", true)]
+    public void TheRatingRewardAndTheAnswerThatEndsItLandTogether(string obstacle, bool isMade)
+    {
+        var blocked = Path.Combine(Game.DataFolder, obstacle);
+        File.Delete(blocked);
+        Directory.CreateDirectory(blocked).CreateSubdirectory("held");
+
+        Gui.confirmationDialog.ShowRate();
+        Game.Press("Confirmation/RateNow");
+        Game.Quit();
+        Directory.Delete(blocked, recursive: true);
+        Game.Start().Wait(0.5f);
+
+        Assert.Equal(isMade ? (Rating.Reward, true) : (0L, false), (Record.TotalPoints, Rating.IsSettled));
+    }
+
     [Fact]
     public void EscapeCancelsAnOfferButNotANoticeThatMustBeAcknowledged()
     {

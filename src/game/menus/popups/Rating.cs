@@ -55,9 +55,13 @@ public static class Rating
 
     public static void RateNow()
     {
-        if (!IsSettled)
-            PayReward();
-        Settle();
+        // The reward and the answer that stops it being paid again land as one change.
+        using (Saves.Together())
+        {
+            if (!IsSettled)
+                PayReward();
+            Settle();
+        }
         Web.OpenLink(Config.GetString(ConfigKeys.StorePage));
     }
 
