@@ -133,7 +133,15 @@ public sealed class TournamentChartTests : ScreenTest
     [Fact]
     public void DeletingAProfileRemovesItsRowAndIsSaved()
     {
-        Boot(data => data.tableTennisData.PlayerProfiles.Add(new PlayerProfile { UserProfileName = "kim" }));
+        Boot(data =>
+            data.tableTennisData.PlayerProfiles.Add(
+                new PlayerProfile
+                {
+                    UserProfileName = "kim",
+                    CountryCode = data.tableTennisData.PlayerProfiles[0].CountryCode,
+                }
+            )
+        );
         var row = new SceneObject("KIM");
         Hub.tournamentGui.OnProfileDelete(row.AddChild(new SceneObject()));
         Driver.Restart();
