@@ -5,7 +5,16 @@ public sealed class CareerMapsJourney() : Journey("career-maps")
 {
     private const long Savings = 10;
 
-    private static readonly (int Sets, int Points)[] Formats = [(1, 5), (1, 5), (3, 7), (3, 5), (3, 11), (3, 9)];
+    /// <summary>The sets and points of a level's matches, and the line on its map that says so.</summary>
+    private static readonly Dictionary<PlayerLevel, (int Sets, int Points, string Line)> Formats = new()
+    {
+        [PlayerLevel.WARMUP] = (1, 5, "One set to 5"),
+        [PlayerLevel.LOCAL] = (1, 5, "One set to 5"),
+        [PlayerLevel.STATE] = (3, 5, "Best of 3, sets to 5"),
+        [PlayerLevel.INTERSTATE] = (3, 7, "Best of 3, sets to 7"),
+        [PlayerLevel.CONTINENTAL] = (3, 9, "Best of 3, sets to 9"),
+        [PlayerLevel.INTERNATIONAL] = (3, 11, "Best of 3, sets to 11"),
+    };
 
     protected override void Prepare(GameDriver game) =>
         game.LaySavedGame(
@@ -26,7 +35,9 @@ public sealed class CareerMapsJourney() : Journey("career-maps")
             game.OpenClubMap(level);
             game.Shot($"{level}".ToLowerInvariant());
             var match = GameManager.instance;
-            game.ExpectEqual(Formats[(int)level], (match.noOfSet, match.noOfPointsToWin), $"the {level} format");
+            var (sets, points, line) = Formats[level];
+            game.ExpectEqual((sets, points), (match.noOfSet, match.noOfPointsToWin), $"the {level} format");
+            game.Expect(game.Sees(line), $"the {level} map reads \"{line}\"");
             game.Press("TopBar/Back");
             game.ReachCareerMap();
         }

@@ -7,8 +7,8 @@ public sealed class MainMapView : Component
     private const float FoldedScale = 0.05f;
     private const float FoldedTurn = -12;
 
-    /// <summary>Sets and points, by map.</summary>
-    private static readonly (int Sets, int Points)[] Formats = [(1, 5), (1, 5), (3, 7), (3, 5), (3, 11), (3, 9)];
+    /// <summary>Sets and points of every match of a level, by level.</summary>
+    private static readonly (int Sets, int Points)[] Formats = [(1, 5), (1, 5), (3, 5), (3, 7), (3, 9), (3, 11)];
 
     private bool isAnimationOver;
 
