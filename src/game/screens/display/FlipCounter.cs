@@ -1,13 +1,16 @@
 namespace Velotta.Game.Screens;
 
 /// <summary>
-/// A number that turns over like a card about its upright axis when it changes: the old number turns away until it is
-/// edge-on, and the new one turns in from the other edge, so that neither is ever seen from behind, mirrored.
+/// A number that turns once around its upright axis when it changes, like a card printed on both sides: the new number
+/// shows from the quarter turn on, and the face turned away draws it the right way round, so no number is ever seen
+/// mirrored.
 /// </summary>
 public sealed class FlipCounter(TextStyle style, string name) : Label("0", style, name)
 {
-    private const float EdgeOn = 90;
+    private const float QuarterTurn = 90;
     private const float HalfTurn = 180;
+    private const float ThreeQuarterTurn = 270;
+    private const float FullTurn = 360;
 
     /// <summary>What the counter shows, or will show when its flip is over.</summary>
     public int Value { get; private set; }
@@ -17,14 +20,19 @@ public sealed class FlipCounter(TextStyle style, string name) : Label("0", style
     public Routine FlipTo(int value, float seconds)
     {
         Value = value;
-        return Tween.Value(0, HalfTurn, seconds, Curve.Linear, Pose);
+        return Tween.Value(0, FullTurn, seconds, Curve.Linear, Pose);
     }
 
     private void Pose(float angle)
     {
-        bool isNewNumber = angle >= EdgeOn;
-        LocalEuler = new Vector3(0, isNewNumber ? angle - HalfTurn : angle, 0);
-        if (isNewNumber)
+        if (angle >= QuarterTurn)
             Set(Value);
+        LocalEuler = new Vector3(0, FacingTurn(angle), 0);
     }
+
+    /// <summary>The turn of the face that looks at the player: the back face between the quarter and three quarters.</summary>
+    private static float FacingTurn(float angle) =>
+        angle < QuarterTurn ? angle
+        : angle < ThreeQuarterTurn ? angle - HalfTurn
+        : angle - FullTurn;
 }
