@@ -3,8 +3,14 @@ namespace Velotta.Engine;
 /// <summary>Turns the host's frame lengths into scaled time and a whole number of fixed steps.</summary>
 public sealed class FrameClock
 {
-    /// <summary>A stall longer than this is not caught up on, so that the ball does not leap after a hitch.</summary>
-    private const float LongestFrame = 0.1f;
+    /// <summary>
+    /// A stall longer than this is not caught up on. Down to three frames a second every timed routine still keeps its
+    /// own length.
+    /// </summary>
+    private const float LongestFrame = 1f / 3;
+
+    /// <summary>The most real time that one frame's fixed steps catch up on, so that the ball does not leap after a hitch.</summary>
+    private const float LongestCatchUp = 0.1f;
 
     private double unsteppedTime;
     private float frameDelta = 1f / 60;
@@ -39,7 +45,7 @@ public sealed class FrameClock
         RealDelta = MathF.Min(realSeconds, LongestFrame);
         frameDelta = IsHeld ? 0 : RealDelta * Scale;
         Now += frameDelta;
-        unsteppedTime += frameDelta;
+        unsteppedTime += IsHeld ? 0 : MathF.Min(RealDelta, LongestCatchUp) * Scale;
     }
 
     internal bool BeginFixedStep()

@@ -43,6 +43,23 @@ public sealed class RoutineTests : WorldTest
         Assert.Equal(expectedFrame, endedIn);
     }
 
+    [Theory]
+    [InlineData(0.25f, 0.25f, 5)]
+    [InlineData(1f / 3, 1f / 3, 5)]
+    [InlineData(2, 1f / 3, 5)]
+    [InlineData(0.05f, 0.05f, 2)]
+    public void ALongFrameKeepsTimedWorkOnTimeButThePhysicsCatchUpOnATenthOfASecond(
+        float frame,
+        float passed,
+        int fixedSteps
+    )
+    {
+        double before = Time.Now;
+        World.Step(frame);
+        Assert.Equal(passed, Time.Now - before, 1e-5);
+        Assert.Equal(fixedSteps, host.CountOf("fixed"));
+    }
+
     [Fact]
     public void RoutinesStopByHandleByNameAllAtOnceAndWithTheirObject()
     {
