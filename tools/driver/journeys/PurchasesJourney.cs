@@ -31,6 +31,7 @@ public sealed class PurchasesJourney() : Journey("purchases")
     private static void BuyPack(GameDriver game)
     {
         long before = Record.TotalPoints;
+        int logged = game.LogLines.Count;
         game.Press("TopBar/Wallet");
         game.Reach("Store/Pack2");
         game.Wait(0.5f);
@@ -49,6 +50,10 @@ public sealed class PurchasesJourney() : Journey("purchases")
         game.Press("Checkout/Confirm");
         game.CloseMessage("Purchase Successfull.", "pack");
         game.ExpectEqual($"{before + SecondPack}", game.Read("TopBar/Balance"), "the top bar's balance");
+        game.Expect(
+            !game.LogLines.Skip(logged).Any(line => line.StartsWith("error:", StringComparison.Ordinal)),
+            "a cancel and a purchase log no error"
+        );
         game.Restart();
         game.ReachHome();
         game.ExpectEqual(before + SecondPack, Record.TotalPoints, "the balance after a restart");

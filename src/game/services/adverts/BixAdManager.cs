@@ -36,7 +36,7 @@ public sealed class BixAdManager : Component
         adPurpose = purpose;
         ShowRewardedAds();
         (canShowInterstitial, isShowingEntryAd) = (false, true);
-        Log.Error("ShowRewardedAd");
+        Log.Info("ShowRewardedAd");
     }
 
     public void ShowForceAdd()
@@ -89,12 +89,12 @@ public sealed class BixAdManager : Component
     {
         if (isRewaredAdReady)
         {
-            Log.Error("ShowRewardedAds 1");
+            Log.Info("ShowRewardedAds 1");
             return;
         }
 
         StartRoutine(WaitAndShowAdvertisementRoutine());
-        Log.Error("ShowRewardedAds 2");
+        Log.Info("ShowRewardedAds 2");
     }
 
     // With no network behind this manager nothing is ever shown, so the wait always ends in the message.
@@ -102,21 +102,21 @@ public sealed class BixAdManager : Component
     {
         const int waitTime = AdManager.FirstWaitSeconds;
         int i = 0;
-        Log.Error("WaitAndShowAdvertisementRoutine Start");
+        Log.Info("WaitAndShowAdvertisementRoutine Start");
         isRewardedAdShown = false;
-        Log.Error($"{!isRewardedAdShown}   :  {!isRewaredAdReady}  :  {i < waitTime}");
+        Log.Info($"{!isRewardedAdShown}   :  {!isRewaredAdReady}  :  {i < waitTime}");
         while (!isRewardedAdShown && !isRewaredAdReady && i < waitTime)
         {
             yield return Wait.RealSeconds(1);
             if (isRewaredAdReady)
             {
-                Log.Error($"In Else : {i}");
+                Log.Info($"In Else : {i}");
                 ShowRewardedAd(adPurpose);
                 isRewardedAdShown = true;
             }
             else
             {
-                Log.Error($"In if : {i}");
+                Log.Info($"In if : {i}");
                 yield return Wait.Frame;
             }
             i++;
@@ -124,6 +124,6 @@ public sealed class BixAdManager : Component
 
         yield return Wait.Frame;
         ShowNoVideoAdPopup();
-        Log.Error("WaitAndShowAdvertisementRoutine End");
+        Log.Info("WaitAndShowAdvertisementRoutine End");
     }
 }

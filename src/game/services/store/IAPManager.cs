@@ -52,11 +52,11 @@ public sealed class IAPManager : Component, IStoreListener
 
     public void OnInitialized(IStoreController controller) => m_StoreController = controller;
 
-    public void OnInitializeFailed(string reason) => Log.Error($"On Initialize failed : {reason}");
+    public void OnInitializeFailed(string reason) => Log.Warning($"On Initialize failed : {reason}");
 
     public void ProcessPurchase(StoreProduct product)
     {
-        Log.Error($"Purchase Process result : {product}");
+        Log.Info($"Purchase Process result : {product}");
         if (GetProductData(product.Id) is { } row)
             RaisePurchaseSuccess(row);
         else
@@ -66,7 +66,11 @@ public sealed class IAPManager : Component, IStoreListener
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason)
     {
         Loader.HideLoader(false);
-        Log.Error($"On Purchase failed : {reason}");
+        // A player who changes their mind is no fault; a store that refuses is one outside the game.
+        if (reason == PurchaseFailure.UserCancelled)
+            Log.Info($"On Purchase failed : {reason}");
+        else
+            Log.Warning($"On Purchase failed : {reason}");
     }
 
     // Asking this early brings the prices in before the first frame of any screen that shows them.
