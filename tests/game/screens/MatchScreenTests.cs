@@ -199,6 +199,7 @@ public sealed class MatchScreenTests : ScreenTest
     // tournament's round, once booked, cannot be played again.
     [Theory]
     [InlineData("quick match", true, false, true)]
+    [InlineData("quick tournament", false, true, true)]
     [InlineData("warm-up", true, true, false)]
     [InlineData("club", false, true, false)]
     public void TheCardOffersTheWaysOnOfItsMode(string match, bool again, bool next, bool bonus)
@@ -236,6 +237,15 @@ public sealed class MatchScreenTests : ScreenTest
             Driver.OpenQuickMatch();
             return;
         }
+        if (match == "quick tournament")
+        {
+            Driver.ReachHome();
+            Driver.Press("Home/CupAndPractice");
+            Driver.Press("Home/QuickTournament");
+            Driver.Press("Chart/Play");
+            Driver.Reach("PreMatch/Play");
+            return;
+        }
 
         Driver.OpenCareer();
         Driver.OpenClubMap(match == "club" ? PlayerLevel.INTERSTATE : PlayerLevel.WARMUP);
@@ -267,7 +277,7 @@ public sealed class MatchScreenTests : ScreenTest
         Driver.BeginMatch();
         Decide(winner);
         Driver.ReachResult();
-        Assert.False(Driver.IsVisible("Result/PlayAgain") || Driver.IsVisible("Result/Next"));
+        Assert.False(Driver.IsVisible("Result/PlayAgain"));
         Driver.LeaveResult();
         Driver.Restart();
         Assert.Equal(

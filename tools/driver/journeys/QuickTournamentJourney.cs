@@ -12,7 +12,11 @@ public sealed class QuickTournamentJourney() : Journey("quick-tournament")
         game.ReachHome();
         game.Press("Home/CupAndPractice");
         game.Press("Home/QuickTournament");
-        game.WinRound();
+        game.BeginRound();
+        game.WinMatch();
+        game.ReachResult();
+        game.Shot("won-round");
+        game.ReturnToChart();
         string opponent = game.Read(SecondOpponent);
         game.Back();
 

@@ -57,11 +57,11 @@ public static class CareerSteps
         game.ReturnToChart();
     }
 
-    /// <summary>From a won match's result card: a career card leads on with its next button, a quick one with exit.</summary>
+    /// <summary>From a tournament match's result card, career or quick, on to the chart with its next button.</summary>
     public static void ReturnToChart(this GameDriver game)
     {
         game.ReachResult();
-        game.LeaveResult(game.IsVisible("Result/Next") ? "Next" : "Exit");
+        game.LeaveResult("Next");
         game.ClearTheWayTo("Chart/Close");
         game.Wait(DrawingSeconds);
     }

@@ -129,11 +129,12 @@ public sealed class GameStatePopup : Component
         After(Wait.EndOfFrame, Hub.gamePlayView.Hide);
         Animate(Open());
 
-        // A tournament has booked the round already, won or lost, so its match cannot be played again; a Wi-Fi match
-        // pays the stakes and nothing more, and has no next match.
+        // A tournament has booked the round already, won or lost, so its match cannot be played again, and every
+        // tournament, quick or career, goes on to its chart; a Wi-Fi match pays the stakes and nothing more, and has no
+        // next match.
         winPlayAgainButton.Active = !Game.isTournamentMatch;
         quickMatchPanel.Active = Game.matchMode == MatchMode.SIMPLE;
-        careerModeMatchPanel.Active = !quickMatchPanel.Active && !IsWifi;
+        careerModeMatchPanel.Active = (!quickMatchPanel.Active || Game.isTournamentMatch) && !IsWifi;
         winPlayAgainButton.Tone = careerModeMatchPanel.Active ? ButtonTone.Quiet : ButtonTone.Main;
         ShowMultiPlayerVideo();
     }
