@@ -6,6 +6,9 @@ public static class Input
     /// <inheritdoc cref="InputSystem.Touches"/>
     public static IReadOnlyList<Touch> Touches => World.Current.Input.Touches;
 
+    /// <inheritdoc cref="InputSystem.Fingers"/>
+    public static IReadOnlyList<Touch> Fingers => World.Current.Input.Fingers;
+
     public static bool HasTouchScreen => World.Current.Input.HasTouchScreen;
 
     public static bool IsHeld(Key key) => World.Current.Input.IsHeld(key);

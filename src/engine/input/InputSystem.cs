@@ -30,6 +30,9 @@ public sealed class InputSystem
     /// <summary>The fingers that are not on a widget, oldest first, including those lifted in this frame.</summary>
     public IReadOnlyList<Touch> Touches => gameTouches;
 
+    /// <summary>Every finger, on a widget or not, oldest first, including those lifted in this frame.</summary>
+    public IReadOnlyList<Touch> Fingers => fingers;
+
     /// <summary>Where the mouse pointer is, pressed or not; null while it is outside the window.</summary>
     public Vector2? MousePosition { get; set; }
 

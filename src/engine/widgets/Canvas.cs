@@ -72,6 +72,9 @@ public sealed class Canvas : Widget
 
     private static Widget? Hit(Widget widget, Vector2 pointInParent, Widget? ignoring)
     {
+        if (widget.PassesPointer)
+            return null;
+
         // Depth is dropped: a widget turned about x or y is pressed where it would be without perspective.
         var m = widget.LocalMatrix;
         if (!Matrix3x2.Invert(new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42), out var inverse))

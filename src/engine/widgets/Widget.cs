@@ -86,6 +86,9 @@ public class Widget(string name = "") : SceneObject(name)
     /// <summary>While false, nothing in or below the widget answers input, though it looks and blocks as before.</summary>
     public bool TakesInput { get; set; } = true;
 
+    /// <summary>While true, the pointer goes through the widget and everything in it to what lies behind.</summary>
+    public bool PassesPointer { get; set; }
+
     /// <summary>The widget's rectangle in its own space.</summary>
     public Rect Bounds => Size is var size ? new Rect(-Pivot * size, size) : default;
 

@@ -84,6 +84,47 @@ public sealed class HubTests : ScreenTest
         Driver.WaitForText("you can now upgrade your bat sticker and bat controls from shop.", seconds: 6);
     }
 
+    public enum PressMoment
+    {
+        AsTheNoticeArrives,
+        BesideTheOpenNotice,
+        HeldWhenTheNoticeIsDue,
+    }
+
+    // A notice that was seen does not come back until the balance grows again; one that waited for a press to end does.
+    [Theory]
+    [InlineData(PressMoment.AsTheNoticeArrives)]
+    [InlineData(PressMoment.BesideTheOpenNotice)]
+    [InlineData(PressMoment.HeldWhenTheNoticeIsDue)]
+    public void APressAroundTheUpgradeNoticeReachesTheHomeScreen(PressMoment moment)
+    {
+        Boot(data => data.tableTennisData.TotalPoints = 1_000_000);
+        Driver.Reach("Home/Settings");
+        var settings = GameDriver.PointOf(Driver.Find("Home/Settings")!);
+        var notice = Hub.popUpMessagePanel;
+        if (moment == PressMoment.HeldWhenTheNoticeIsDue)
+        {
+            Driver.FingerDown(settings);
+            Driver.Wait(8);
+            Driver.FingerUp(settings);
+            Driver.Step();
+        }
+        else
+        {
+            Driver.WaitUntil(() => notice.IsShown, "the notice comes");
+            if (moment == PressMoment.BesideTheOpenNotice)
+                Driver.Wait(1);
+            Driver.Click(settings);
+        }
+
+        Driver.Reach("SettingsPanel/Close", seconds: 2);
+        Driver.Wait(0.5f);
+        Assert.False(notice.IsShown);
+        Driver.Press("SettingsPanel/Close");
+        Driver.Wait(10);
+        Assert.Equal(moment == PressMoment.HeldWhenTheNoticeIsDue, notice.IsShown);
+    }
+
     [Fact]
     public void TheCurtainLeadsToARoomAndBack()
     {

@@ -41,6 +41,12 @@ public sealed partial class PopupMessage : Component
 
     private bool IsReward => kind is Kind.GoldenBalls or Kind.Energy;
 
+    /// <summary>
+    /// The news of an affordable upgrade comes unasked, so it never takes a press meant for the screen under it: a
+    /// press beside its card, or anywhere while it comes and goes, goes on to that screen and closes the notice.
+    /// </summary>
+    private bool IsNotice => kind == Kind.Upgrade;
+
     /// <summary>Fills the popup for the caller to show. One that is open keeps its message.</summary>
     /// <param name="isSpecial">A reward of one of the two amounts; energy if both are given.</param>
     public void SetInstructions(
@@ -142,6 +148,21 @@ public sealed partial class PopupMessage : Component
         StartRoutine(Open());
     }
 
+    protected override void OnUpdate()
+    {
+        if (!IsNotice || motion.IsClosing)
+            return;
+
+        foreach (var finger in Input.Fingers)
+        {
+            if (IsPressBesideTheCard(finger))
+            {
+                OnClose();
+                return;
+            }
+        }
+    }
+
     protected override void OnDisable() => EndReward();
 
     protected override bool OnBackKey()
@@ -164,9 +185,16 @@ public sealed partial class PopupMessage : Component
             label.Text = instruction;
     }
 
+    private bool IsPressBesideTheCard(Touch touch) =>
+        touch.Phase == TouchPhase.Began
+        && (
+            frame.PassesPointer || Canvas.Current?.WidgetAt(touch.Position) is not { } hit || !hit.IsWithin(frame.Card)
+        );
+
     private void SetKind(Kind value)
     {
         kind = value;
+        (frame.IsModal, frame.Outside.BlocksPointer) = (!IsNotice, !IsNotice);
         plainPanel.Active = kind == Kind.Plain;
         goldenBallPanel.Active = kind == Kind.GoldenBalls;
         energyPanel.Active = kind == Kind.Energy;
@@ -186,16 +214,19 @@ public sealed partial class PopupMessage : Component
     private Routine Open()
     {
         SoundManager.instance.PlayPopupSound(true);
+        frame.PassesPointer = IsNotice;
         yield return Wait.For(motion.Open(OpenSeconds));
+        frame.PassesPointer = false;
         if (IsReward)
             yield return Wait.For(RunReward());
-        else if (kind == Kind.Upgrade && !Gui.mainView.IsAlone(frame))
+        else if (IsNotice && !Gui.mainView.IsAlone(frame))
             OnClose();
     }
 
     private Routine Close()
     {
         SoundManager.instance.PlayPopupSound(false);
+        frame.PassesPointer = IsNotice;
         yield return Wait.For(motion.Close(CloseSeconds));
         Hide();
     }

@@ -11,7 +11,8 @@ public sealed partial class GuiManager
     /// <summary>Whether a popup, a dialog or a cover keeps input from the screens.</summary>
     public bool IsAnyPopupShown => Array.Exists(popupLayers, ShowsModal);
 
-    private bool IsMenuIdle => mainView.IsRunning && !ShowsModal(Owner);
+    /// <summary>Nothing but the home screen is shown, and no press is under way, which a notice could take over.</summary>
+    private bool IsMenuIdle => mainView.IsRunning && !ShowsModal(Owner) && !Input.Fingers.Any(finger => finger.IsDown);
 
     public bool IsBatAvailable(int batId) => new RacketOffers(batId).Racket;
 
