@@ -65,8 +65,8 @@ public abstract class WifiMatchPlay(string name, bool isPoorLink) : Journey(name
         game.ReachResult();
         game.Shot("result");
         game.Expect(
-            !game.CanPress("Result/Next") && !game.IsVisible("Result/Bonus"),
-            "the card offers no next match and no bonus"
+            !game.CanPress("Result/Next") && !game.CanPress("Result/PlayAgain") && !game.IsVisible("Result/Bonus"),
+            "the card offers no next match, no rematch and no bonus"
         );
 
         // The guest waits on its card until the host leaves, so that each card is seen whole.

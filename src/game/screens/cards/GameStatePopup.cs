@@ -130,9 +130,9 @@ public sealed class GameStatePopup : Component
         Animate(Open());
 
         // A tournament has booked the round already, won or lost, so its match cannot be played again, and every
-        // tournament, quick or career, goes on to its chart; a Wi-Fi match pays the stakes and nothing more, and has no
-        // next match.
-        winPlayAgainButton.Active = !Game.isTournamentMatch;
+        // tournament, quick or career, goes on to its chart; a Wi-Fi match pays the stakes and nothing more, and has
+        // neither a next match nor a rematch, since the link does not wait for one.
+        winPlayAgainButton.Active = !Game.isTournamentMatch && !IsWifi;
         quickMatchPanel.Active = Game.matchMode == MatchMode.SIMPLE;
         careerModeMatchPanel.Active = (!quickMatchPanel.Active || Game.isTournamentMatch) && !IsWifi;
         winPlayAgainButton.Tone = careerModeMatchPanel.Active ? ButtonTone.Quiet : ButtonTone.Main;
