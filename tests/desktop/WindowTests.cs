@@ -21,6 +21,8 @@ public sealed class WindowTests : IDisposable
     // Beside the knob, on the track that is green only while the sound is on.
     private static readonly (float X, float Y) SoundSwitch = (1150, 196);
 
+    private static readonly TimeSpan BoxPatience = TimeSpan.FromSeconds(60);
+
     private readonly string folder = Directory.CreateTempSubdirectory("velotta-window-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -125,22 +127,33 @@ public sealed class WindowTests : IDisposable
             ["--data-dir", Path.Combine("/proc", "velotta")],
             new Dictionary<string, string?> { [Refusal.NoBoxVariable] = null }
         );
-        string box = WaitForRefusalBox(game);
-        // The line is on standard error at once, for a player who started the game from a terminal.
-        Assert.StartsWith("Cannot write to the data folder", game.StandardError.ReadLine());
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        Assert.False(game.HasExited, "The game ended before the player closed its box.");
+        try
+        {
+            string box = WaitForRefusalBox(game);
+            // The line is on standard error at once, for a player who started the game from a terminal.
+            var line = game.StandardError.ReadLineAsync();
+            Assert.True(line.Wait(BoxPatience), "Nothing was told on standard error while the box was open.");
+            Assert.StartsWith("Cannot write to the data folder", line.Result);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            Assert.False(game.HasExited, "The game ended before the player closed its box.");
 
-        Tool.Text("xdotool", "key", "--window", box, "Return");
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "Closing the box did not end the game.");
-        Assert.NotEqual(0, game.ExitCode);
+            Tool.Text("xdotool", "key", "--window", box, "Return");
+            Assert.True(game.WaitForExit(BoxPatience), "Closing the box did not end the game.");
+            Assert.NotEqual(0, game.ExitCode);
+        }
+        finally
+        {
+            // A box that nobody closes holds the game, and the test run with it, for as long as the display lasts.
+            if (!game.HasExited)
+                game.Kill();
+        }
     }
 
     /// <summary>The dialog that bears the game's title; the game's own windows are not dialogs.</summary>
     private static string WaitForRefusalBox(Process game)
     {
         var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < TimeSpan.FromSeconds(60) && !game.HasExited)
+        while (clock.Elapsed < BoxPatience && !game.HasExited)
         {
             var titled = Tool.Text("xwininfo", "-root", "-tree")
                 .Split('\n')
@@ -153,6 +166,9 @@ public sealed class WindowTests : IDisposable
                 return box;
             Thread.Sleep(200);
         }
+        // Its standard error ends only with the game, which a box that was not found may still hold open.
+        if (!game.HasExited)
+            game.Kill();
         throw new TimeoutException($"No box told the refusal: {game.StandardError.ReadToEnd()}");
     }
 
