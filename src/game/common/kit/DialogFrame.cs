@@ -27,7 +27,9 @@ public sealed class DialogFrame : Widget
     {
         (Stretch, IsModal, Active) = (Axes.Both, true, false);
         Outside = AddChild(new Button("Outside").Filling());
-        Outside.AddChild(new Panel(Theme.Flat) { Color = Theme.Ground.Darker(0.5f).WithAlpha(0.76f) }.Filling());
+        Shade = Outside.AddChild(
+            new Panel(Theme.Flat) { Color = Theme.Ground.Darker(0.5f).WithAlpha(0.76f) }.Filling()
+        );
 
         Title = Kit.Line(title, Theme.Title, width - 216).Aligned(Anchors.Left).Anchored(Anchors.Left, 96);
         Symbol = Kit.Icon(icon, 52, Markup.IsGlyph(icon) ? Theme.Gold : Color.White).Anchored(Anchors.Left, 28);
@@ -44,6 +46,9 @@ public sealed class DialogFrame : Widget
 
     /// <summary>Everything beside the card, for a popup that closes when the player presses there.</summary>
     public Button Outside { get; }
+
+    /// <summary>Dims the screen beside the card; a popup that lets presses through to the screen leaves it lit.</summary>
+    public Panel Shade { get; }
 
     /// <summary>What scales and turns when the popup opens.</summary>
     public Panel Card { get; }

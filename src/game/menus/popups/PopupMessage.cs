@@ -194,7 +194,7 @@ public sealed partial class PopupMessage : Component
     private void SetKind(Kind value)
     {
         kind = value;
-        (frame.IsModal, frame.Outside.BlocksPointer) = (!IsNotice, !IsNotice);
+        (frame.IsModal, frame.Outside.BlocksPointer, frame.Shade.Active) = (!IsNotice, !IsNotice, !IsNotice);
         plainPanel.Active = kind == Kind.Plain;
         goldenBallPanel.Active = kind == Kind.GoldenBalls;
         energyPanel.Active = kind == Kind.Energy;
