@@ -89,6 +89,43 @@ public sealed class RefereeTests : MatchTest
         Assert.Equal((0, 1), Score);
     }
 
+    /// <summary>
+    /// Every flight ends in a point: a ball that drops onto the net's top is not thrown up and over it for ever, and a
+    /// ball that dies on the table counts as bouncing again where it lies. A ball placed touching the table settles at
+    /// its first contact there.
+    /// </summary>
+    [Theory]
+    [InlineData(MatchMode.SIMPLE, 5f, 0f, null, 0, 0, 1)] // dropped onto the tape after a stroke from the far end
+    [InlineData(MatchMode.HTOH, 5f, 0f, null, 0, 0, 1)]
+    [InlineData(MatchMode.HTOH, 5.2f, 0.05f, ServiceTurn.AI, 1, 1, 0)] // a far serve that drops onto the tape
+    [InlineData(MatchMode.SIMPLE, 4.1f, 2f, null, 0, 1, 0)] // dead on the receiver's half after a good landing
+    [InlineData(MatchMode.HTOH, 4.1f, 2f, null, 0, 1, 0)]
+    [InlineData(MatchMode.SIMPLE, 4.1f, 2f, ServiceTurn.PLAYER, 1, 1, 0)] // a good serve left dead
+    [InlineData(MatchMode.HTOH, 4.1f, -2f, ServiceTurn.AI, 1, 0, 1)]
+    [InlineData(MatchMode.SIMPLE, 4.1f, -2f, ServiceTurn.PLAYER, 0, 0, 1)] // a serve dead on the server's own half
+    public void ABallThatStallsStillEndsThePoint(
+        MatchMode mode,
+        float height,
+        float z,
+        ServiceTurn? server,
+        int contacts,
+        int user,
+        int opponent
+    )
+    {
+        if (mode == MatchMode.HTOH)
+            BeginHeadToHead();
+        else
+            Begin();
+        Match.serviceTurn = server ?? Match.serviceTurn;
+        bool isFarServing = server == ServiceTurn.AI;
+        Throw(new Vector3(0, height, z), new Vector3(0, 0, isFarServing ? -0.01f : 0), isServe: server is not null);
+        Referee.collisionCounter = contacts;
+        Game.WaitUntil(() => !Match.isGameRunning, "the point is decided", seconds: 10);
+
+        Assert.Equal((user, opponent), Score);
+    }
+
     [Theory]
     [InlineData(1, 0, 1, BounceRules.VolleyCall)]
     [InlineData(4.5f, 1, 0, BounceRules.OutCall)]
@@ -102,6 +139,15 @@ public sealed class RefereeTests : MatchTest
 
         Assert.Equal((user, opponent), Score);
         Assert.Equal([call], Calls);
+    }
+
+    private void BeginHeadToHead()
+    {
+        (Match.matchMode, Match.noOfSet) = (MatchMode.HTOH, 1);
+        Match.simplePlayObject.Hide();
+        Match.heahToheadModeObject.Show();
+        Match.InitConfig();
+        Game.WaitUntil(() => Match.isGameRunning, "the service is prepared");
     }
 
     [Fact]

@@ -13,10 +13,16 @@ public sealed class NetRebound
 
     public void Reset() => guardedUntilFrame = 0;
 
-    /// <summary>Call when the ball enters the net's trigger. A serve that only clips the top flies on, for a let.</summary>
+    /// <summary>
+    /// Call when the ball enters the net's trigger. A serve that only clips the top flies on, for a let. A ball that
+    /// comes down onto the top is not thrown back up, or it would hop over the net for ever: it drops onto the tape,
+    /// and that contact decides the point.
+    /// </summary>
     public void Catch(BallBody ball, Collider net, bool isServe)
     {
-        if (trig || (isServe && ball.Owner.Position.Y > TopOf(net)))
+        bool isOverTop = ball.Owner.Position.Y > TopOf(net);
+        bool isDroppingOnTop = isOverTop && ball.Velocity.Y < 0;
+        if (trig || (isServe && isOverTop) || isDroppingOnTop)
             return;
 
         ball.Velocity = ball.Velocity.Normalized * -ReboundSpeed;

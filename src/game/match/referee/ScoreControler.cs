@@ -21,6 +21,11 @@ public sealed class ScoreControler : Component
 
     private readonly NetRebound netRebound = new();
 
+    /// <summary>What the ball touched last; a ball that comes to rest lies on it.</summary>
+    private string restingOn = "";
+
+    private readonly DeadBall deadBall = new();
+
     private static GameManager Game => GameManager.instance;
     private static bool IsWifi => Game.matchMode == MatchMode.MULTIPLAYER;
     private static BallBody Body => TableTennisBall.instance.rigidbody;
@@ -43,6 +48,7 @@ public sealed class ScoreControler : Component
     {
         collisionsResumeAt = 0;
         netRebound.Reset();
+        (restingOn, deadBall.Seconds) = ("", 0);
     }
 
     /// <summary>False for a moment after each stroke.</summary>
@@ -168,6 +174,7 @@ public sealed class ScoreControler : Component
         Game.isBallSpinning = false;
 
         collisionCounter++;
+        restingOn = collision.Tag;
         if (collisionCounter == 1)
             ApplySpeed();
         else
@@ -185,6 +192,22 @@ public sealed class ScoreControler : Component
 
         AddPowerStrength(collision.Tag);
         CheckCollision(collision.Tag);
+    }
+
+    /// <summary>
+    /// A ball that has come to rest cannot be played, and no further contact would end the point: it counts as one more
+    /// bounce where it lies, so that a ball dead on the receiver's half is the striker's point, and one dead on the
+    /// striker's own half or on the net is the receiver's.
+    /// </summary>
+    protected override void OnFixedStep()
+    {
+        bool isLoose = isGamePlayCollision() && !Game.isServiceStarted && !Body.IsKinematic;
+        if (!deadBall.HasDied(isLoose, Body.Velocity, Time.FixedStep))
+            return;
+
+        deadBall.Seconds = 0;
+        collisionCounter++;
+        CheckCollision(restingOn);
     }
 
     private void CheckCollision(string tag)
