@@ -94,6 +94,21 @@ public sealed class RemoteSettingsTests : ServicesTest
     }
 
     [Fact]
+    public void ACareerSavedWithAbsurdSettingsPaysTheShippedOnes()
+    {
+        Boot(data =>
+            data.Career.RewardAndAddvertising = new() { FreeRewardGB = int.MaxValue, FBShareReward = int.MaxValue }
+        );
+        Driver.Press("Home/FreeGoldenBalls");
+        Driver.WatchAdvert();
+        Driver.CloseMessage("Golden Balls");
+        Assert.Equal(4 * 20, Record.TotalPoints);
+
+        Driver.Restart();
+        Assert.Equivalent(new RewardAndAddvertising(), Data.Career.RewardAndAddvertising);
+    }
+
+    [Fact]
     public void AReplyAtTheBoundsIsTaken() =>
         Assert.NotNull(
             RemoteRewardSettings.Parse(

@@ -36,6 +36,8 @@ public sealed partial class GameManager
 
     private static Routine RequestRewardAndAdvertising()
     {
+        if (DataManager.instance.careerData is { } saved && RemoteRewardSettings.ReplaceUnsound(saved))
+            DataManager.instance.WriteCareerData();
         var request = Web.Get(RemoteRewardSettings.Address);
         yield return request.Done;
         if (request.Error is not null || DataManager.instance.careerData is not { } career)
