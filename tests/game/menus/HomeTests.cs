@@ -237,6 +237,19 @@ public sealed class HomeTests : MenuTest
     }
 
     [Fact]
+    public void ANameSavedWithLettersThatDoNotShowIsShownWithoutThem()
+    {
+        const string Saved = "zoë\u202E\u200Bשלום";
+        Boot(data =>
+        {
+            var record = data.tableTennisData;
+            (record.PlayerProfiles[0].UserProfileName, record.SelectedProfile) = (Saved, Saved);
+        });
+        Assert.Equal("zoë", Game.Read("Player"));
+        Assert.Equal(Saved, Record.GetSelectionProfile()?.UserProfileName);
+    }
+
+    [Fact]
     public void CountryIsKeptWithoutItsFlag()
     {
         BootWithoutProfile();

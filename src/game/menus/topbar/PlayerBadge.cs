@@ -15,7 +15,7 @@ public sealed class PlayerBadge : Component
             return;
 
         shown = profile;
-        playerName.Text = profile.UserProfileName;
+        playerName.Text = profile.ShownName();
         flag.Source = GameManager.LoadCountryTextureFromResource(profile.GetCountryCode());
         content.Show();
     }

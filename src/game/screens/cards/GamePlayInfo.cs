@@ -42,7 +42,7 @@ public sealed class GamePlayInfo : Component
     /// <summary>Writes both names and flags, on this card and on the match display.</summary>
     public void SetPlayers(PlayerProfile user, string? opponentName, int opponentCountry)
     {
-        labelPlayerName.Text = Hub.playerLable.Text = user.UserProfileName;
+        labelPlayerName.Text = Hub.playerLable.Text = user.ShownName();
         labelCpuName.Text = Hub.cpuLable.Text = Utility.GetFirstName(opponentName ?? NamelessOpponent);
         spritePlayerCountry.Source = GuiManager.FlagOf(user.CountryCode);
         spriteCpuCountry.Source = GuiManager.FlagOf(opponentCountry);
