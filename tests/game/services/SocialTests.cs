@@ -76,4 +76,22 @@ public sealed class SocialTests : ServicesTest
         Assert.Equal(board, string.Join(' ', rows.Select(row => $"{row.name.Trim()}:{row.score}")));
         Assert.Equal(Enumerable.Range(1, rows.Count), rows.Select(row => row.rank));
     }
+
+    [Fact]
+    public void TheBoardShowsNamesWithoutTheLettersThatDoNotShow()
+    {
+        Boot();
+        var friend = new FacebookFriend
+        {
+            firstName = "\u200B\u202E",
+            lastName = "Novak שלום",
+            score = "9",
+        };
+        Hub.leaderboardView.LoadBorad([friend], new FacebookUser { firstName = "zoë\u2060" });
+        Assert.Equal("Novak", Hub.leaderboardView.leaderName.Text.Trim());
+        Assert.Equal(
+            ("Novak", "zoë"),
+            (Driver.Read("Leaderboard/1/Name").Trim(), Driver.Read("Leaderboard/2/Name").Trim())
+        );
+    }
 }

@@ -36,7 +36,7 @@ public sealed class LeaderboardView : Component
         var entries = GetSortedList(friends, user);
         entries.ForEach(CreateItem);
         list.Offset = 0;
-        leaderName.Text = entries[0].name;
+        leaderName.Text = Shown(entries[0].name);
         LoadFBPhoto(entries[0].photo, leaderPhoto);
     }
 
@@ -103,10 +103,13 @@ public sealed class LeaderboardView : Component
     {
         var item = itemTemplate(entry);
         item.Owner.Name = item.rank.Text = $"{entry.rank}";
-        (item.name.Text, item.score.Text) = (entry.name, entry.score);
+        (item.name.Text, item.score.Text) = (Shown(entry.name), entry.score);
         content.AddChild(item.Owner);
         LoadFBPhoto(entry.photo, item.photo);
     }
+
+    /// <summary>Names come from the social network: only the letters that the typeface draws and a reader sees show.</summary>
+    private static string Shown(string name) => TypefaceLetters.Keep(name);
 
     private void LoadFBPhoto(string url, Picture photo)
     {
