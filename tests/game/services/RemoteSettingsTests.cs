@@ -94,11 +94,15 @@ public sealed class RemoteSettingsTests : ServicesTest
     }
 
     [Fact]
-    public void ACareerSavedWithAbsurdSettingsPaysTheShippedOnes()
+    public void ACareerSavedWithAbsurdSettingsPaysTheShippedOnesWhileTheWebFails()
     {
+        using var server = new LoopbackServer();
+        Configure(ConfigKeys.RewardSettingsHost, server.Host);
         Boot(data =>
             data.Career.RewardAndAddvertising = new() { FreeRewardGB = int.MaxValue, FBShareReward = int.MaxValue }
         );
+        LoopbackServer.StepUntil(Driver, () => server.Requested.Count == 1);
+        Driver.Wait(1);
         Driver.Press("Home/FreeGoldenBalls");
         Driver.WatchAdvert();
         Driver.CloseMessage("Golden Balls");
