@@ -222,7 +222,8 @@ public sealed class HomeTests : MenuTest
     [InlineData("\u200B\u200B\u200B")]
     [InlineData("\u202E\u2060\uFEFF\u00AD")]
     [InlineData("שלום")]
-    public void ANameThatIsBlankToTheEyeIsNotTakenAndIsRefused(string typed)
+    [InlineData("ɐɒʞⒶ")]
+    public void ANameOfLettersThatDoNotShowIsNotTakenAndIsRefused(string typed)
     {
         BootWithoutProfile();
         Game.Press("Profile/Name");

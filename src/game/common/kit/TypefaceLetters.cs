@@ -13,11 +13,14 @@ public static class TypefaceLetters
     private static bool[]? drawn;
 
     /// <summary>
-    /// Drawn, and not one of the letters that the typeface draws as nothing or that no reader knows: controls, format
-    /// marks such as zero-width spaces and direction overrides, and private-use signs.
+    /// Drawn in both cases, since a name is kept in small letters and the top bar shows it in capitals, and not one of
+    /// the letters that the typeface draws as nothing or that no reader knows: controls, format marks such as
+    /// zero-width spaces and direction overrides, and private-use signs.
     /// </summary>
     public static bool Shows(char letter) =>
-        (drawn ??= Load())[letter]
+        IsDrawn(letter)
+        && IsDrawn(char.ToUpperInvariant(letter))
+        && IsDrawn(char.ToLowerInvariant(letter))
         && char.GetUnicodeCategory(letter)
             is not (
                 UnicodeCategory.Control
@@ -34,6 +37,8 @@ public static class TypefaceLetters
 
     /// <summary>The text without the letters that do not show.</summary>
     public static string Keep(string text) => string.Concat(text.Where(Shows));
+
+    private static bool IsDrawn(char letter) => (drawn ??= Load())[letter];
 
     private static bool[] Load()
     {
