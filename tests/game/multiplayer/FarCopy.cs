@@ -7,8 +7,9 @@ using Orla.LocalNetwork.Peer2Peer;
 namespace Velotta.Tests.Game.Multiplayer;
 
 /// <summary>
-/// The guest's copy of a Wi-Fi match, played by the test through a socket of its own on this machine: it joins the
-/// game's host, says what a copy says, and keeps what it hears. A thread of its own polls it.
+/// The other copy of a Wi-Fi match, played by the test through a socket of its own on this machine: as the guest it
+/// joins the game's host, as the host it lets the game in; it says what a copy says, and keeps what it hears. A thread
+/// of its own polls it.
 /// </summary>
 internal sealed class FarCopy : IDisposable
 {
@@ -18,13 +19,17 @@ internal sealed class FarCopy : IDisposable
     private readonly ConcurrentQueue<(MatchMessage Kind, byte[] Payload)> heard = new();
     private readonly Lock gate = new();
     private readonly Timer poll;
-    private volatile NetPeer? host;
+    private volatile NetPeer? other;
     private volatile bool isLost;
 
+    /// <summary>Joins the game's host with this knock.</summary>
     public FarCopy(Handshake handshake)
+        : this((Handshake?)handshake) { }
+
+    private FarCopy(Handshake? knock)
     {
         client = new NetManager(listener);
-        listener.PeerConnectedEvent += peer => host = peer;
+        listener.PeerConnectedEvent += peer => other = peer;
         listener.PeerDisconnectedEvent += (_, _) => isLost = true;
         listener.NetworkReceiveEvent += (_, reader, _, _) =>
         {
@@ -33,13 +38,24 @@ internal sealed class FarCopy : IDisposable
                 heard.Enqueue(((MatchMessage)message[0], message[1..]));
             reader.Recycle();
         };
-        client.Start();
-        handshake.WriteTo(writer);
-        client.Connect(new IPEndPoint(IPAddress.Loopback, NetworkManager.DefaultMatchPort), writer);
+        if (knock is { } handshake)
+        {
+            client.Start();
+            handshake.WriteTo(writer);
+            client.Connect(new IPEndPoint(IPAddress.Loopback, NetworkManager.DefaultMatchPort), writer);
+        }
+        else
+        {
+            listener.ConnectionRequestEvent += request => request.Accept();
+            client.Start(IPAddress.Loopback, IPAddress.IPv6None, NetworkManager.DefaultMatchPort);
+        }
         poll = new Timer(_ => Poll(), null, 0, 10);
     }
 
-    public bool IsIn => host is not null && !isLost;
+    /// <summary>Hosts a game on the match port, which lets in whichever copy knocks.</summary>
+    public static FarCopy Hosting() => new(knock: null);
+
+    public bool IsIn => other is not null && !isLost;
     public bool IsLost => isLost;
 
     /// <summary>Sends one message as the game's own link frames it: its kind, then what <paramref name="payload"/> adds.</summary>
@@ -50,7 +66,7 @@ internal sealed class FarCopy : IDisposable
             writer.Reset();
             writer.Put((byte)kind);
             payload?.Invoke(writer);
-            host!.Send(writer, DeliveryMethod.ReliableOrdered);
+            other!.Send(writer, DeliveryMethod.ReliableOrdered);
         }
     }
 

@@ -6,6 +6,7 @@ using LiteNetLib.Utils;
 using Orla.LocalNetwork.Peer2Peer;
 using Velotta.Driver;
 using Velotta.Engine;
+using Velotta.Engine.Storage;
 using Velotta.Game.Common;
 using Velotta.Game.Multiplayer;
 using Velotta.Game.Screens;
@@ -126,6 +127,52 @@ public sealed class LinkTests : IDisposable
         Assert.Contains("two players", second.Text);
     }
 
+    /// <summary>A port that no socket could take, or that discovery already uses, gives way to the usual one.</summary>
+    [Theory]
+    [InlineData(99999)]
+    [InlineData(0)]
+    [InlineData(-1)]
+    [InlineData(DiscoveryWire.HostPort)]
+    [InlineData(DiscoveryWire.LastSeekerPort)]
+    public void AMatchPortThatCannotServeFallsBackToTheUsualOne(int port)
+    {
+        Prefs.SetInt(NetworkManager.MatchPortKey, port);
+        WifiManager.SSID = GameName;
+        OfflineGameStarter.Instance.OnHostGame();
+        game.WaitForText("waiting for other user to join...", 10);
+        using var guest = Guest(
+            new Handshake(
+                Handshake.ProtocolVersion,
+                DiscoveryWire.AsTravelled(GameName),
+                Match.betAmount,
+                Match.sceneID
+            )
+        );
+        game.WaitUntil(() => Net.IsConnected, "the guest is in at the usual port", 20);
+    }
+
+    [Fact]
+    public void AHostWhoseMatchPortIsTakenSaysSoAndStopsWaiting()
+    {
+        using var taken = new UdpClient(new IPEndPoint(IPAddress.Any, NetworkManager.DefaultMatchPort));
+        WifiManager.SSID = GameName;
+        OfflineGameStarter.Instance.OnHostGame();
+        game.WaitForText(
+            $"Could not host the game: port {NetworkManager.DefaultMatchPort} is in use by another program."
+        );
+        game.WaitUntil(() => !GuiManager.instance.loaderPopup.IsShown, "no spinner is left waiting", 2);
+        Assert.False(Net.IsHosting, "nobody finds a game that cannot be joined");
+    }
+
+    [Fact]
+    public void TheHostAnswersOnlyAtAPortThatASeekerListensOn()
+    {
+        Net.InitializeServer(GameName);
+        Assert.True(IsAnsweredAt(15500));
+        Assert.False(IsAnsweredAt(NetworkManager.DefaultMatchPort + 100));
+        Assert.False(IsAnsweredAt(DiscoveryWire.LastSeekerPort + 1));
+    }
+
     [Fact]
     public void TheLastPointReachesTheOtherCopyBeforeTheLinkCloses()
     {
@@ -192,6 +239,17 @@ public sealed class LinkTests : IDisposable
         WifiManager.SSID = GameName;
         Net.ConnectToServer("127.0.0.1");
         game.WaitForText("Could not connect to the game. Please try again.", 60);
+    }
+
+    /// <summary>Asks the host from a socket that listens at <paramref name="port"/>, and tells whether it answered there.</summary>
+    private bool IsAnsweredAt(int port)
+    {
+        using var seeker = new UdpClient(new IPEndPoint(IPAddress.Loopback, port));
+        byte[] request = DiscoveryWire.Request(port);
+        var reply = seeker.ReceiveAsync();
+        seeker.Send(request, request.Length, new IPEndPoint(IPAddress.Loopback, DiscoveryWire.HostPort));
+        game.Wait(1);
+        return reply.IsCompletedSuccessfully;
     }
 
     /// <summary>Knocks with a socket of the test's own, and tells whether the host let it in (the version) or why not.</summary>

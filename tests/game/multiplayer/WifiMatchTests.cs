@@ -18,11 +18,13 @@ public sealed class WifiMatchTests : IDisposable
     private readonly GameDriver game = new(new DriverOptions { Pace = 4 });
     private readonly FarCopy far;
     private readonly List<string> calls = [];
+    private readonly long walletBeforeTheMatch;
 
     public WifiMatchTests()
     {
         game.LaySavedGame(SavedStage.Unlocked);
         game.Start();
+        walletBeforeTheMatch = Balance;
         game.OpenWifiPlay();
         game.HostGame(stepsRight: 0);
         var stake = MultiplayerManager.Instance;
@@ -70,16 +72,61 @@ public sealed class WifiMatchTests : IDisposable
     }
 
     [Fact]
+    public void ARepeatedOrLateReadyNeverTakesTheStakeAgainNorRestartsTheMatch()
+    {
+        long staked = walletBeforeTheMatch - MultiplayerManager.Instance.betAmount;
+        Assert.Equal(staked, Balance);
+        for (int ready = 0; ready < 300; ready++)
+            far.Send(MatchMessage.Ready);
+        game.Wait(8);
+        Assert.Equal(staked, Balance);
+        Assert.False(GuiManager.instance.popUpMessagePanel.IsShown, "no second countdown of the stake");
+        Assert.True(Match.isGameRunning && MultiplayerManager.Instance.isGamerRunning, "the match goes on");
+    }
+
+    [Fact]
+    public void AFarCopyThatNeverStrikesCannotScore()
+    {
+        // This copy serves first, and waits with the ball up: no flight has left it for the far copy to referee.
+        for (int claim = 0; claim < 5; claim++)
+        {
+            far.Send(MatchMessage.Point, message => message.Put((int)HitTurn.AI));
+            far.Send(MatchMessage.Let);
+            game.Wait(3);
+        }
+        Assert.Equal((0, 0, true), (Match.userPoints, Match.aiPoints, Match.isGameRunning));
+    }
+
+    [Fact]
+    public void TheFarCopysPointCountsOnceOnAFlightThisCopyStruckAndOnlyAsThisCopySawIt()
+    {
+        ServeFromHere();
+        game.Wait(2);
+
+        far.Send(MatchMessage.Point, message => message.Put((int)HitTurn.AI));
+        game.Wait(1);
+        Assert.Equal((0, 0, true), (Match.userPoints, Match.aiPoints, Match.isGameRunning));
+
+        far.Send(MatchMessage.Point, message => message.Put((int)HitTurn.PLAYER));
+        game.WaitUntil(() => !Match.isGameRunning, "the point that fits the flight is booked");
+        far.Send(MatchMessage.Point, message => message.Put((int)HitTurn.PLAYER));
+        far.Send(MatchMessage.Point, message => message.Put((int)HitTurn.AI));
+        game.Wait(3);
+        Assert.Equal((1, 0), (Match.userPoints, Match.aiPoints));
+    }
+
+    [Fact]
     public void AServeThatComesBeforeTheBallIsUpIsHeldAndALetCalledHereReachesTheFarCopy()
     {
-        // The host serves first; after two points the far end's turn to serve comes.
+        // This copy serves first; after two points the far end's turn to serve comes.
         for (int point = 0; point < 2; point++)
         {
-            game.WaitUntil(() => Match.isGameRunning, "a service is due");
-            far.Send(MatchMessage.Point, message => message.Put((int)HitTurn.AI));
+            ServeFromHere();
+            game.Wait(2);
+            far.Send(MatchMessage.Point, message => message.Put((int)HitTurn.PLAYER));
             game.WaitUntil(() => !Match.isGameRunning, "the far copy's point is booked");
         }
-        Assert.Equal((0, 2), (Match.userPoints, Match.aiPoints));
+        Assert.Equal((2, 0), (Match.userPoints, Match.aiPoints));
 
         var served = new Vector3(0, 1, -9);
         far.SendService(served, Match.initPositionAI.Position);
@@ -99,12 +146,20 @@ public sealed class WifiMatchTests : IDisposable
         game.WaitUntil(() => !Match.isGameRunning, "the serve is judged");
         game.WaitUntil(() => far.Heard(MatchMessage.Let).Length == 1, "the far copy hears the let", 5);
         Assert.Equal(["LET"], calls);
-        Assert.Equal((0, 2), (Match.userPoints, Match.aiPoints));
+        Assert.Equal((2, 0), (Match.userPoints, Match.aiPoints));
     }
 
     [Fact]
     public void TheFarCopysLetReplaysThePointAndTheCrowdCheersOnlyThisCopysOwnWinners()
     {
+        // This copy's serve clips the net after its first bounce and drops onto the far half, as both copies see it.
+        game.WaitUntil(() => Match.isGameRunning, "a service is due");
+        Referee.WatchOwnFlight(isServe: true);
+        (Match.isPlayerTurn, Match.isServiceStarted) = (false, false);
+        Drop(new Vector3(0, 4.15f, -2), new Vector3(0, -3, 0));
+        game.Step();
+        Drop(new Vector3(0, 4.56f, -0.3f), new Vector3(0, 0.3f, 12));
+        game.Wait(1);
         far.Send(MatchMessage.Let);
         game.WaitUntil(() => !Match.isGameRunning, "the rally ends");
         Assert.Equal(["LET"], calls);
@@ -132,9 +187,9 @@ public sealed class WifiMatchTests : IDisposable
             game.WaitUntil(() => Match.isGameRunning, "a service is due");
             if (mine != NetworkPlayers.Instance.mySide)
                 NetworkPlayers.Instance.SetMySide(mine);
-            (Match.isPlayerTurn, Match.isServiceStarted) = (!isFrontLast, false);
+            (Match.isPlayerTurn, Match.isServiceStarted, Match.isServiceOver) = (!isFrontLast, false, true);
             cheers.Clear();
-            far.Send(MatchMessage.Point, message => message.Put((int)point));
+            DecidePoint(point);
             game.WaitUntil(() => !Match.isGameRunning, "the point is booked");
             Assert.True(isCheered == (cheers.Count > 0), $"{mine} sees {point} after the front struck: {isFrontLast}");
         }
@@ -215,6 +270,48 @@ public sealed class WifiMatchTests : IDisposable
 
         game.Step(4);
         Assert.Equal(isStruck, Match.isPlayerTurn != isFront);
+    }
+
+    /// <summary>
+    /// Ends the rally with a point for <paramref name="winner"/>, whose striker is the end whose turn it is not. When
+    /// this copy's player struck, the far copy referees and calls the point; otherwise this copy's referee decides it.
+    /// Either way the ball lands, as both copies would see it: on the receiver's half to win for the striker, off the
+    /// table to lose.
+    /// </summary>
+    private void DecidePoint(HitTurn winner)
+    {
+        var receiver = Match.isPlayerTurn ? HitTurn.PLAYER : HitTurn.AI;
+        bool isMyStroke =
+            receiver != (NetworkPlayers.Instance.mySide == PlayerSide.FRONT ? HitTurn.PLAYER : HitTurn.AI);
+        if (isMyStroke)
+            Referee.WatchOwnFlight(isServe: false);
+        Referee.collisionCounter = 0;
+        float halfZ = receiver == HitTurn.PLAYER ? -3 : 3;
+        Drop(winner == receiver ? new Vector3(7, 5, halfZ) : new Vector3(0, 5, halfZ), new Vector3(0, -2, 0));
+        if (isMyStroke)
+        {
+            game.Wait(1);
+            far.Send(MatchMessage.Point, message => message.Put((int)winner));
+        }
+    }
+
+    private static void Drop(Vector3 from, Vector3 velocity)
+    {
+        Ball.HoldAt(from);
+        Ball.sphereCollider.Enabled = true;
+        (Ball.rigidbody.IsKinematic, Ball.rigidbody.Velocity) = (false, velocity);
+    }
+
+    /// <summary>This copy's player serves, by pointer, once the serve is due.</summary>
+    private void ServeFromHere()
+    {
+        game.WaitUntil(
+            () => Match is { isGameRunning: true, isServiceStarted: true, serviceTurn: ServiceTurn.PLAYER },
+            "this copy's serve is due"
+        );
+        int served = far.Heard(MatchMessage.Service).Length;
+        var bot = new Bot(game, new MatchSight(PlayerSide.FRONT), BotSkill.Expert);
+        bot.PlayUntil(() => far.Heard(MatchMessage.Service).Length > served, "this copy serves", 30);
     }
 
     private float[] Reported() => [.. far.Heard(MatchMessage.PowerBar).Select(message => message.GetFloat())];

@@ -13,14 +13,26 @@ public sealed class WireTests
     {
         Assert.Equal(new byte[] { 0x4D, 0x3C, 0x00, 0x00 }, DiscoveryWire.Request(15437));
         Assert.Equal(15437, DiscoveryWire.ReadRequest([0x4D, 0x3C, 0x00, 0x00, 0xFF]));
+        Assert.Equal(
+            (15001, 16000),
+            (
+                DiscoveryWire.ReadRequest(DiscoveryWire.Request(15001)),
+                DiscoveryWire.ReadRequest(DiscoveryWire.Request(16000))
+            )
+        );
     }
 
+    /// <summary>Short, or naming a port that no seeker listens on: the answer would land on some other service.</summary>
     [Theory]
     [InlineData(new byte[] { 0x4D, 0x3C, 0x00 })]
     [InlineData(new byte[] { 0x00, 0x00, 0x00, 0x00 })]
     [InlineData(new byte[] { 0xFF, 0xFF, 0xFF, 0xFF })]
     [InlineData(new byte[] { 0x00, 0x00, 0x01, 0x00 })]
-    public void ARequestWithoutAUsablePortIsNotAnswered(byte[] datagram) =>
+    [InlineData(new byte[] { 0x35, 0x00, 0x00, 0x00 })]
+    [InlineData(new byte[] { 0x98, 0x3A, 0x00, 0x00 })]
+    [InlineData(new byte[] { 0x81, 0x3E, 0x00, 0x00 })]
+    [InlineData(new byte[] { 0x52, 0x3F, 0x00, 0x00 })]
+    public void ARequestWithoutASeekersPortIsNotAnswered(byte[] datagram) =>
         Assert.Null(DiscoveryWire.ReadRequest(datagram));
 
     [Fact]
@@ -88,10 +100,12 @@ public sealed class WireTests
             0.4f
         );
         string json = hit.ToJson();
-        Assert.StartsWith(
-            "{\"velocity\":[1.0,2.0,3.0],\"pos\":[0.5,4.8,-7.0],\"isSpining\":true,\"spinDepth\":6.0,\"spinSide\":1,",
+        Assert.Equal(
+            "{\"velocity\":[1.0,2.0,3.0],\"pos\":[0.5,4.8,-7.0],\"isSpining\":true,\"spinDepth\":6.0,\"spinSide\":1,"
+                + "\"speedTime\":0.4,\"batPos\":[9.0,9.0,9.0]}",
             json
         );
+        Assert.Equal("[0.5,4.8,-7.0]", MatchMessages.PositionJson(new Vector3(0.5f, 4.8f, -7)));
         var back = BallHitData.Parse(json)!;
         Assert.Equal((new Vector3(1, 2, 3), SpinSide.LEFT, true), (back.Velocity, back.spinSide, back.isSpining));
     }
@@ -111,7 +125,10 @@ public sealed class WireTests
     [InlineData("<color=red>Bad</color>", "color=redBad/color")]
     [InlineData("Line\nbreak\u0007", "Linebreak")]
     [InlineData("   ", "Opponent")]
-    [InlineData("Abcdefghijklmnopqrstuvwxyz", "Abcdefghijklmnopqrst")]
+    [InlineData("Abcdefghijklmnopqrstuvwxyz", "Abcdefghijklmnopqrs…")]
+    [InlineData("\u202EnaeS\u202C", "naeS")]
+    [InlineData("Zo\u200Be\u2066\u2069\uFEFF\u00AD", "Zoe")]
+    [InlineData("\u200F\u061C", "Opponent")]
     public void AnOpponentsNameIsShownAsPlainShortText(string sent, string shown) =>
         Assert.Equal(shown, MatchMessages.PlainName(sent));
 

@@ -26,6 +26,9 @@ public sealed class ScoreControler : Component
 
     private readonly DeadBall deadBall = new();
 
+    /// <summary>In Wi-Fi play, the flight that this copy's racket struck last, which the other copy referees.</summary>
+    private readonly WatchedFlight ownFlight = new();
+
     private static GameManager Game => GameManager.instance;
     private static bool IsWifi => Game.matchMode == MatchMode.MULTIPLAYER;
     private static BallBody Body => TableTennisBall.instance.rigidbody;
@@ -49,7 +52,14 @@ public sealed class ScoreControler : Component
         collisionsResumeAt = 0;
         netRebound.Reset();
         (restingOn, deadBall.Seconds) = ("", 0);
+        ownFlight.Close();
     }
+
+    /// <summary>This copy's player struck in a Wi-Fi match: the other copy referees the flight, and this one watches it.</summary>
+    public void WatchOwnFlight(bool isServe) => ownFlight.Open(MyEnd, isServe);
+
+    /// <summary>The other copy struck back, so the flight that this copy watched is over.</summary>
+    public void EndOwnFlight() => ownFlight.Close();
 
     /// <summary>False for a moment after each stroke.</summary>
     public bool canDetectCollision => Time.Now >= collisionsResumeAt;
@@ -95,17 +105,24 @@ public sealed class ScoreControler : Component
         EndRally();
     }
 
-    /// <summary>The other copy decided a point. It counts only in a Wi-Fi match that is being played.</summary>
+    /// <summary>
+    /// The other copy decided a point. It counts only in a Wi-Fi match that is being played, on a flight that this
+    /// copy struck and the other referees, once, and when what this copy saw of the flight agrees.
+    /// </summary>
     public void OnNetworkUpdatePoints(HitTurn turn)
     {
-        if (IsWifi && Game.IsRallyInPlay)
+        if (!IsWifi || !Game.IsRallyInPlay)
+            return;
+        if (ownFlight.Allows(turn))
             BookPoint(turn);
+        else
+            Log.Info($"The other copy's point for {turn} does not fit the flight seen here, and is not booked.");
     }
 
-    /// <summary>The other copy called a let.</summary>
+    /// <summary>The other copy called a let, on a serve of this copy's that touched the net here too.</summary>
     public void OnNetworkLet()
     {
-        if (!IsWifi || !Game.IsRallyInPlay)
+        if (!IsWifi || !Game.IsRallyInPlay || !ownFlight.AllowsLet())
             return;
         Game.Announce(BounceRules.LetCall);
         EndRally();
@@ -159,13 +176,17 @@ public sealed class ScoreControler : Component
         if (other.Tag != Tags.Net)
             return;
 
-        bool isServe = !Game.isServiceOver && collisionCounter > 0;
+        if (IsWatchingOwnFlight)
+            ownFlight.SeeNet();
+        bool isServe = !Game.isServiceOver && (collisionCounter > 0 || ownFlight.IsServeAfterItsBounce);
         isTriggerNet |= isServe;
         netRebound.Catch(Body, other, isServe);
     }
 
     protected override void OnCollision(Collision collision)
     {
+        if (IsWatchingOwnFlight)
+            ownFlight.See(collision.Tag);
         if (!isGamePlayCollision())
             return;
 
@@ -254,8 +275,12 @@ public sealed class ScoreControler : Component
             Game.increasePowerStrength(Striker, Maths.Lerp(0, 3, Body.Velocity.Length() / 20));
     }
 
-    private static void EndRally()
+    /// <summary>A contact that the other copy referees, which this copy only watches.</summary>
+    private bool IsWatchingOwnFlight => IsWifi && Game.IsRallyInPlay && canDetectCollision && !canCheckInMultiplayer();
+
+    private void EndRally()
     {
+        ownFlight.Close();
         Game.isGameRunning = false;
         Game.CheckScore();
     }

@@ -26,13 +26,16 @@ public static class DiscoveryWire
         return bytes;
     }
 
-    /// <summary>The port that a request asks to be answered at, or null for one that carries no usable port.</summary>
+    /// <summary>
+    /// The port that a request asks to be answered at, or null for one that carries no port a seeker listens on: the
+    /// host's answer must never be turned on some other service of the asking machine.
+    /// </summary>
     public static int? ReadRequest(ReadOnlySpan<byte> datagram)
     {
         if (datagram.Length < RequestLength)
             return null;
         int port = BinaryPrimitives.ReadInt32LittleEndian(datagram);
-        return port is > 0 and <= ushort.MaxValue ? port : null;
+        return port is >= FirstSeekerPort and <= LastSeekerPort ? port : null;
     }
 
     /// <summary>A character outside ASCII travels as "?".</summary>

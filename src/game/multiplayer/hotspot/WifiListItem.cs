@@ -1,3 +1,5 @@
+using Orla.LocalNetwork.Peer2Peer;
+
 namespace Velotta.Game.Multiplayer;
 
 /// <summary>One game hotspot in the guest's list: the host's name and the stake to match.</summary>
@@ -9,13 +11,19 @@ public sealed class WifiListItem : Component
 
     public SSIDTemplate ssidTemplate { get; private set; } = new("", "", 0);
 
+    /// <summary>A host's name fits its row at the heading's size up to this many letters.</summary>
+    private const int LongestShownName = 18;
+
     private static GuiManager Hub => GuiManager.instance;
+
+    /// <summary>Any network may name itself like a game, so its name is shown as a peer's would be.</summary>
+    private string ShownName => MatchMessages.PlainName(ssidTemplate.name, LongestShownName);
 
     public void SetInfo(SSIDTemplate template)
     {
         ssidTemplate = template;
         var stake = BetView.StakeAt(template.betId)!;
-        ssidLabel.Text = template.name;
+        ssidLabel.Text = ShownName;
         textFee.Text = BetItem.Grouped(stake.price);
         roomLabel.Text = stake.RoomName;
     }
@@ -28,7 +36,7 @@ public sealed class WifiListItem : Component
             Hub.inAppView.Show();
             return;
         }
-        Hub.loaderPopup.ShowLoader(true, "connecting to " + ssidTemplate.name);
+        Hub.loaderPopup.ShowLoader(true, "connecting to " + ShownName);
         WifiListView.RaiseOnJoinWIFI(ssidTemplate.ssid);
     }
 }

@@ -3,13 +3,25 @@ namespace Velotta.Game.Multiplayer;
 /// <summary>The guest's list of games nearby, each with its host, stake and room and a button to join.</summary>
 public static class WifiListLayout
 {
-    private const float RowWidth = 1040;
+    private const float RowWidth = 1016;
     private const float RowHeight = 112;
+
+    private const float FrameHeight = 720;
+
+    /// <summary>The frame's body, whose foot says that the search goes on, and the list of games above that foot.</summary>
+    private const float BodyHeight = FrameHeight - DialogFrame.HeaderHeight - 56;
+    private const float FootHeight = 56;
+    private const float ListWidth = 1056;
+    private const float ListHeight = BodyHeight - FootHeight;
 
     public static WifiListView Build()
     {
-        var frame = new DialogFrame("WifiList", "Games nearby", "icons/wifi", 1120, 720);
-        var rows = Kit.Column(16).Anchored(Anchors.Top, 0, -8);
+        var frame = new DialogFrame("WifiList", "Games nearby", "icons/wifi", 1120, FrameHeight);
+        var rows = Kit.Column(16);
+        float listY = FootHeight / 2;
+        var list = new KitList("Games", ListWidth, ListHeight, rows, frame.BehindList(ListHeight, listY)).Anchored(
+            Anchors.Top
+        );
         var searching = Kit.Column(
             16,
             Kit.Icon("icons/search", 96, Theme.Cyan),
@@ -17,7 +29,8 @@ public static class WifiListLayout
             Kit.Line("Ask your friend to host a game, and it will appear here.", Theme.Body, 900, Theme.SoftText)
         );
         // Once a game is listed the search goes on; the foot of the list says so, under a faint beacon that fills the
-        // space a short list leaves.
+        // space a short list leaves. The beacon lies behind the rows, and the line below the list, so that neither
+        // covers a row however long the list grows.
         var spinner = Kit.Icon("icons/refresh", 32, Theme.Cyan);
         spinner.Looping(1.4f, progress => spinner.Turn = -360 * progress);
         var beacon = Kit.Icon("icons/wifi", 176, Theme.Cyan);
@@ -35,7 +48,7 @@ public static class WifiListLayout
                     )
                     .Anchored(Anchors.Bottom, 0, 8)
             );
-        frame.Body.With(searching, rows, stillSearching);
+        frame.Body.With(stillSearching, searching, list);
 
         var view = frame.Add(
             new WifiListView

@@ -16,6 +16,9 @@ public sealed class WifiListView : Component
     /// <summary>Says, under the listed games, that more may still come.</summary>
     public required Widget searchingFooter { get; init; }
 
+    /// <summary>A crowded network lists this many games at most, which keeps the list quick to read and to scroll.</summary>
+    public const int MostListed = 50;
+
     public List<WifiListItem> allItems { get; } = [];
 
     public static void RaiseOnJoinWIFI(string ssid) => joinWifi?.Invoke(ssid);
@@ -38,7 +41,7 @@ public sealed class WifiListView : Component
         {
             if (SSIDTemplate.GetSSIDTemplate(name) is { } template && BetView.StakeAt(template.betId) is not null)
             {
-                if (allItems.All(item => item.ssidTemplate.ssid != name))
+                if (allItems.Count < MostListed && allItems.All(item => item.ssidTemplate.ssid != name))
                     CreateItem(template);
             }
         }

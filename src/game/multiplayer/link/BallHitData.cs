@@ -31,7 +31,11 @@ public sealed class BallHitData
         (isSpining, this.spinDepth, this.spinSide, this.speedTime) = (isBallSpining, spinDepth, spinSide, speedTime);
     }
 
+    /// <summary>The stroke's text holds its seven fields alone, so these conveniences stay out of it.</summary>
+    [JsonIgnore]
     public Vector3 Velocity => MatchMessages.ToVector(velocity);
+
+    [JsonIgnore]
     public Vector3 Position => MatchMessages.ToVector(pos);
 
     public string ToJson() => JsonConvert.SerializeObject(this);

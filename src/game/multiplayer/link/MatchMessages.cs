@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
 
@@ -52,20 +53,31 @@ public static class MatchMessages
 
     public static bool IsVelocity(float[]? xyz) => IsVector(xyz, FastestBall);
 
-    /// <summary>A name that the other copy chose, as plain and short text: no markup, no control characters.</summary>
+    /// <summary>
+    /// A name that the other copy or a hotspot chose, as plain and short text: no markup, no control characters and no
+    /// invisible formatting (such as a turn of the writing direction). A longer name ends in an ellipsis.
+    /// </summary>
     public static string PlainName(string name, int longest = LongestName)
     {
-        var plain = new StringBuilder(longest);
+        var plain = new StringBuilder(name.Length);
         foreach (char letter in name)
         {
-            if (plain.Length == longest)
-                break;
-            if (!char.IsControl(letter) && letter is not ('<' or '>') && !char.IsSurrogate(letter))
+            if (IsShown(letter))
                 plain.Append(letter);
         }
         string trimmed = plain.ToString().Trim();
+        if (trimmed.Length > longest)
+            trimmed = trimmed[..(longest - 1)].TrimEnd() + Ellipsis;
         return trimmed.Length > 0 ? trimmed : "Opponent";
     }
+
+    private const string Ellipsis = "…";
+
+    private static bool IsShown(char letter) =>
+        !char.IsControl(letter)
+        && !char.IsSurrogate(letter)
+        && letter is not ('<' or '>')
+        && char.GetUnicodeCategory(letter) != UnicodeCategory.Format;
 
     /// <summary>The float array of a racket position's JSON, or null.</summary>
     public static float[]? ParsePosition(string text)

@@ -21,6 +21,8 @@ public sealed partial class NetworkManager
     /// <summary>Goes with each reliable message, and comes back once the other copy has it.</summary>
     private static readonly object DeliveryMark = new();
 
+    private const string CouldNotConnect = "Could not connect to the game. Please try again.";
+
     private readonly EventBasedNetListener listener = new();
     private readonly NetDataWriter writer = new();
     private NetManager? link;
@@ -38,12 +40,33 @@ public sealed partial class NetworkManager
 
     public bool IsConnected => isLinkUp && opponent is { ConnectionState: ConnectionState.Connected };
 
-    private static int MatchPort => Prefs.GetInt(MatchPortKey, DefaultMatchPort);
+    /// <summary>
+    /// The setting's port, or the usual one for a setting that no socket could take or that discovery already uses.
+    /// </summary>
+    public static int MatchPort
+    {
+        get
+        {
+            int port = Prefs.GetInt(MatchPortKey, DefaultMatchPort);
+            if (IsMatchPort(port))
+                return port;
+            Log.Warning($"{MatchPortKey} {port} is no port for a match, so port {DefaultMatchPort} is used.");
+            return DefaultMatchPort;
+        }
+    }
+
+    private static bool IsMatchPort(int port) =>
+        port is > IPEndPoint.MinPort and <= IPEndPoint.MaxPort
+        && port is not (>= DiscoveryWire.HostPort and <= DiscoveryWire.LastSeekerPort);
 
     /// <summary>Guest: knocks at the host that discovery found, with the stake and room read from its hotspot.</summary>
     public void ConnectToServer(string address)
     {
-        OpenLink(port: 0);
+        if (!OpenLink(port: 0) || !IPAddress.TryParse(address, out var host))
+        {
+            OfflineGameStarter.Instance.OnConnectionFailed(CouldNotConnect);
+            return;
+        }
         var stake = MultiplayerManager.Instance;
         new Handshake(
             Handshake.ProtocolVersion,
@@ -51,8 +74,6 @@ public sealed partial class NetworkManager
             stake.betAmount,
             stake.sceneID
         ).WriteTo(writer);
-        if (!IPAddress.TryParse(address, out var host))
-            return;
         isKnocking = true;
         link!.Connect(new IPEndPoint(host, MatchPort), writer);
         writer.Reset();
@@ -79,10 +100,15 @@ public sealed partial class NetworkManager
             stake.betAmount,
             stake.sceneID
         );
-        if (OpenLink(MatchPort))
+        int port = MatchPort;
+        if (OpenLink(port))
+        {
             OfflineGameStarter.Instance.OnServerInitialized();
-        else
-            Log.Warning($"Port {MatchPort} is taken, so no guest can join.");
+            return;
+        }
+        Log.Warning($"Port {port} is taken, so no guest can join.");
+        StopHosting();
+        OfflineGameStarter.Instance.OnHostingFailed(port);
     }
 
     private bool OpenLink(int port)
@@ -185,7 +211,7 @@ public sealed partial class NetworkManager
     {
         if (info.Reason == DisconnectReason.ConnectionRejected && info.AdditionalData.TryGetString(out string text))
             return MatchMessages.PlainName(text, 80);
-        return "Could not connect to the game. Please try again.";
+        return CouldNotConnect;
     }
 
     private void Send(DeliveryMethod delivery)

@@ -94,6 +94,16 @@ public sealed class OfflineGameStarter : Component
         connectionView.HideView();
     }
 
+    /// <summary>This copy could not open its port for the match, so no guest could join it.</summary>
+    public void OnHostingFailed(int port)
+    {
+        Hub.loaderPopup.HideLoader(false);
+        Hub.popUpMessagePanel.ShowMessageWithAction(
+            $"Could not host the game: port {port} is in use by another program.",
+            null
+        );
+    }
+
     /// <summary>The host refused this guest, or never answered.</summary>
     public void OnConnectionFailed(string reason)
     {

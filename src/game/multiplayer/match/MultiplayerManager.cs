@@ -31,6 +31,11 @@ public sealed partial class MultiplayerManager : Component
     public bool isBetAmountDeducted;
     public bool isGamerRunning;
 
+    /// <summary>Which of the two ready messages of this link's match have come, and whether the match has begun.</summary>
+    private bool isOwnReady;
+    private bool isOpponentReady;
+    private bool hasMatchBegun;
+
     /// <summary>The name that this copy's player goes by in a Wi-Fi match.</summary>
     public static string PlayerName => GameManager.instance.currentSelectedProfile?.UserProfileName ?? "Player";
 
@@ -43,25 +48,65 @@ public sealed partial class MultiplayerManager : Component
     {
         (Game.noOfSet, Game.matchMode, Game.isTournamentMatch) = (1, MatchMode.MULTIPLAYER, false);
         Game.noOfPointsToWin = QuickMatch.PointsToWin;
-        readyToPlayPlayers = 0;
+        (readyToPlayPlayers, isOwnReady, isOpponentReady, hasMatchBegun) = (0, false, false, false);
         Hub.topBarView.ReverseAnimation(0);
         Hub.StartMultiplayerGame();
     }
 
-    /// <summary>This copy is ready; the match starts when the other one says so too.</summary>
+    /// <summary>Whether this copy's wallet holds the stake, which is never taken below zero.</summary>
+    public bool CanAffordStake => DataManager.instance.tableTennisData.TotalPoints >= betAmount;
+
+    /// <summary>
+    /// This copy is ready; the match starts when the other one says so too. A copy that cannot pay the stake says so,
+    /// and leaves before the other copy takes its own.
+    /// </summary>
     public void StartMultiPlayer()
     {
+        if (hasMatchBegun || isOwnReady)
+            return;
+        if (!CanAffordStake)
+        {
+            RefuseStake();
+            return;
+        }
         Net.SendRwadyToPlayRPC();
-        CountReady();
+        isOwnReady = true;
+        StartOnceBothAreReady();
     }
 
-    /// <summary>Counts one ready message, this copy's or the other's.</summary>
+    /// <summary>
+    /// Counts the other copy's ready message. It counts once for each match: the stake is taken once, so a repeated
+    /// ready, or one that comes once the match has begun, changes nothing.
+    /// </summary>
     public void CountReady()
     {
-        if (++readyToPlayPlayers < 2)
+        if (isOpponentReady || hasMatchBegun)
+        {
+            Log.Info("The other copy said again that it is ready; it is not counted twice.");
             return;
-        readyToPlayPlayers = 0;
+        }
+        isOpponentReady = true;
+        StartOnceBothAreReady();
+    }
+
+    /// <summary>The text that a copy without the stake in its wallet shows.</summary>
+    public static string UnaffordableStakeText(int stake) =>
+        $"You need {BetItem.Grouped(stake)} golden balls to play for this stake.";
+
+    private void StartOnceBothAreReady()
+    {
+        readyToPlayPlayers = (isOwnReady ? 1 : 0) + (isOpponentReady ? 1 : 0);
+        if (readyToPlayPlayers < 2)
+            return;
+        (readyToPlayPlayers, hasMatchBegun) = (0, true);
         WaitAndStrartGame();
+    }
+
+    private void RefuseStake()
+    {
+        Log.Info($"The wallet holds less than the stake of {betAmount}, so this copy leaves the match.");
+        Disconnect();
+        Hub.popUpView.ShowView(UnaffordableStakeText(betAmount), OnMeesageClose);
     }
 
     public void WaitAndStrartGame() => RestartRoutine(DeductAmountAndStartGame(), nameof(DeductAmountAndStartGame));

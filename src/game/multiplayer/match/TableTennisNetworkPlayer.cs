@@ -83,6 +83,7 @@ public sealed partial class TableTennisNetworkPlayer(RacketParts parts, PlayerSi
 
         CommonTaskBeforeHit();
         PassTurn();
+        ScoreControler.instance.EndOwnFlight();
         Ball.Position = hitData.Position;
         Ball.rigidbody.Velocity = hitData.Velocity;
         lastShotSpeed = hitData.speedTime;
@@ -198,6 +199,7 @@ public sealed partial class TableTennisNetworkPlayer(RacketParts parts, PlayerSi
         LaunchService();
         SoundManager.instance.PlayBatHitSound();
         Net.SendService(Ball.rigidbody.Velocity, Ball.Position);
+        ScoreControler.instance.WatchOwnFlight(isServe: true);
     }
 
     protected override void HitBall()
@@ -214,6 +216,7 @@ public sealed partial class TableTennisNetworkPlayer(RacketParts parts, PlayerSi
         }
         Game.lastBallHitType = HumanStrokes.Grade(lastShotSpeed, lastShotLob, isBallSpinning, isPowerShotActived);
         Net.SendBallHit(Ball.rigidbody.Velocity, Ball.Position, isBallSpinning, spinDepth, spinSide, lastShotSpeed);
+        ScoreControler.instance.WatchOwnFlight(isServe: false);
     }
 
     protected override void PlaceForService() => JumpTo(Ball.Position + RacketMotion.BehindServiceSpot * Sigma);

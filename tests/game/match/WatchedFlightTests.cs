@@ -1,0 +1,80 @@
+using Velotta.Game.Common;
+using Velotta.Game.Match;
+
+namespace Velotta.Tests.Game;
+
+/// <summary>The other copy's call on a flight that this copy struck counts once, and only as this copy saw it.</summary>
+public sealed class WatchedFlightTests
+{
+    private const HitTurn Mine = HitTurn.PLAYER;
+    private const HitTurn Theirs = HitTurn.AI;
+    private const string Net = "net";
+
+    [Theory]
+    // A stroke that lands on their half is theirs to return: a miss gives this copy the point, nothing gives them one.
+    [InlineData(false, "SideAI", Mine, true)]
+    [InlineData(false, "SideAI", Theirs, false)]
+    [InlineData(false, "SideAI SideAI", Mine, true)]
+    [InlineData(false, "SideAI Floor", Theirs, false)]
+    // A stroke into the net or out is theirs, and only theirs.
+    [InlineData(false, "Floor", Theirs, true)]
+    [InlineData(false, "Net", Mine, false)]
+    [InlineData(false, "SidePlayer", Theirs, true)]
+    // Before the ball has come down, nothing is decided yet.
+    [InlineData(false, "", Theirs, false)]
+    [InlineData(false, "", Mine, false)]
+    // A serve is good once it has bounced on each half.
+    [InlineData(true, "SidePlayer", Mine, false)]
+    [InlineData(true, "SidePlayer SideAI", Mine, true)]
+    [InlineData(true, "SidePlayer SideAI", Theirs, false)]
+    [InlineData(true, "SidePlayer SidePlayer", Theirs, true)]
+    [InlineData(true, "SideAI", Mine, false)]
+    public void APointFromTheOtherCopyMustFitTheFlightSeenHere(
+        bool isServe,
+        string contacts,
+        HitTurn winner,
+        bool isBooked
+    )
+    {
+        var flight = Struck(isServe, contacts);
+        Assert.Equal(isBooked, flight.Allows(winner));
+        Assert.False(flight.Allows(winner), "a flight gives one point at most");
+    }
+
+    [Theory]
+    [InlineData(true, "SidePlayer net SideAI", true)]
+    [InlineData(true, "SidePlayer SideAI", false)]
+    [InlineData(true, "net SidePlayer SideAI", false)]
+    [InlineData(true, "SidePlayer net SidePlayer", false)]
+    [InlineData(false, "SideAI net SideAI", false)]
+    public void ALetIsASeenServeThatTouchedTheNetAndLandedGood(bool isServe, string contacts, bool isLet)
+    {
+        var flight = Struck(isServe, contacts);
+        Assert.Equal(isLet, flight.AllowsLet());
+        Assert.False(flight.AllowsLet(), "a flight gives one let at most");
+    }
+
+    [Fact]
+    public void NoFlightOfThisCopysMeansNoCall()
+    {
+        var flight = new WatchedFlight();
+        Assert.False(flight.Allows(Theirs));
+        flight = Struck(isServe: false, "SideAI Floor");
+        flight.Close();
+        Assert.False(flight.Allows(Mine), "the other copy struck back, or the rally is over");
+    }
+
+    private static WatchedFlight Struck(bool isServe, string contacts)
+    {
+        var flight = new WatchedFlight();
+        flight.Open(Mine, isServe);
+        foreach (string contact in contacts.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (contact == Net)
+                flight.SeeNet();
+            else
+                flight.See(contact);
+        }
+        return flight;
+    }
+}
