@@ -1,4 +1,5 @@
 using Velotta.Driver;
+using Velotta.Driver.Journeys;
 using Velotta.Engine;
 using Velotta.Game.Common;
 using Velotta.Game.Data;
@@ -76,6 +77,18 @@ public sealed class LobbyTests : IDisposable
 
         WifiCallbacks._onWifiScanResult("[[\"Cafe\"],[\"\"],[false]]");
         Assert.Empty(Hub.wifiListView.allItems);
+    }
+
+    [Fact]
+    public void AHotspotsNameIsShownPlainAndACrowdedScanListsAFewGames()
+    {
+        Hub.wifiListView.ShowView();
+        WifiCallbacks._onWifiScanResult("[[\"QX-\u202Ekcab\u202C\u200B-1\"],[\"\"],[false]]");
+        Assert.Equal("kcab", game.Read("WifiList/Game-\u202Ekcab\u202C\u200B/Name"));
+
+        WifiCallbacks._onWifiScanResult(WifiCrowdedListJourney.CrowdedScan());
+        Assert.Equal(WifiListView.MostListed, Hub.wifiListView.allItems.Count);
+        Assert.Equal("Maximilianopoulos…", game.Read($"WifiList/Game-{WifiCrowdedListJourney.LongName}/Name"));
     }
 
     [Fact]

@@ -47,6 +47,7 @@ public static class WifiListLayout
                             .Aligned(Anchors.Left)
                     )
                     .Anchored(Anchors.Bottom, 0, 8)
+                    .Named("Line")
             );
         frame.Body.With(stillSearching, searching, list);
 
@@ -65,7 +66,7 @@ public static class WifiListLayout
 
     private static WifiListItem Row(SSIDTemplate template)
     {
-        var name = Kit.Line("", Theme.Heading, 420).Aligned(Anchors.Left);
+        var name = Kit.Line("", Theme.Heading, 420).Aligned(Anchors.Left).Named("Name");
         var fee = Kit.Line("", Theme.Heading, 200, Theme.Gold).Aligned(Anchors.Left).Named("Fee");
         var room = Kit.Line("", Theme.Caption, 386, Theme.SoftText).Aligned(Anchors.Left);
         var join = new KitButton("Join", "Join", "icons/play", ButtonTone.Main, 200);

@@ -37,18 +37,22 @@ public sealed class WifiListView : Component
     {
         if (names is null)
             return;
-        foreach (string name in names)
-        {
-            if (SSIDTemplate.GetSSIDTemplate(name) is { } template && BetView.StakeAt(template.betId) is not null)
-            {
-                if (allItems.Count < MostListed && allItems.All(item => item.ssidTemplate.ssid != name))
-                    CreateItem(template);
-            }
-        }
-        foreach (var gone in allItems.Where(item => !names.Contains(item.ssidTemplate.ssid)).ToList())
+        // The rows that have gone go first, so that a full list makes room for the games still in range.
+        var inRange = names.ToHashSet();
+        foreach (var gone in allItems.Where(item => !inRange.Contains(item.ssidTemplate.ssid)).ToList())
         {
             gone.Owner.Destroy();
             allItems.Remove(gone);
+        }
+        foreach (string name in names)
+        {
+            if (allItems.Count == MostListed)
+                break;
+            if (SSIDTemplate.GetSSIDTemplate(name) is { } template && BetView.StakeAt(template.betId) is not null)
+            {
+                if (allItems.All(item => item.ssidTemplate.ssid != name))
+                    CreateItem(template);
+            }
         }
         ShowNoticeWhileEmpty();
     }
