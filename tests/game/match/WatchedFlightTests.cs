@@ -12,21 +12,15 @@ public sealed class WatchedFlightTests
 
     [Theory]
     // A stroke that lands on their half is theirs to return: a miss gives this copy the point, nothing gives them one.
-    [InlineData(false, "SideAI", Mine, true)]
-    [InlineData(false, "SideAI", Theirs, false)]
     [InlineData(false, "SideAI SideAI", Mine, true)]
     [InlineData(false, "SideAI Floor", Theirs, false)]
     // A stroke into the net or out is theirs, and only theirs.
     [InlineData(false, "Floor", Theirs, true)]
     [InlineData(false, "Net", Mine, false)]
     [InlineData(false, "SidePlayer", Theirs, true)]
-    // Before the ball has come down, nothing is decided yet.
-    [InlineData(false, "", Theirs, false)]
-    [InlineData(false, "", Mine, false)]
     // A serve is good once it has bounced on each half.
-    [InlineData(true, "SidePlayer", Mine, false)]
-    [InlineData(true, "SidePlayer SideAI", Mine, true)]
-    [InlineData(true, "SidePlayer SideAI", Theirs, false)]
+    [InlineData(true, "SidePlayer SideAI Floor", Mine, true)]
+    [InlineData(true, "SidePlayer SideAI Floor", Theirs, false)]
     [InlineData(true, "SidePlayer SidePlayer", Theirs, true)]
     [InlineData(true, "SideAI", Mine, false)]
     public void APointFromTheOtherCopyMustFitTheFlightSeenHere(
@@ -38,6 +32,29 @@ public sealed class WatchedFlightTests
     {
         var flight = Struck(isServe, contacts);
         Assert.Equal(isBooked, flight.Allows(winner));
+        Assert.False(flight.Allows(winner), "a flight gives one point at most");
+    }
+
+    /// <summary>A point that comes before this copy's ball has decided the flight waits for it.</summary>
+    [Theory]
+    [InlineData(false, "", "SideAI Floor", Mine, true)]
+    [InlineData(false, "SideAI", "Floor", Mine, true)]
+    [InlineData(false, "SideAI", "Floor", Theirs, false)]
+    [InlineData(false, "SideAI", "Net", Theirs, true)]
+    [InlineData(true, "SidePlayer", "SideAI SideAI", Mine, true)]
+    [InlineData(true, "SidePlayer", "SideAI SideAI", Theirs, false)]
+    public void AnEarlyPointIsJudgedWhenThisCopysBallDecides(
+        bool isServe,
+        string before,
+        string after,
+        HitTurn winner,
+        bool isBooked
+    )
+    {
+        var flight = Struck(isServe, before);
+        Assert.False(flight.Allows(winner));
+        var booked = after.Split(' ').Select(flight.See).LastOrDefault(point => point is not null);
+        Assert.Equal(isBooked ? winner : null, booked);
         Assert.False(flight.Allows(winner), "a flight gives one point at most");
     }
 

@@ -116,7 +116,7 @@ public sealed class ScoreControler : Component
         if (ownFlight.Allows(turn))
             BookPoint(turn);
         else
-            Log.Info($"The other copy's point for {turn} does not fit the flight seen here, and is not booked.");
+            Log.Info($"The other copy's point for {turn} is not booked until it fits the flight seen here.");
     }
 
     /// <summary>The other copy called a let, on a serve of this copy's that touched the net here too.</summary>
@@ -185,8 +185,8 @@ public sealed class ScoreControler : Component
 
     protected override void OnCollision(Collision collision)
     {
-        if (IsWatchingOwnFlight)
-            ownFlight.See(collision.Tag);
+        if (IsWatchingOwnFlight && ownFlight.See(collision.Tag) is { } heldPoint)
+            BookPoint(heldPoint);
         if (!isGamePlayCollision())
             return;
 

@@ -19,38 +19,41 @@ public sealed class WatchedFlight
     /// <summary>How this copy would judge the flight, or null while play goes on.</summary>
     private HitTurn? verdict;
 
+    /// <summary>
+    /// The other copy's point, come before this copy's ball decided the flight: a power shot's slow motion runs on the
+    /// striker's copy alone, so the other copy's ball can land first. It is judged when this copy's ball decides.
+    /// </summary>
+    private HitTurn? heldPoint;
+
     private HitTurn Receiver => BounceRules.Other(striker);
 
     /// <summary>This copy's serve has bounced on its own half, so that the net lets it fly on here as it does there.</summary>
     public bool IsServeAfterItsBounce => isOpen && isServe && contacts > 0;
 
-    /// <summary>This copy's good ball has reached the receiver's half, and only the receiver can keep it in play.</summary>
-    private bool HasLandedGood => verdict is null && contacts >= (isServe ? 2 : 1);
-
-    public void Open(HitTurn striker, bool isServe) =>
-        (isOpen, this.striker, this.isServe, contacts, hasTouchedNet, isLetSeen, verdict) = (
-            true,
-            striker,
-            isServe,
-            0,
-            false,
-            false,
-            null
-        );
+    public void Open(HitTurn striker, bool isServe)
+    {
+        (isOpen, this.striker, this.isServe, contacts) = (true, striker, isServe, 0);
+        (hasTouchedNet, isLetSeen, verdict, heldPoint) = (false, false, null, null);
+    }
 
     /// <summary>The other copy struck back, or the rally ended: there is no flight of this copy's for it to judge.</summary>
     public void Close() => isOpen = false;
 
     /// <summary>A contact of the ball, judged by the same rules as the referee's.</summary>
-    public void See(string tag)
+    /// <returns>The other copy's held point, once this contact has decided the flight its way.</returns>
+    public HitTurn? See(string tag)
     {
         if (!isOpen || verdict is not null || isLetSeen)
-            return;
+            return null;
         contacts++;
         isLetSeen = isServe && hasTouchedNet && BounceRules.IsLet(striker, contacts, tag);
         verdict = isServe
             ? BounceRules.JudgeService(striker, contacts, tag)
             : BounceRules.JudgeRally(Receiver, contacts, tag);
+        if (verdict is null || heldPoint is not { } held)
+            return null;
+        heldPoint = null;
+        return TakeIf(held == verdict) ? held : null;
     }
 
     /// <summary>The ball met the net after the serve's first bounce, which may make it a let.</summary>
@@ -60,9 +63,19 @@ public sealed class WatchedFlight
             hasTouchedNet = true;
     }
 
-    /// <summary>Whether the other copy may give this point, which closes the flight.</summary>
-    public bool Allows(HitTurn winner) =>
-        TakeIf(!isLetSeen && (verdict is { } seen ? seen == winner : winner == striker && HasLandedGood));
+    /// <summary>
+    /// Whether the other copy may give this point now, which closes the flight. A point that comes before this copy's
+    /// ball has decided the flight is held, and <see cref="See"/> answers it.
+    /// </summary>
+    public bool Allows(HitTurn winner)
+    {
+        if (isOpen && verdict is null && !isLetSeen)
+        {
+            heldPoint = winner;
+            return false;
+        }
+        return TakeIf(!isLetSeen && verdict == winner);
+    }
 
     /// <summary>Whether the other copy may call this serve a let, which closes the flight.</summary>
     public bool AllowsLet() => TakeIf(isLetSeen);
