@@ -31,8 +31,8 @@ public sealed class WatchedFlightTests
     )
     {
         var flight = Struck(isServe, contacts);
-        Assert.Equal(isBooked, flight.Allows(winner));
-        Assert.False(flight.Allows(winner), "a flight gives one point at most");
+        Assert.Equal(isBooked, flight.Allows(winner, isRefereeTrusted: false));
+        Assert.False(flight.Allows(winner, isRefereeTrusted: false), "a flight gives one point at most");
     }
 
     /// <summary>A point that comes before this copy's ball has decided the flight waits for it.</summary>
@@ -52,10 +52,10 @@ public sealed class WatchedFlightTests
     )
     {
         var flight = Struck(isServe, before);
-        Assert.False(flight.Allows(winner));
+        Assert.False(flight.Allows(winner, isRefereeTrusted: false));
         var booked = after.Split(' ').Select(flight.See).LastOrDefault(point => point is not null);
         Assert.Equal(isBooked ? winner : null, booked);
-        Assert.False(flight.Allows(winner), "a flight gives one point at most");
+        Assert.False(flight.Allows(winner, isRefereeTrusted: false), "a flight gives one point at most");
     }
 
     [Theory]
@@ -67,18 +67,27 @@ public sealed class WatchedFlightTests
     public void ALetIsASeenServeThatTouchedTheNetAndLandedGood(bool isServe, string contacts, bool isLet)
     {
         var flight = Struck(isServe, contacts);
-        Assert.Equal(isLet, flight.AllowsLet());
-        Assert.False(flight.AllowsLet(), "a flight gives one let at most");
+        Assert.Equal(isLet, flight.AllowsLet(isRefereeTrusted: false));
+        Assert.False(flight.AllowsLet(isRefereeTrusted: false), "a flight gives one let at most");
+    }
+
+    [Fact]
+    public void OnceTheOtherCopyHasPlayedTheBallItsCallCountsOnceEvenOnABallSeenOtherwiseHere()
+    {
+        var flight = Struck(isServe: false, "SideAI SideAI");
+        Assert.True(flight.Allows(Theirs, isRefereeTrusted: true));
+        Assert.False(flight.Allows(Theirs, isRefereeTrusted: true), "a flight gives one point at most");
+        Assert.False(new WatchedFlight().Allows(Theirs, isRefereeTrusted: true), "with no flight there is no call");
     }
 
     [Fact]
     public void NoFlightOfThisCopysMeansNoCall()
     {
         var flight = new WatchedFlight();
-        Assert.False(flight.Allows(Theirs));
+        Assert.False(flight.Allows(Theirs, isRefereeTrusted: false));
         flight = Struck(isServe: false, "SideAI Floor");
         flight.Close();
-        Assert.False(flight.Allows(Mine), "the other copy struck back, or the rally is over");
+        Assert.False(flight.Allows(Mine, isRefereeTrusted: false), "the other copy struck back, or the rally is over");
     }
 
     private static WatchedFlight Struck(bool isServe, string contacts)

@@ -29,6 +29,9 @@ public sealed class ScoreControler : Component
     /// <summary>In Wi-Fi play, the flight that this copy's racket struck last, which the other copy referees.</summary>
     private readonly WatchedFlight ownFlight = new();
 
+    /// <summary>The other copy has returned the ball in this match, which a copy that only claims points never does.</summary>
+    private bool hasOtherCopyStruck;
+
     private static GameManager Game => GameManager.instance;
     private static bool IsWifi => Game.matchMode == MatchMode.MULTIPLAYER;
     private static BallBody Body => TableTennisBall.instance.rigidbody;
@@ -59,7 +62,11 @@ public sealed class ScoreControler : Component
     public void WatchOwnFlight(bool isServe) => ownFlight.Open(MyEnd, isServe);
 
     /// <summary>The other copy struck back, so the flight that this copy watched is over.</summary>
-    public void EndOwnFlight() => ownFlight.Close();
+    public void EndOwnFlight()
+    {
+        hasOtherCopyStruck = true;
+        ownFlight.Close();
+    }
 
     /// <summary>False for a moment after each stroke.</summary>
     public bool canDetectCollision => Time.Now >= collisionsResumeAt;
@@ -113,7 +120,7 @@ public sealed class ScoreControler : Component
     {
         if (!IsWifi || !Game.IsRallyInPlay)
             return;
-        if (ownFlight.Allows(turn))
+        if (ownFlight.Allows(turn, hasOtherCopyStruck))
             BookPoint(turn);
         else
             Log.Info($"The other copy's point for {turn} is not booked until it fits the flight seen here.");
@@ -122,7 +129,7 @@ public sealed class ScoreControler : Component
     /// <summary>The other copy called a let, on a serve of this copy's that touched the net here too.</summary>
     public void OnNetworkLet()
     {
-        if (!IsWifi || !Game.IsRallyInPlay || !ownFlight.AllowsLet())
+        if (!IsWifi || !Game.IsRallyInPlay || !ownFlight.AllowsLet(hasOtherCopyStruck))
             return;
         Game.Announce(BounceRules.LetCall);
         EndRally();

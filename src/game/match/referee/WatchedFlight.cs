@@ -2,8 +2,8 @@ namespace Velotta.Game.Match;
 
 /// <summary>
 /// In Wi-Fi play, a flight that this copy's racket struck and the other copy referees, as this copy saw it. The other
-/// copy's call on it counts once, and only when what this copy saw agrees: a copy that never strikes has no flight
-/// to referee, and so no call to make.
+/// copy's call on it counts once. Until the other copy has played the ball in the match, its call counts only when
+/// what this copy saw agrees, so that a copy that never strikes cannot score.
 /// </summary>
 public sealed class WatchedFlight
 {
@@ -67,8 +67,15 @@ public sealed class WatchedFlight
     /// Whether the other copy may give this point now, which closes the flight. A point that comes before this copy's
     /// ball has decided the flight is held, and <see cref="See"/> answers it.
     /// </summary>
-    public bool Allows(HitTurn winner)
+    /// <param name="isRefereeTrusted">
+    /// The other copy has played the ball in this match, so its call counts as the referee's even where this copy saw
+    /// a close ball otherwise: two copies' physics can part a little over a slow link, and refusing an honest call
+    /// would leave the rally hanging on both.
+    /// </param>
+    public bool Allows(HitTurn winner, bool isRefereeTrusted)
     {
+        if (isRefereeTrusted)
+            return TakeIf(true);
         if (isOpen && verdict is null && !isLetSeen)
         {
             heldPoint = winner;
@@ -78,7 +85,7 @@ public sealed class WatchedFlight
     }
 
     /// <summary>Whether the other copy may call this serve a let, which closes the flight.</summary>
-    public bool AllowsLet() => TakeIf(isLetSeen);
+    public bool AllowsLet(bool isRefereeTrusted) => TakeIf(isRefereeTrusted || isLetSeen);
 
     private bool TakeIf(bool isAgreed)
     {
