@@ -172,27 +172,27 @@ public sealed class LevelCloudTests : LevelTest
         );
     }
 
-    [Fact]
-    public void ADailyRewardClaimedWithTheClockAMonthAheadComesBackTheNextDayOnceTheClockIsRight()
+    [Theory]
+    [InlineData(30, 30, 0)] // claimed while the clock ran a month ahead, then put right
+    [InlineData(0, 8, 8)] // claimed today, the clock set back more than a week and put right again
+    public void ADailyRewardClaimedOnAClockPutRightComesBackTheNextDayAndPaysNoDayTwice(
+        int daysAhead,
+        int daysBack,
+        int daysToRight
+    )
     {
-        var ahead = TimeSpan.FromDays(30);
         Driver.LayLevelProgress([1], record => record.rewardDayIndex = LevelPlayerData.NeverClaimed);
-        Driver.Clock.Advance(ahead);
+        Driver.Clock.Advance(TimeSpan.FromDays(daysAhead));
         Driver.Start();
         Driver.OpenLevelMap();
         Driver.Press("DailyReward/Claim");
         Driver.WaitUntilGone("DailyReward");
 
-        // The day of the claim itself is still paid for; the next day is offered as usual, the week going on.
-        (TimeSpan Away, bool IsOffered)[] starts =
-        [
-            (-ahead, false),
-            (TimeSpan.FromHours(12), false),
-            (TimeSpan.FromDays(1), true),
-        ];
-        foreach (var (away, isOffered) in starts)
+        // The day of the claim itself is paid for; the next day is offered as usual, the week going on.
+        (int Days, bool IsOffered)[] starts = [(-daysBack, false), (daysToRight, false), (1, true)];
+        foreach (var (days, isOffered) in starts)
         {
-            Driver.Restart(away);
+            Driver.Restart(TimeSpan.FromDays(days));
             Driver.OpenLevelMap();
             Driver.Wait(1);
             Assert.Equal(isOffered, Driver.IsVisible("DailyReward"));

@@ -37,24 +37,28 @@ public sealed class DailyRewardView : Component
     /// <summary>
     /// A claim dated more than a week ahead was made while the clock ran ahead: it is taken as made today, so that the
     /// calendar offers the next day tomorrow instead of holding still until that date. A claim dated less far ahead
-    /// is left alone, so that setting the clock back a few days and forward again never pays a day twice; one set
-    /// back further only restarts the week.
+    /// is left alone, so that setting the clock back a few days and forward again never pays a day twice. A claim so
+    /// taken is saved as a date alone, which the player's own claims never are: if the next start finds it more than a
+    /// day old, the clock was set back to make it and has been put right, and it is taken as today once more rather
+    /// than restarting the week, which would pay the first day again.
     /// </summary>
-    public static bool TakeFarFutureClaimAsToday(LevelPlayerData record, DateTime today)
+    public static bool TakeUnusableClaimAsToday(LevelPlayerData record, DateTime today)
     {
-        if (
-            !DateTime.TryParse(record.lastLoginDateTime, CultureInfo.InvariantCulture, out var lastClaim)
-            || (lastClaim.Date - today.Date).Days <= Rewards.Days
-        )
+        if (!DateTime.TryParse(record.lastLoginDateTime, CultureInfo.InvariantCulture, out var lastClaim))
             return false;
 
-        record.lastLoginDateTime = today.ToString(CultureInfo.InvariantCulture);
+        int daysSince = (today.Date - lastClaim.Date).Days;
+        bool isTaken = !record.lastLoginDateTime.Contains(':');
+        if (daysSince >= -Rewards.Days && !(isTaken && daysSince > 1))
+            return false;
+
+        record.lastLoginDateTime = today.Date.ToString("d", CultureInfo.InvariantCulture);
         return true;
     }
 
     public void CheckForDailyReward()
     {
-        if (TakeFarFutureClaimAsToday(Record, Today))
+        if (TakeUnusableClaimAsToday(Record, Today))
             AppWarpManager.Instance.appWarpDatabaseManager.UpdatePlayerData(null, null);
         if (DayOnOffer(Record, Today) is not { } day)
             return;
