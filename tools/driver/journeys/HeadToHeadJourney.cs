@@ -75,19 +75,8 @@ public sealed class HeadToHeadJourney() : Journey("head-to-head")
     /// <summary>Both bots look and move before every frame, as two people at once.</summary>
     private static void PlayUntil(GameDriver game, Func<bool> condition, Bot front, Bot back)
     {
-        game.WaitUntil(IsDone, "the moment has come", Bot.MatchPatience);
-        front.LetGo();
-        back.LetGo();
+        game.PlayBothEnds(condition, front, back);
         game.Step();
-
-        bool IsDone()
-        {
-            if (condition())
-                return true;
-            front.Act();
-            back.Act();
-            return false;
-        }
     }
 
     /// <summary>A point that is already decided must not be played on, or scored again, after the pause.</summary>
