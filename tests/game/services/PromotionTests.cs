@@ -43,6 +43,35 @@ public sealed class PromotionTests : ServicesTest
         Assert.Equal([null, Png], Tiles.Select(tile => tile.imagePromotion.Encoded));
     }
 
+    /// <summary>A name longer than any file system takes fails its write as a full disk does: part way through.</summary>
+    [Fact]
+    public void ARefreshWhosePicturesCannotAllBeWrittenLeavesTheOldPicturesWhole()
+    {
+        using var server = new LoopbackServer();
+        server.Serve("/Promotion/API_VERSION", "7");
+        server.Serve("/Promotion/Data", $"[{Entry("b.png", 0)}]");
+        server.Serve("/Promotion/b.png", Png);
+        Configure(ConfigKeys.PromotionHost, server.Host);
+        Boot();
+        LoopbackServer.StepUntil(Driver, () => Tiles.Count == 1);
+
+        string unwritable = new('n', 300);
+        server.Serve("/Promotion/API_VERSION", "8");
+        server.Serve("/Promotion/Data", $"[{Entry("c.png", 0)},{Entry(unwritable, 1)}]");
+        server.Serve("/Promotion/c.png", Png);
+        server.Serve("/Promotion/" + unwritable, Png);
+        Driver.Restart();
+        LoopbackServer.StepUntil(Driver, () => server.Requested.Contains("/Promotion/" + unwritable));
+        Thread.Sleep(100);
+        Driver.Wait(1);
+
+        Assert.Equal("7", Prefs.GetString(SettingKeys.PromotionApiVersion));
+        Assert.Equal(
+            [PathOf(Path.Combine("PromotionImage", "b.png"))],
+            Directory.GetFiles(Driver.DataFolder, "*", SearchOption.AllDirectories).Where(IsPicture)
+        );
+    }
+
     [Fact]
     public void ACachedEntryCanNeitherReadOutsideItsFolderNorOpenAProgram()
     {
@@ -76,6 +105,8 @@ public sealed class PromotionTests : ServicesTest
         Driver.Wait(1.2f);
         Assert.Equal(isRemoved, overlay.Owner.IsDestroyed);
     }
+
+    private static bool IsPicture(string path) => path.Contains("PromotionImage");
 
     private static string Entry(string picture, int index) =>
         $$$"""{"appUrl":"https://velotta.example/{{{index}}}","imgPath":"{{{picture}}}","index":{{{index}}},"color":{"r":255,"g":128,"b":0}}""";
