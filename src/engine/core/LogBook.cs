@@ -12,14 +12,21 @@ public sealed class LogBook(Action<string> sink)
     /// <summary>Whether routine notes are written. Warnings and errors always are.</summary>
     public bool IsVerbose { get; set; } = true;
 
-    public void Write(string line) => sink(line);
+    private readonly Lock gate = new();
+
+    /// <summary>Writes a line; from any thread, since saves may fail on a worker.</summary>
+    public void Write(string line)
+    {
+        lock (gate)
+            sink(line);
+    }
 
     /// <summary>A data folder that cannot be used goes on up to the host, which tells the player and stops.</summary>
     public static bool EndsTheRun(Exception exception) => exception is DataFolderException;
 
     public void Fault(Exception exception)
     {
-        sink($"error: {exception}");
+        Write($"error: {exception}");
         Faulted?.Invoke(exception);
     }
 

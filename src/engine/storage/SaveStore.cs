@@ -5,22 +5,31 @@ namespace Velotta.Engine.Storage;
 
 /// <summary>
 /// Encrypted text files in the data folder, each an <see cref="AtomicFile"/>. A save that fails is kept and goes out
-/// again with the next one, and the saves of one <see cref="Together"/> land as one change.
+/// again with the next one, and the saves of one <see cref="Together"/> land as one change. A save that
+/// <see cref="WriteBehind"/> hands to a worker lands in the same way, and never after a later save of its file.
 /// </summary>
 public sealed class SaveStore
 {
     private readonly DataFolder folder;
     private readonly Action<string> warn;
+    private readonly Action<Action> runBehind;
     private readonly Lock gate = new();
+
+    // Open while no save handed to the worker waits for it.
+    private readonly ManualResetEventSlim settled = new(initialState: true);
 
     // The newest contents of each file that have not reached the disk yet.
     private readonly Dictionary<string, byte[]> unsaved = new(StringComparer.Ordinal);
     private int openGroups;
+    private bool isWriteBehindDue;
+    private bool isClosed;
 
+    /// <param name="runBehind">Runs the worker's part of <see cref="WriteBehind"/>; the thread pool by default.</param>
     /// <exception cref="DataFolderException">A save that a kill interrupted cannot be finished.</exception>
-    public SaveStore(DataFolder folder, Action<string> warn)
+    public SaveStore(DataFolder folder, Action<string> warn, Action<Action>? runBehind = null)
     {
         (this.folder, this.warn) = (folder, warn);
+        this.runBehind = runBehind ?? (work => ThreadPool.UnsafeQueueUserWorkItem(_ => work(), null));
         SaveJournal.Recover(folder, warn);
     }
 
@@ -33,10 +42,15 @@ public sealed class SaveStore
     /// <summary>Why the last save failed, in words for the player; null once a save lands again.</summary>
     public string? Failure { get; private set; }
 
-    public bool Exists(string name) => Open(name).Exists;
+    public bool Exists(string name)
+    {
+        Settle();
+        return Open(name).Exists;
+    }
 
     public void Delete(string name)
     {
+        Settle();
         lock (gate)
             unsaved.Remove(name);
         Open(name).Delete();
@@ -66,6 +80,29 @@ public sealed class SaveStore
     /// <summary>Saves a record as JSON. False when the write failed.</summary>
     public bool Write(string name, string password, object record) => WriteText(name, password, Json.Write(record));
 
+    /// <summary>
+    /// Saves the record as it is now, but leaves the writing to the disk, and its wait for the disk, to a worker: for
+    /// a save in a frame that must not stall. The copy is taken at once, so later changes to the record are not in
+    /// it; it lands whole or not at all, as any save does, and a later save of the same file always lands after it.
+    /// A failure is told through <see cref="Failed"/> and kept for the next save, as a save in the frame's is.
+    /// </summary>
+    public void WriteBehind(string name, string password, object record)
+    {
+        var bytes = TextCipher.Encrypt(Json.Write(record), password);
+        lock (gate)
+        {
+            unsaved[name] = bytes;
+            if (isWriteBehindDue)
+                return;
+            isWriteBehindDue = true;
+            settled.Reset();
+        }
+        runBehind(WriteWhatIsBehind);
+    }
+
+    /// <summary>Waits until what <see cref="WriteBehind"/> handed to the worker has landed or failed.</summary>
+    public void Settle() => settled.Wait();
+
     /// <summary>Reads the newest copy that both decrypts and parses.</summary>
     public bool TryRead<T>(string name, string password, [MaybeNullWhen(false)] out T record) =>
         TryRead(name, password, _ => { }, out record);
@@ -93,6 +130,7 @@ public sealed class SaveStore
     /// <exception cref="DataFolderException">No copy of any of the files opens with the password.</exception>
     public void CheckPassword(IEnumerable<string> names, string password)
     {
+        Settle();
         var copies = names.SelectMany(name => Open(name).Copies).ToList();
         foreach (var copy in copies)
         {
@@ -109,13 +147,18 @@ public sealed class SaveStore
         );
     }
 
-    /// <summary>Tries once more to save what could not be saved; for the end of a run.</summary>
+    /// <summary>
+    /// Saves what waits for the worker and tries once more to save what could not be saved; for the end of a run, after
+    /// which the worker writes nothing more.
+    /// </summary>
     public void SaveUnsaved()
     {
         lock (gate)
         {
             if (unsaved.Count > 0)
                 Flush();
+            isClosed = true;
+            settled.Set();
         }
     }
 
@@ -165,8 +208,35 @@ public sealed class SaveStore
         }
     }
 
-    private bool TryReadSealed<T>(string name, Func<byte[], T> parse, [MaybeNullWhen(false)] out T value) =>
-        Open(name).TryRead(parse, out value);
+    // A read after a save handed to the worker finds what it would have found had the save been made in the frame.
+    private bool TryReadSealed<T>(string name, Func<byte[], T> parse, [MaybeNullWhen(false)] out T value)
+    {
+        Settle();
+        return Open(name).TryRead(parse, out value);
+    }
+
+    private void WriteWhatIsBehind()
+    {
+        lock (gate)
+        {
+            isWriteBehindDue = false;
+            try
+            {
+                // A save made since has taken these contents with it, and an open group lands them with its own.
+                if (!isClosed && openGroups == 0 && unsaved.Count > 0)
+                    Flush();
+            }
+            catch (Exception error)
+            {
+                // Nothing above a worker would hear of it; the contents stay for the next save.
+                Fail(string.Join(", ", unsaved.Keys), error);
+            }
+            finally
+            {
+                settled.Set();
+            }
+        }
+    }
 
     private bool Put(string name, byte[] bytes)
     {

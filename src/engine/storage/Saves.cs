@@ -44,6 +44,13 @@ public static class Saves
     /// <inheritdoc cref="SaveStore.Write"/>
     public static bool Write(string name, string password, object record) => Store.Write(name, password, record);
 
+    /// <inheritdoc cref="SaveStore.WriteBehind"/>
+    public static void WriteBehind(string name, string password, object record) =>
+        Store.WriteBehind(name, password, record);
+
+    /// <inheritdoc cref="SaveStore.Settle"/>
+    public static void Settle() => Store.Settle();
+
     /// <inheritdoc cref="SaveStore.TryRead{T}(string, string, out T)"/>
     public static bool TryRead<T>(string name, string password, [MaybeNullWhen(false)] out T record) =>
         Store.TryRead(name, password, out record);

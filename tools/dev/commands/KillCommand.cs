@@ -18,7 +18,7 @@ internal static class KillCommand
     private const string Ready = "ready";
     private const string Saved = "saved ";
     private const string RoundKey = "KillTestRound";
-    private const int MarkCount = 5;
+    private const int MarkCount = 6;
 
     /// <summary>Every so many runs, the kill falls into the start-up instead, which reads and may write too.</summary>
     private const int StartUpKillEvery = 10;
@@ -80,7 +80,7 @@ internal static class KillCommand
 
         Console.WriteLine(
             $"{runs} kills, {failures} failed; {inStartUps} came during start-up; {interrupted} left a half-written "
-                + $"copy behind; {rounds} rounds of five saves completed between them. Folder: {folder}"
+                + $"copy behind; {rounds} rounds of six saves completed between them. Folder: {folder}"
         );
         if (failures == 0)
             Directory.Delete(folder, recursive: true);
@@ -202,6 +202,7 @@ internal static class KillCommand
             data.Career.UserEnergy.PackageActiveTimeInHrs,
             data.achievementData.Achievements[0].Value,
             int.TryParse(data.careerUniqueGamesData.region[0].regionName, out var flags) ? flags : 0,
+            data.Career.WarmupLevel.TotalSet,
             Prefs.GetInt(RoundKey),
         ];
     }
@@ -225,6 +226,9 @@ internal static class KillCommand
             data.WriteAchievementsData();
             data.careerUniqueGamesData.region[0].regionName = $"{round}";
             data.WriteCareerUniqueData();
+            // A match's start: the career goes to the disk on a worker, while the next save may already come.
+            data.Career.WarmupLevel.TotalSet = round;
+            data.WriteCareerDataBehind();
             Prefs.SetInt(RoundKey, round);
             Console.WriteLine($"{Saved}{round}");
         }
