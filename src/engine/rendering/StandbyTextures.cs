@@ -7,13 +7,24 @@ namespace Velotta.Engine.Rendering;
 /// <param name="switchedTo">Textures that the visuals take on in play, such as a trail's for a hard stroke.</param>
 public sealed class StandbyTextures(params Texture[] switchedTo) : Component
 {
+    private readonly Texture[] switchedTo = switchedTo;
     private readonly List<Texture> textures = [];
+
+    /// <summary>
+    /// Keeps the textures below this object, and those that its own keepers keep, instead of those below the owner: for
+    /// a screen that comes just before the objects show, so that they are uploaded behind it and not in their first frame.
+    /// </summary>
+    public Func<SceneObject>? Of { get; init; }
 
     protected internal override void OnEnable()
     {
-        foreach (var texture in switchedTo)
-            Keep(texture);
-        foreach (var visual in Owner.FindAll<Visual>())
+        var root = Of?.Invoke() ?? Owner;
+        foreach (var keeper in root.FindAll<StandbyTextures>().Append(this).Distinct())
+        {
+            foreach (var texture in keeper.switchedTo)
+                Keep(texture);
+        }
+        foreach (var visual in root.FindAll<Visual>())
         {
             Keep(visual.Material.Texture);
             foreach (var part in (visual as MeshRenderer)?.Mesh.Parts ?? [])

@@ -65,6 +65,8 @@ public static class GamePlayInfoLayout
         skip.Clicked += view.OnSkipMisssion;
         buySkip.Clicked += view.OnSkip;
         skipPopup.CloseButton.Clicked += view.OnSkipPopupClose;
+        // The match's ball, effects and trails go to the graphics card while the card is read, not in the first frame.
+        root.Add(new StandbyTextures { Of = () => GameManager.instance.gamePlayGenerals });
         return root.Add(view);
     }
 
