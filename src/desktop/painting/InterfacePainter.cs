@@ -16,6 +16,7 @@ public sealed class InterfacePainter : IDisposable
 {
     private const int StencilBits = 8;
     private const float Invisible = 1f / 255;
+    private const int WarmUpSize = 64;
 
     /// <summary>
     /// Skia keeps textures that it may use again, such as layers and masks, up to this much; its own limit is 256 MB,
@@ -92,6 +93,38 @@ public sealed class InterfacePainter : IDisposable
         profile?.Mark("layOver");
         pictures.EndFrame();
         frame++;
+    }
+
+    /// <summary>
+    /// Paints a little of each kind of thing that the interface is made of, off screen, so that Skia has made its
+    /// programs for them before the first frame asks for them.
+    /// </summary>
+    public void WarmUp()
+    {
+        var info = new SKImageInfo(WarmUpSize, WarmUpSize, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(context, budgeted: false, info);
+        if (surface is null)
+            return;
+        var canvas = surface.Canvas;
+        var area = SKRect.Create(WarmUpSize, WarmUpSize);
+        using var gradient = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0),
+            new SKPoint(0, WarmUpSize),
+            [SKColors.Navy, SKColors.Orange],
+            SKShaderTileMode.Clamp
+        );
+        using var paint = new SKPaint { IsAntialias = true, Shader = gradient };
+        canvas.Clear();
+        canvas.DrawRoundRect(area, WarmUpSize / 4f, WarmUpSize / 4f, paint);
+        paint.Shader = null;
+        paint.Style = SKPaintStyle.Stroke;
+        canvas.DrawRoundRect(area, WarmUpSize / 4f, WarmUpSize / 4f, paint);
+        labels.WarmUp(canvas);
+        using var pixels = new SKBitmap(info);
+        using var image = SKImage.FromBitmap(pixels).ToTextureImage(context);
+        canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear));
+        context.Flush(submit: true, synchronous: true);
+        context.ResetContext();
     }
 
     public void Dispose()

@@ -45,6 +45,22 @@ internal sealed class LabelPainter : IDisposable
         }
     }
 
+    /// <summary>Draws a few letters in each weight, so that the typefaces are read and Skia's program for text made.</summary>
+    public void WarmUp(SKCanvas canvas)
+    {
+        const float Size = 24;
+        paint.Reset(Color.White, 1);
+        foreach (var weight in Enum.GetValues<FontWeight>())
+            canvas.DrawText(
+                "Velotta 0123",
+                0,
+                Size,
+                SKTextAlign.Left,
+                fonts.For(new TextStyle(Size, weight), Size),
+                paint
+            );
+    }
+
     /// <summary>Where a label may paint, in its own space: around each piece, however it is posed, and the caret.</summary>
     public SKRect Extent(Label label, SKRect bounds)
     {

@@ -48,6 +48,9 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
+    /// <inheritdoc cref="SurfacePainter.WarmUp"/>
+    public void WarmUp() => painter.WarmUp();
+
     public void DrawScreen(World world, int width, int height)
     {
         var graphics = world.Graphics;

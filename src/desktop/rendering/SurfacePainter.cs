@@ -54,6 +54,16 @@ internal sealed class SurfacePainter : IDisposable
         gl.DepthMask(true);
     }
 
+    /// <summary>Compiles every program that a surface may be drawn with, which takes a software renderer a while.</summary>
+    public void WarmUp()
+    {
+        foreach (bool isLit in (bool[])[false, true])
+        {
+            foreach (bool isTextured in (bool[])[false, true])
+                _ = programs[(isLit, isTextured)];
+        }
+    }
+
     /// <summary>Uploads all that is live, seen or not, so that the wait falls behind a loading screen and not in play.</summary>
     /// <remarks>The draw list is sized here too: for every part and its fringe, and for every edge that might show.</remarks>
     public void Prepare(GraphicsWorld graphics, bool feathersEdges)

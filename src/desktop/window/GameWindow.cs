@@ -30,6 +30,9 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     private Task<byte[]>? icon;
 
+    /// <summary>Whether a picture has been shown yet.</summary>
+    private bool hasPresented;
+
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(WindowOptions options)
     {
@@ -66,14 +69,29 @@ public sealed class GameWindow : IDisposable
         return isOpen;
     }
 
+    /// <summary>
+    /// Gets OpenGL and Skia ready for the first frame while the game is still starting on another thread: the scene's
+    /// programs compiled and the interface's first drawing programs made. None of it depends on the game, and the
+    /// first picture would otherwise wait for it.
+    /// </summary>
+    public void WarmUp()
+    {
+        scene.WarmUp();
+        painter.WarmUp();
+    }
+
     /// <summary>Draws the scene and the interface over it, without showing them yet.</summary>
     public void Draw(World world)
     {
         Profile?.Begin();
-        scene.Prepare(world);
+        bool isSceneHidden = Canvas.Current?.FindCurtain() is not null;
+        // What lies behind the first screen's curtain goes to the graphics card in the frames after it, still behind
+        // the curtain, so that the first picture waits only for what it shows.
+        if (hasPresented || !isSceneHidden)
+            scene.Prepare(world);
         Profile?.Mark("prepare");
         var (width, height) = PixelSize;
-        if (Canvas.Current?.FindCurtain() is null)
+        if (!isSceneHidden)
             scene.DrawScreen(world, width, height);
         Profile?.Mark("scene");
         if (Canvas.Current is { } canvas)
@@ -82,7 +100,11 @@ public sealed class GameWindow : IDisposable
         Profile?.Mark("end");
     }
 
-    public void Present() => window.Swap();
+    public void Present()
+    {
+        window.Swap();
+        hasPresented = true;
+    }
 
     /// <summary>Only clears the window: the cost of a frame that draws nothing, against which others are weighed.</summary>
     public void DrawNothing()
