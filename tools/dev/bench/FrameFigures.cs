@@ -14,6 +14,12 @@ internal sealed record FrameFigures(double P99, double Worst, long BytesPerFligh
 
     /// <summary>What the worst frame spent in each part, when the stretch was profiled.</summary>
     public Dictionary<string, double>? WorstParts { get; init; }
+
+    /// <summary>The frame in which what was measured began, such as a match's first, which does what no later one does.</summary>
+    public double? First { get; init; }
+
+    /// <summary>What that first frame spent in each part, when the stretch was profiled.</summary>
+    public Dictionary<string, double>? FirstParts { get; init; }
 }
 
 /// <summary>One part of the frames of a stretch.</summary>

@@ -16,8 +16,11 @@ internal sealed class FrameMeter(GameWindow window) : IGameView
     private readonly List<(double Milliseconds, long Bytes)> steps = [];
     private Func<bool> isCounted = () => false;
     private Func<bool> isInFlight = () => false;
+    private Func<bool>? hasBegun;
     private double worst;
     private Dictionary<string, double>? worstParts;
+    private double? first;
+    private Dictionary<string, double>? firstParts;
     private long flightBytes;
     private int flightFrames;
 
@@ -30,8 +33,10 @@ internal sealed class FrameMeter(GameWindow window) : IGameView
     /// <summary>Starts a stretch of frames.</summary>
     /// <param name="isCounted">Whether a frame belongs to the figure for 99 % of frames.</param>
     /// <param name="isInFlight">Whether the ball is in flight, for the allocation figure.</param>
-    public void Begin(Func<bool> isCounted, Func<bool> isInFlight)
+    /// <param name="hasBegun">Whether what is measured has begun, such as a match: the frame in which it first holds is timed apart.</param>
+    public void Begin(Func<bool> isCounted, Func<bool> isInFlight, Func<bool>? hasBegun = null)
     {
+        this.hasBegun = hasBegun;
         counted.Clear();
         steps.Clear();
         window.Profile?.Clear();
@@ -43,6 +48,7 @@ internal sealed class FrameMeter(GameWindow window) : IGameView
             0,
             0
         );
+        (first, firstParts) = (null, null);
     }
 
     public FrameFigures End()
@@ -57,6 +63,8 @@ internal sealed class FrameMeter(GameWindow window) : IGameView
             Parts = window.Profile is { } profile ? Summarise(profile) : null,
             MeanCounts = window.Profile?.Counts.ToDictionary(count => count.Key, count => (long)count.Value.Average()),
             WorstParts = worstParts,
+            First = first is { } milliseconds ? Math.Round(milliseconds, 2) : null,
+            FirstParts = firstParts,
         };
         Begin(() => false, () => false);
         return figures;
@@ -88,8 +96,10 @@ internal sealed class FrameMeter(GameWindow window) : IGameView
         if (milliseconds > worst)
         {
             worst = milliseconds;
-            worstParts = window.Profile is { } profile ? LastFrame(profile, step) : null;
+            worstParts = window.Profile is { } worstProfile ? LastFrame(worstProfile, step) : null;
         }
+        if (first is null && hasBegun?.Invoke() == true)
+            (first, firstParts) = (milliseconds, window.Profile is { } profile ? LastFrame(profile, step) : null);
         if (isCounted())
             counted.Add(milliseconds);
         if (isInFlight())

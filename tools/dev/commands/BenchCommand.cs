@@ -169,7 +169,11 @@ internal static class BenchCommand
         var match = GameManager.instance;
         var ball = TableTennisBall.instance.rigidbody;
 
-        meter.Begin(isCounted: () => match.IsRallyInPlay, isInFlight: () => match.IsRallyInPlay && !ball.IsKinematic);
+        meter.Begin(
+            isCounted: () => match.IsRallyInPlay,
+            isInFlight: () => match.IsRallyInPlay && !ball.IsKinematic,
+            hasBegun: () => match.gamePlayGenerals.Active
+        );
         game.BeginMatch();
         if (isWholeMatch)
         {
