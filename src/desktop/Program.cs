@@ -53,7 +53,7 @@ internal static class Program
             VelottaGame.Start(worldOptions, world => OfflineServices.Connect(world, DesktopShell.TryNotify))
         );
         using var window = OpenWindow(options.Window with { ContentFolder = content }, starting);
-        window.WarmUp();
+        window.WarmUp(VelottaGame.StartBackdrop);
         using var game = starting.GetAwaiter().GetResult();
         using var sound = SoundDevice.TryOpen(game.World.Audio, game.World.Log.Write);
         using var termination = QuitOn(PosixSignal.SIGTERM, game.World);

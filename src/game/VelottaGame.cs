@@ -8,6 +8,9 @@ public sealed class VelottaGame : IDisposable
 {
     public const string Title = "Velotta Table Tennis";
 
+    /// <summary>The art that covers the window while the game starts, which a host may draw while it waits.</summary>
+    public const string StartBackdrop = "backdrops/arena";
+
     private VelottaGame(World world) => World = world;
 
     public World World { get; }

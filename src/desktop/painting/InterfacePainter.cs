@@ -95,6 +95,9 @@ public sealed class InterfacePainter : IDisposable
         frame++;
     }
 
+    /// <summary>Starts drawing art that will cover the whole window, such as the first screen's, on a worker.</summary>
+    public void ForeseeBackdrop(string art, int width, int height) => pictures.ForeseeCover(art, new(width, height));
+
     /// <summary>
     /// Paints a little of each kind of thing that the interface is made of, off screen, so that Skia has made its
     /// programs for them before the first frame asks for them.

@@ -43,6 +43,9 @@ internal sealed class PicturePainter(GRContext context, ArtLibrary art) : IDispo
         images.Foresee(source, pixels, crop, shrinks);
     }
 
+    /// <summary>Starts drawing art that will fill an area of so many pixels, cut to its shape, as a backdrop does.</summary>
+    public void ForeseeCover(string source, Vector2 pixels) => images.Foresee(source, pixels, crop: true);
+
     /// <summary>Paints a whole picture as large as fits.</summary>
     public void PaintWhole(SKCanvas canvas, string source, SKRect bounds, Color tint, float alpha)
     {

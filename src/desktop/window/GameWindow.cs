@@ -71,11 +71,12 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>
     /// Gets OpenGL and Skia ready for the first frame while the game is still starting on another thread: the scene's
-    /// programs compiled and the interface's first drawing programs made. None of it depends on the game, and the
-    /// first picture would otherwise wait for it.
+    /// programs compiled, the interface's first drawing programs made, and the art that will cover the whole window
+    /// drawn on a worker. None of it waits for the game, and the first picture would otherwise wait for it all.
     /// </summary>
-    public void WarmUp()
+    public void WarmUp(string backdrop)
     {
+        painter.ForeseeBackdrop(backdrop, PixelSize.Width, PixelSize.Height);
         scene.WarmUp();
         painter.WarmUp();
     }
