@@ -5,8 +5,8 @@ namespace Velotta.Engine.Storage;
 
 /// <summary>
 /// Encrypted text files in the data folder, each an <see cref="AtomicFile"/>. A save that fails is kept and goes out
-/// again with the next one, and the saves of one <see cref="Together"/> land as one change. A save that
-/// <see cref="WriteBehind"/> hands to a worker lands in the same way, and never after a later save of its file.
+/// again with the next one, and the saves of one <see cref="Together"/> land as one change. Saves that
+/// <see cref="Behind"/> hands to a worker land in the same way, and never after a later save of their files.
 /// </summary>
 public sealed class SaveStore
 {
@@ -21,10 +21,11 @@ public sealed class SaveStore
     // The newest contents of each file that have not reached the disk yet.
     private readonly Dictionary<string, byte[]> unsaved = new(StringComparer.Ordinal);
     private int openGroups;
+    private int behindScopes;
     private bool isWriteBehindDue;
     private bool isClosed;
 
-    /// <param name="runBehind">Runs the worker's part of <see cref="WriteBehind"/>; the thread pool by default.</param>
+    /// <param name="runBehind">Runs the worker's part of <see cref="Behind"/>; the thread pool by default.</param>
     /// <exception cref="DataFolderException">A save that a kill interrupted cannot be finished.</exception>
     public SaveStore(DataFolder folder, Action<string> warn, Action<Action>? runBehind = null)
     {
@@ -64,7 +65,7 @@ public sealed class SaveStore
     {
         lock (gate)
             openGroups++;
-        return new Group(this);
+        return new Scope(this, static store => store.CloseGroup());
     }
 
     /// <summary>False when the write failed; the old file is then still whole, and the next save tries again.</summary>
@@ -81,26 +82,19 @@ public sealed class SaveStore
     public bool Write(string name, string password, object record) => WriteText(name, password, Json.Write(record));
 
     /// <summary>
-    /// Saves the record as it is now, but leaves the writing to the disk, and its wait for the disk, to a worker: for
-    /// a save in a frame that must not stall. The copy is taken at once, so later changes to the record are not in
-    /// it; it lands whole or not at all, as any save does, and a later save of the same file always lands after it.
-    /// A failure is told through <see cref="Failed"/> and kept for the next save, as a save in the frame's is.
+    /// Until the returned scope is disposed, every save is taken as a copy at once and left to a worker, with its wait
+    /// for the disk: for a frame that must not stall, such as a match's first. The copies land whole or not at all, as
+    /// one change, and a later save of the same file always lands after them. A failure is told through
+    /// <see cref="Failed"/> and kept for the next save, as one in the frame is.
     /// </summary>
-    public void WriteBehind(string name, string password, object record)
+    public IDisposable Behind()
     {
-        var bytes = TextCipher.Encrypt(Json.Write(record), password);
         lock (gate)
-        {
-            unsaved[name] = bytes;
-            if (isWriteBehindDue)
-                return;
-            isWriteBehindDue = true;
-            settled.Reset();
-        }
-        runBehind(WriteWhatIsBehind);
+            behindScopes++;
+        return new Scope(this, static store => store.CloseBehind());
     }
 
-    /// <summary>Waits until what <see cref="WriteBehind"/> handed to the worker has landed or failed.</summary>
+    /// <summary>Waits until what <see cref="Behind"/> handed to the worker has landed or failed.</summary>
     public void Settle() => settled.Wait();
 
     /// <summary>Reads the newest copy that both decrypts and parses.</summary>
@@ -222,8 +216,8 @@ public sealed class SaveStore
             isWriteBehindDue = false;
             try
             {
-                // A save made since has taken these contents with it, and an open group lands them with its own.
-                if (!isClosed && openGroups == 0 && unsaved.Count > 0)
+                // A save made since has taken these contents with it, and an open scope lands them with its own.
+                if (!isClosed && openGroups == 0 && behindScopes == 0 && unsaved.Count > 0)
                     Flush();
             }
             catch (Exception error)
@@ -243,15 +237,36 @@ public sealed class SaveStore
         lock (gate)
         {
             unsaved[name] = bytes;
-            return openGroups > 0 || Flush();
+            return openGroups > 0 || behindScopes > 0 || Flush();
         }
+    }
+
+    // The saves of the scope go to the worker together, as one change.
+    private void CloseBehind()
+    {
+        lock (gate)
+        {
+            if (--behindScopes == 0 && openGroups == 0 && unsaved.Count > 0)
+                LeaveToWorker();
+        }
+    }
+
+    // Called within the gate.
+    private void LeaveToWorker()
+    {
+        if (isWriteBehindDue)
+            return;
+        isWriteBehindDue = true;
+        settled.Reset();
+        runBehind(WriteWhatIsBehind);
     }
 
     private void CloseGroup()
     {
         lock (gate)
         {
-            if (--openGroups == 0 && unsaved.Count > 0)
+            // Within a scope that saves behind, the group lands with the scope's other saves when it closes.
+            if (--openGroups == 0 && behindScopes == 0 && unsaved.Count > 0)
                 Flush();
         }
     }
@@ -306,14 +321,14 @@ public sealed class SaveStore
 
     private AtomicFile Open(string name) => new(folder, name, warn);
 
-    private sealed class Group(SaveStore store) : IDisposable
+    private sealed class Scope(SaveStore store, Action<SaveStore> close) : IDisposable
     {
         private bool isClosed;
 
         public void Dispose()
         {
             if (!isClosed)
-                store.CloseGroup();
+                close(store);
             isClosed = true;
         }
     }

@@ -44,9 +44,8 @@ public static class Saves
     /// <inheritdoc cref="SaveStore.Write"/>
     public static bool Write(string name, string password, object record) => Store.Write(name, password, record);
 
-    /// <inheritdoc cref="SaveStore.WriteBehind"/>
-    public static void WriteBehind(string name, string password, object record) =>
-        Store.WriteBehind(name, password, record);
+    /// <inheritdoc cref="SaveStore.Behind"/>
+    public static IDisposable Behind() => Store.Behind();
 
     /// <inheritdoc cref="SaveStore.Settle"/>
     public static void Settle() => Store.Settle();

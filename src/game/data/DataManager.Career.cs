@@ -14,16 +14,13 @@ public sealed partial class DataManager
         WriteCareerData();
     }
 
-    /// <summary>
-    /// Takes the energy of one match, which is free while a package runs. It is taken as the match begins, so the
-    /// career goes to the disk behind the match's first frame.
-    /// </summary>
+    /// <summary>Takes the energy of one match, which is free while a package runs.</summary>
     public void DecreaseEnergy()
     {
         if (careerData?.UserEnergy is not { IsPackageActive: false } energy)
             return;
         energy.TotalEnergy -= Energy.MatchCost;
-        WriteCareerDataBehind();
+        WriteCareerData();
     }
 
     /// <summary>Adds the energy that was earned while the game was closed.</summary>

@@ -87,15 +87,7 @@ public sealed partial class DataManager : Component
     public void WriteDataInApp() => Write(ProfileFile, tableTennisData);
 
     /// <summary>Saves the career, which the first call for a selected profile also brings into being.</summary>
-    public void WriteCareerData() => WriteCareerData(isBehind: false);
-
-    /// <summary>
-    /// Saves the career as it is now and leaves the wait for the disk to a worker, for a frame that must not stall,
-    /// such as a match's first.
-    /// </summary>
-    public void WriteCareerDataBehind() => WriteCareerData(isBehind: true);
-
-    private void WriteCareerData(bool isBehind)
+    public void WriteCareerData()
     {
         if (CurrentProfile is null)
         {
@@ -106,7 +98,7 @@ public sealed partial class DataManager : Component
 
         if (careerData is null)
             StartCareer();
-        Write(CareerFile, careerData, isBehind);
+        Write(CareerFile, careerData);
     }
 
     public void WriteCareerUniqueData()
@@ -131,13 +123,9 @@ public sealed partial class DataManager : Component
 
     // A record whose file was there but could not be read is not saved over: its step failed, and the file may still
     // hold the player's progress for the next start.
-    private void Write(string file, object record, bool isBehind = false)
+    private void Write(string file, object record)
     {
-        if (unread.Contains(file))
-            return;
-        if (isBehind)
-            Saves.WriteBehind(file, password, record);
-        else
+        if (!unread.Contains(file))
             Saves.Write(file, password, record);
     }
 

@@ -28,8 +28,8 @@ public sealed class SaveBehindTests : IDisposable
     }
 
     /// <summary>
-    /// Steps: "b N" saves N behind and then changes the record in memory, "f N" saves N in the frame, "group" and "end"
-    /// open and close a group, "run" lets the worker run, "quit" ends the run.
+    /// Steps: "b N" saves N behind and then changes the record in memory, "f N" saves N, "behind" and "group" open a
+    /// scope and "end" closes the last, "run" lets the worker run, "quit" ends the run.
     /// </summary>
     [Theory]
     [InlineData("b 2, run", 2)]
@@ -40,6 +40,11 @@ public sealed class SaveBehindTests : IDisposable
     [InlineData("group, b 2, run, f 4, end, run", 4)]
     [InlineData("b 2, quit, run", 2)] // the end of a run does not wait for the worker
     [InlineData("b 2, quit, b 3, run", 2)]
+    [InlineData("behind, f 2, run, end", 1)] // nothing lands before the scope closes
+    [InlineData("behind, f 2, run, end, run", 2)]
+    [InlineData("behind, group, f 2, end, run, end", 1)]
+    [InlineData("behind, group, f 2, end, end, run", 2)]
+    [InlineData("behind, f 2, quit", 2)]
     public void A_save_behind_lands_the_record_as_it_was_and_never_after_a_later_save(string steps, int stored)
     {
         var groups = new Stack<IDisposable>();
@@ -50,7 +55,8 @@ public sealed class SaveBehindTests : IDisposable
             switch (verb)
             {
                 case "b":
-                    saves.WriteBehind(Career, Password, record);
+                    using (saves.Behind())
+                        saves.Write(Career, Password, record);
                     record.Value = 99;
                     break;
                 case "f":
@@ -58,6 +64,9 @@ public sealed class SaveBehindTests : IDisposable
                     break;
                 case "group":
                     groups.Push(saves.Together());
+                    break;
+                case "behind":
+                    groups.Push(saves.Behind());
                     break;
                 case "end":
                     groups.Pop().Dispose();
@@ -82,7 +91,8 @@ public sealed class SaveBehindTests : IDisposable
     [InlineData("after the worker was done", 2)]
     public void A_kill_leaves_the_record_from_before_or_after_the_save_behind_whole(string when, int stored)
     {
-        saves.WriteBehind(Career, Password, new Mark { Value = 2 });
+        using (saves.Behind())
+            saves.Write(Career, Password, new Mark { Value = 2 });
         if (when.StartsWith("while"))
             File.WriteAllBytes(folder.PathOf(Career + AtomicFile.TemporarySuffix), [1, 2, 3]);
         if (when.StartsWith("after"))
@@ -101,7 +111,8 @@ public sealed class SaveBehindTests : IDisposable
         saves.Failed += told.Add;
         var obstacle = Directory.CreateDirectory(folder.PathOf(Career + AtomicFile.TemporarySuffix));
 
-        saves.WriteBehind(Career, Password, new Mark { Value = 2 });
+        using (saves.Behind())
+            saves.Write(Career, Password, new Mark { Value = 2 });
         RunWorker();
         Assert.Single(told);
         Assert.NotNull(saves.Failure);

@@ -84,7 +84,6 @@ public sealed class CareerTests : SavedGameTest
         CreateProfile();
         var before = File.ReadAllBytes(PathOf(DataManager.CareerFile));
         Data.DecreaseEnergy();
-        Saves.Settle();
         Assert.Equal(before, File.ReadAllBytes(PathOf(DataManager.CareerFile + AtomicFile.PreviousSuffix)));
         Restart();
         Assert.Equal(Energy.Full - Energy.MatchCost, Data.Career.UserEnergy.TotalEnergy);

@@ -228,7 +228,8 @@ internal static class KillCommand
             data.WriteCareerUniqueData();
             // A match's start: the career goes to the disk on a worker, while the next save may already come.
             data.Career.WarmupLevel.TotalSet = round;
-            data.WriteCareerDataBehind();
+            using (Saves.Behind())
+                data.WriteCareerData();
             Prefs.SetInt(RoundKey, round);
             Console.WriteLine($"{Saved}{round}");
         }

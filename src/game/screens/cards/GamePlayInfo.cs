@@ -64,9 +64,13 @@ public sealed class GamePlayInfo : Component
         }
 
         StartRoutine(FadeOut(PlayFadeSeconds, isPlaying: true));
-        Data.DecreaseEnergy();
-        Hub.gamePlayPanel.Show();
-        Game.InitConfig();
+        // The energy taken and the match's first counts are saved as they stand now, on a worker, not in this frame.
+        using (Saves.Behind())
+        {
+            Data.DecreaseEnergy();
+            Hub.gamePlayPanel.Show();
+            Game.InitConfig();
+        }
     }
 
     public void OnTopBack()

@@ -51,8 +51,11 @@ public sealed class SelectionView : Component
     {
         Gui.gamePlayPanel.Show();
         Hide();
-        DataManager.instance.DecreaseEnergy();
-        GameManager.instance.InitConfig();
+        using (Saves.Behind())
+        {
+            DataManager.instance.DecreaseEnergy();
+            GameManager.instance.InitConfig();
+        }
     }
 
     public void LoadDefaultEnvironment()
