@@ -260,14 +260,7 @@ public sealed class WifiMatchTests : IDisposable
     public void TheFarPlayersSpinCurvesThisCopysBallOnceAPhysicsStep()
     {
         var farRacket = NetworkPlayers.Instance.backPlayer;
-        var from = new Vector3(0, 6, 8);
-        var velocity = TennisPlayers.GetVelocity(from, new Vector3(0, Court.TargetHeight, -5), 1.2f, 0.8f);
-        (Match.isServiceStarted, Match.isServiceOver, Match.isPlayerTurn) = (false, true, false);
-        far.Send(
-            MatchMessage.Stroke,
-            message =>
-                message.Put(new BallHitData(velocity, from, Vector3.Zero, true, 30, SpinSide.LEFT, 0.8f).ToJson())
-        );
+        SendFarStroke(new Vector3(0, 6, 8), spinDepth: 30);
         game.WaitUntil(() => farRacket.isBallSpinning, "the far player's stroke is replayed");
         game.Step();
         Assert.Equal(NetworkPlayerSynchronizer.TrailSeconds, Ball.trail.Lifetime);
@@ -352,15 +345,17 @@ public sealed class WifiMatchTests : IDisposable
     private void ReplayFarStroke()
     {
         game.WaitUntil(() => Match.isGameRunning, "a service is due");
-        var from = new Vector3(0, 5, 8);
-        var velocity = TennisPlayers.GetVelocity(from, new Vector3(0, Court.TargetHeight, -5), 1.2f, 0.8f);
-        (Match.isServiceStarted, Match.isServiceOver, Match.isPlayerTurn) = (false, true, false);
-        far.Send(
-            MatchMessage.Stroke,
-            message =>
-                message.Put(new BallHitData(velocity, from, Vector3.Zero, false, 0, SpinSide.LEFT, 0.8f).ToJson())
-        );
+        SendFarStroke(new Vector3(0, 5, 8), spinDepth: 0);
         game.WaitUntil(() => Match.isPlayerTurn, "the far player's stroke is replayed");
+    }
+
+    /// <summary>The far player strikes from <paramref name="from"/> onto this copy's half, with a spin to the left unless 0.</summary>
+    private void SendFarStroke(Vector3 from, float spinDepth)
+    {
+        var velocity = TennisPlayers.GetVelocity(from, new Vector3(0, Court.TargetHeight, -5), 1.2f, 0.8f);
+        var stroke = new BallHitData(velocity, from, Vector3.Zero, spinDepth > 0, spinDepth, SpinSide.LEFT, 0.8f);
+        (Match.isServiceStarted, Match.isServiceOver, Match.isPlayerTurn) = (false, true, false);
+        far.Send(MatchMessage.Stroke, message => message.Put(stroke.ToJson()));
     }
 
     private float[] Reported() => [.. far.Heard(MatchMessage.PowerBar).Select(message => message.GetFloat())];
