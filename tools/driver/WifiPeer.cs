@@ -5,7 +5,10 @@ using Velotta.Engine.Storage;
 
 namespace Velotta.Driver;
 
-/// <summary>How a match went at one end, as the copy at that end saw it, with the two power bars that it showed last.</summary>
+/// <summary>
+/// How a match went at one end, as the copy at that end saw it, with the two power bars that it showed last and how its
+/// referee ruled on the other copy's calls.
+/// </summary>
 public sealed record WifiOutcome(
     int Mine,
     int Theirs,
@@ -13,7 +16,8 @@ public sealed record WifiOutcome(
     long BalanceBefore,
     long BalanceAfter,
     float MyPower,
-    float TheirPower
+    float TheirPower,
+    string Rulings
 );
 
 /// <summary>
@@ -64,7 +68,8 @@ public static class WifiPeer
             before,
             Balance,
             bars.userPowerStrength,
-            bars.aiPowerStrength
+            bars.aiPowerStrength,
+            game.Rulings()
         );
         game.Press("PopUp/OK", WifiSteps.LobbyPatience);
         game.ReachHome();

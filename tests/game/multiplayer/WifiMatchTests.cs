@@ -98,21 +98,55 @@ public sealed class WifiMatchTests : IDisposable
     }
 
     [Fact]
-    public void TheFarCopysPointCountsOnceOnAFlightThisCopyStruckAndOnlyAsThisCopySawIt()
+    public void AFarCopyThatHasNotPlayedTheBallIsRefusedAndThisCopysCallStandsOnce()
     {
         ServeFromHere();
-        game.Wait(2);
-
-        far.Send(MatchMessage.Point, message => message.Put((int)HitTurn.AI));
         game.Wait(1);
-        Assert.Equal((0, 0, true), (Match.userPoints, Match.aiPoints, Match.isGameRunning));
+        far.Send(MatchMessage.Point, message => message.Put((int)HitTurn.AI));
+        game.WaitUntil(() => !Match.isGameRunning, "this copy's own call on its good serve stands");
+        Assert.Equal((1, 0), (Match.userPoints, Match.aiPoints));
 
-        far.Send(MatchMessage.Point, message => message.Put((int)HitTurn.PLAYER));
-        game.WaitUntil(() => !Match.isGameRunning, "the point that fits the flight is booked");
         far.Send(MatchMessage.Point, message => message.Put((int)HitTurn.PLAYER));
         far.Send(MatchMessage.Point, message => message.Put((int)HitTurn.AI));
         game.Wait(3);
-        Assert.Equal((1, 0), (Match.userPoints, Match.aiPoints));
+        Assert.Equal((1, 0, 0), (Match.userPoints, Match.aiPoints, far.Heard(MatchMessage.Point).Length));
+    }
+
+    /// <summary>
+    /// Once the far copy has returned a ball, it claims the point on this copy's next stroke, which lands at
+    /// <paramref name="x"/> across the far half and then bounces there again: this copy's point as it sees it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(3.2f, 1, 0)]
+    [InlineData(3.9f, 0, 1)]
+    public void AFarCopyThatHasPlayedIsBelievedOnAnEdgeBallOnly(float x, int mine, int theirs)
+    {
+        ReplayFarStroke();
+        (Match.isPlayerTurn, Referee.collisionCounter) = (false, 0);
+        Referee.WatchOwnFlight(isServe: false);
+        Drop(new Vector3(x, 5, 3), new Vector3(0, -2, 0));
+        far.Send(MatchMessage.Point, message => message.Put((int)HitTurn.AI));
+        game.WaitUntil(() => !Match.isGameRunning, "the flight is ruled");
+        game.Wait(1);
+        Assert.Equal((mine, theirs, 0), (Match.userPoints, Match.aiPoints, far.Heard(MatchMessage.Point).Length));
+    }
+
+    [Fact]
+    public void AFarCopyThatNeitherReturnsNorCallsAFlightLeavesThisCopysOwnCall()
+    {
+        ServeFromHere();
+        game.Wait(5);
+        Assert.Equal((0, 0, true), (Match.userPoints, Match.aiPoints, Match.isGameRunning));
+
+        game.WaitUntil(() => !Match.isGameRunning, "the silent far copy's flight is given here", 120);
+        Assert.Equal((1, 0, 0), (Match.userPoints, Match.aiPoints, far.Heard(MatchMessage.Point).Length));
+
+        // Its call comes at last, during the next serve: it was on the flight already given, not on this one.
+        ServeFromHere();
+        far.Send(MatchMessage.Point, message => message.Put((int)HitTurn.AI));
+        game.Wait(3);
+        Assert.Equal((1, 0, true), (Match.userPoints, Match.aiPoints, Match.isGameRunning));
     }
 
     [Fact]
@@ -226,14 +260,7 @@ public sealed class WifiMatchTests : IDisposable
     public void TheFarPlayersSpinCurvesThisCopysBallOnceAPhysicsStep()
     {
         var farRacket = NetworkPlayers.Instance.backPlayer;
-        var from = new Vector3(0, 6, 8);
-        var velocity = TennisPlayers.GetVelocity(from, new Vector3(0, Court.TargetHeight, -5), 1.2f, 0.8f);
-        (Match.isServiceStarted, Match.isServiceOver, Match.isPlayerTurn) = (false, true, false);
-        far.Send(
-            MatchMessage.Stroke,
-            message =>
-                message.Put(new BallHitData(velocity, from, Vector3.Zero, true, 30, SpinSide.LEFT, 0.8f).ToJson())
-        );
+        SendFarStroke(new Vector3(0, 6, 8), spinDepth: 30);
         game.WaitUntil(() => farRacket.isBallSpinning, "the far player's stroke is replayed");
         game.Step();
         Assert.Equal(NetworkPlayerSynchronizer.TrailSeconds, Ball.trail.Lifetime);
@@ -312,6 +339,23 @@ public sealed class WifiMatchTests : IDisposable
         int served = far.Heard(MatchMessage.Service).Length;
         var bot = new Bot(game, new MatchSight(PlayerSide.FRONT), BotSkill.Expert);
         bot.PlayUntil(() => far.Heard(MatchMessage.Service).Length > served, "this copy serves", 30);
+    }
+
+    /// <summary>The far player returns a ball, as a copy that plays does, and this copy replays the stroke.</summary>
+    private void ReplayFarStroke()
+    {
+        game.WaitUntil(() => Match.isGameRunning, "a service is due");
+        SendFarStroke(new Vector3(0, 5, 8), spinDepth: 0);
+        game.WaitUntil(() => Match.isPlayerTurn, "the far player's stroke is replayed");
+    }
+
+    /// <summary>The far player strikes from <paramref name="from"/> onto this copy's half, with a spin to the left unless 0.</summary>
+    private void SendFarStroke(Vector3 from, float spinDepth)
+    {
+        var velocity = TennisPlayers.GetVelocity(from, new Vector3(0, Court.TargetHeight, -5), 1.2f, 0.8f);
+        var stroke = new BallHitData(velocity, from, Vector3.Zero, spinDepth > 0, spinDepth, SpinSide.LEFT, 0.8f);
+        (Match.isServiceStarted, Match.isServiceOver, Match.isPlayerTurn) = (false, true, false);
+        far.Send(MatchMessage.Stroke, message => message.Put(stroke.ToJson()));
     }
 
     private float[] Reported() => [.. far.Heard(MatchMessage.PowerBar).Select(message => message.GetFloat())];

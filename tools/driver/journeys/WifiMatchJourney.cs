@@ -75,6 +75,7 @@ public abstract class WifiMatchPlay(string name, bool isPoorLink) : Journey(name
         game.Press("Result/Exit");
         game.ReachHome();
         var other = WifiPeer.Finish(guest, GuestPatience);
+        Console.WriteLine($"{score.Item1}:{score.Item2}; host's rulings: {game.Rulings()}; guest's: {other.Rulings}");
         game.ExpectEqual(score, (other.Theirs, other.Mine), "the score at the far end");
         game.Expect(won != other.Won, "exactly one of the two has won");
         game.ExpectEqual(bars, (other.TheirPower, other.MyPower), "the power bars at the far end");

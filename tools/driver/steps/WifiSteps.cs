@@ -52,6 +52,14 @@ public static class WifiSteps
             LobbyPatience
         );
 
+    /// <summary>How often this copy's referee took a call of the other copy's on a close ball, refused one, or gave its own call.</summary>
+    public static string Rulings(this GameDriver game)
+    {
+        int Count(string mark) => game.LogLines.Count(line => line.Contains(mark, StringComparison.Ordinal));
+        return $"{Count("otherwise here: Close")} close, {Count("otherwise here: Refused")} refused, "
+            + $"{Count("without a word")} silent, {Count("late call")} late";
+    }
+
     /// <summary>Plays this copy's end until the match is over, and answers the last score that it showed.</summary>
     public static (int Mine, int Theirs) PlayWifiMatch(this GameDriver game, PlayerSide side)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Orla.LocalNetwork.Peer2Peer;
 
 namespace Velotta.Game.Match;
@@ -32,6 +33,18 @@ public sealed class ScoreControler : Component
     /// <summary>The other copy has returned the ball in this match, which a copy that only claims points never does.</summary>
     private bool hasOtherCopyStruck;
 
+    /// <summary>
+    /// This copy gave its own call on a flight that the other copy left silent: the other copy's late call on it is
+    /// still to come, and must not be taken for a call on the next flight.
+    /// </summary>
+    private bool isLateCallDue;
+
+    /// <summary>Where the ball was at the last physics step, to tell how it passed the net and the table's edges.</summary>
+    private Vector3 lastBallPosition;
+
+    /// <summary>When the last frame began by the wall clock, which the other copy's words travel by.</summary>
+    private long lastFrameStamp = Stopwatch.GetTimestamp();
+
     private static GameManager Game => GameManager.instance;
     private static bool IsWifi => Game.matchMode == MatchMode.MULTIPLAYER;
     private static BallBody Body => TableTennisBall.instance.rigidbody;
@@ -64,7 +77,7 @@ public sealed class ScoreControler : Component
     /// <summary>The other copy struck back, so the flight that this copy watched is over.</summary>
     public void EndOwnFlight()
     {
-        hasOtherCopyStruck = true;
+        (hasOtherCopyStruck, isLateCallDue) = (true, false);
         ownFlight.Close();
     }
 
@@ -114,26 +127,54 @@ public sealed class ScoreControler : Component
 
     /// <summary>
     /// The other copy decided a point. It counts only in a Wi-Fi match that is being played, on a flight that this
-    /// copy struck and the other referees, once, and when what this copy saw of the flight agrees.
+    /// copy struck and the other referees, once, and only where what this copy saw of the flight allows it.
     /// </summary>
-    public void OnNetworkUpdatePoints(HitTurn turn)
+    public void OnNetworkUpdatePoints(HitTurn turn) => HearOtherCopy(FlightCall.Point(turn));
+
+    /// <summary>The other copy called a let, which counts as its points do.</summary>
+    public void OnNetworkLet() => HearOtherCopy(FlightCall.Let);
+
+    private void HearOtherCopy(FlightCall call)
     {
-        if (!IsWifi || !Game.IsRallyInPlay)
+        if (!IsWifi)
             return;
-        if (ownFlight.Allows(turn, hasOtherCopyStruck))
-            BookPoint(turn);
+        if (isLateCallDue)
+        {
+            isLateCallDue = false;
+            Log.Info($"The other copy's late call ({Describe(call)}) was on the flight already given here.");
+            return;
+        }
+        if (!Game.IsRallyInPlay)
+            return;
+        if (ownFlight.Hear(call, hasOtherCopyStruck) is { } ruling)
+            Rule(ruling);
         else
-            Log.Info($"The other copy's point for {turn} is not booked until it fits the flight seen here.");
+            Log.Info($"The other copy's call ({Describe(call)}) waits for this copy's ball to decide the flight.");
     }
 
-    /// <summary>The other copy called a let, on a serve of this copy's that touched the net here too.</summary>
-    public void OnNetworkLet()
+    /// <summary>Plays the call that stands on a flight of this copy's, and tells the log when it is not the other copy's.</summary>
+    private void Rule(Ruling ruling)
     {
-        if (!IsWifi || !Game.IsRallyInPlay || !ownFlight.AllowsLet(hasOtherCopyStruck))
+        if (ruling.Why is Ruling.Kind.Close or Ruling.Kind.Refused)
+            Log.Info(
+                $"The other copy's call on a flight seen otherwise here: {ruling.Why}, {Describe(ruling.Stands)} stands."
+            );
+        Give(ruling.Stands);
+    }
+
+    /// <summary>Ends the rally with this call, which the other copy has made or been shown, so that nothing is sent.</summary>
+    private void Give(FlightCall call)
+    {
+        if (call.Winner is { } winner)
+        {
+            BookPoint(winner);
             return;
+        }
         Game.Announce(BounceRules.LetCall);
         EndRally();
     }
+
+    private static string Describe(FlightCall call) => call.Winner is { } winner ? $"point for {winner}" : "let";
 
     /// <summary>A contact of the ball counts: a rally is being played, and this machine referees it.</summary>
     public bool isGamePlayCollision() => Game.IsRallyInPlay && canDetectCollision && canCheckInMultiplayer();
@@ -192,8 +233,11 @@ public sealed class ScoreControler : Component
 
     protected override void OnCollision(Collision collision)
     {
-        if (IsWatchingOwnFlight && ownFlight.See(collision.Tag) is { } heldPoint)
-            BookPoint(heldPoint);
+        if (IsWatchingOwnFlight)
+        {
+            restingOn = collision.Tag;
+            SeeOwnFlight(collision.Tag, collision.Point);
+        }
         if (!isGamePlayCollision())
             return;
 
@@ -227,15 +271,52 @@ public sealed class ScoreControler : Component
     /// bounce where it lies, so that a ball dead on the receiver's half is the striker's point, and one dead on the
     /// striker's own half or on the net is the receiver's.
     /// </summary>
+    /// <remarks>On a flight that the other copy referees, this copy judges its own ball alike.</remarks>
     protected override void OnFixedStep()
     {
-        bool isLoose = isGamePlayCollision() && !Game.isServiceStarted && !Body.IsKinematic;
+        var position = Body.Owner.Position;
+        bool isWatching = IsWatchingOwnFlight;
+        if (isWatching)
+            ownFlight.SeePassing(lastBallPosition, position);
+        lastBallPosition = position;
+
+        bool isLoose = (isWatching || isGamePlayCollision()) && !Game.isServiceStarted && !Body.IsKinematic;
         if (!deadBall.HasDied(isLoose, Body.Velocity, Time.FixedStep))
             return;
 
         deadBall.Seconds = 0;
+        if (isWatching)
+        {
+            SeeOwnFlight(restingOn, position);
+            return;
+        }
         collisionCounter++;
         CheckCollision(restingOn);
+    }
+
+    /// <summary>
+    /// Counts the wall clock's time on a flight of this copy's, and gives this copy's own call on one that the other
+    /// copy has left without a word for too long.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        long now = Stopwatch.GetTimestamp();
+        var passed = Stopwatch.GetElapsedTime(lastFrameStamp, now);
+        lastFrameStamp = now;
+        if (!IsWatchingOwnFlight || ownFlight.Waited(passed) is not { } own)
+            return;
+        Log.Info(
+            $"The other copy left a flight of this copy's without a word, so this copy's call stands: {Describe(own)}."
+        );
+        isLateCallDue = true;
+        Give(own);
+    }
+
+    /// <summary>A contact of this copy's own flight, which may decide it and so answer the other copy's early call.</summary>
+    private void SeeOwnFlight(string tag, Vector3 point)
+    {
+        if (ownFlight.See(tag, point) is { } ruling)
+            Rule(ruling);
     }
 
     private void CheckCollision(string tag)
