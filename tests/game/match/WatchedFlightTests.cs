@@ -23,6 +23,8 @@ public sealed class WatchedFlightTests
     [InlineData(false, true, "SideAI! SideAI", "Theirs", "Theirs", Kind.Close)]
     [InlineData(false, true, "skim SideAI Floor", "Theirs", "Theirs", Kind.Close)]
     [InlineData(false, true, "net SideAI Floor", "Theirs", "Theirs", Kind.Close)]
+    // A rally ball is never a let, however close.
+    [InlineData(false, true, "SideAI! Floor", "Let", "Mine", Kind.Refused)]
     // Only a copy that has played the ball is believed on a close one.
     [InlineData(false, false, "SideAI! Floor", "Theirs", "Mine", Kind.Refused)]
     // A stroke out, or into the net, is theirs; a copy may always give this one the point.
@@ -124,6 +126,7 @@ public sealed class WatchedFlightTests
     [InlineData("past the table", 0, 7.25f, 0, true)]
     [InlineData("past the table", 4.7f, 3, 0, false)]
     [InlineData("past the table", 0, 7.4f, 0, false)]
+    [InlineData("past the table", 6, 0.05f, 0, false)]
     public void ABallIsCloseWithinAMarginOfTheTablesEdgesOrTheNet(string where, float x, float z, float y, bool isClose)
     {
         const float Step = 0.1f;

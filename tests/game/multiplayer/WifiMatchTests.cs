@@ -132,6 +132,44 @@ public sealed class WifiMatchTests : IDisposable
         Assert.Equal((mine, theirs, 0), (Match.userPoints, Match.aiPoints, far.Heard(MatchMessage.Point).Length));
     }
 
+    /// <summary>
+    /// A stroke that no racket at the far end could make is not played, so it neither moves this copy's ball nor earns
+    /// the far copy the trust of one that has played: a ball put over this copy's half and driven into it, or one sent
+    /// away from this copy.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 3, -3, 0, -60, -5, false)]
+    [InlineData(0, 5, 8, 0, 2, 10, false)]
+    [InlineData(0, 5, 8, 0, 2, -20, true)]
+    public void OnlyAStrokeFromTheFarEndTowardsThisCopyIsPlayed(
+        float x,
+        float y,
+        float z,
+        float across,
+        float up,
+        float along,
+        bool isPlayed
+    )
+    {
+        game.WaitUntil(() => Match.isGameRunning, "a service is due");
+        var stroke = new BallHitData(
+            new Vector3(across, up, along),
+            new Vector3(x, y, z),
+            Vector3.Zero,
+            false,
+            0,
+            SpinSide.LEFT,
+            0.8f
+        );
+        (Match.isServiceStarted, Match.isServiceOver, Match.isPlayerTurn) = (false, true, false);
+        far.Send(MatchMessage.Stroke, message => message.Put(stroke.ToJson()));
+        if (isPlayed)
+            game.WaitUntil(() => Match.isPlayerTurn, "the far player's stroke is replayed");
+        else
+            game.Wait(1);
+        Assert.Equal(isPlayed, Match.isPlayerTurn);
+    }
+
     [Fact]
     public void AFarCopyThatNeitherReturnsNorCallsAFlightLeavesThisCopysOwnCall()
     {

@@ -63,6 +63,7 @@ public static class CloseBall
             MathF.Abs(across - TableModel.HalfWidth) < SideMargin && along < TableModel.HalfLength + EndMargin;
         bool isByEnd =
             MathF.Abs(along - TableModel.HalfLength) < EndMargin && across < TableModel.HalfWidth + SideMargin;
-        return isBySide || isByEnd || along < EndMargin;
+        bool isByNet = along < EndMargin && across < TableModel.HalfWidth + SideMargin;
+        return isBySide || isByEnd || isByNet;
     }
 }

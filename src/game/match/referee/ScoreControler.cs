@@ -74,6 +74,16 @@ public sealed class ScoreControler : Component
     /// <summary>This copy's player struck in a Wi-Fi match: the other copy referees the flight, and this one watches it.</summary>
     public void WatchOwnFlight(bool isServe) => ownFlight.Open(MyEnd, isServe);
 
+    /// <summary>
+    /// A Wi-Fi match begins: the other copy has played no ball in it yet, and no late call of an earlier match is due,
+    /// so that a copy trusted in one match is not trusted in the next before it strikes.
+    /// </summary>
+    public void BeginWifiMatch()
+    {
+        (hasOtherCopyStruck, isLateCallDue) = (false, false);
+        ownFlight.Close();
+    }
+
     /// <summary>The other copy struck back, so the flight that this copy watched is over.</summary>
     public void EndOwnFlight()
     {
@@ -144,7 +154,8 @@ public sealed class ScoreControler : Component
             Log.Info($"The other copy's late call ({Describe(call)}) was on the flight already given here.");
             return;
         }
-        if (!Game.IsRallyInPlay)
+        // A call with no flight of this copy's to judge is the other copy's to make, or junk: it changes nothing.
+        if (!Game.IsRallyInPlay || !ownFlight.IsListening)
             return;
         if (ownFlight.Hear(call, hasOtherCopyStruck) is { } ruling)
             Rule(ruling);

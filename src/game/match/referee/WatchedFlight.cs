@@ -43,6 +43,9 @@ public sealed class WatchedFlight
     /// <summary>This copy's serve has bounced on its own half, so that the net lets it fly on here as it does there.</summary>
     public bool IsServeAfterItsBounce => isOpen && isServe && contacts > 0;
 
+    /// <summary>A flight of this copy's is open and the other copy has not called it yet.</summary>
+    public bool IsListening => isOpen && !isHeard;
+
     public void Open(HitTurn striker, bool isServe)
     {
         (isOpen, this.striker, this.isServe, contacts) = (true, striker, isServe, 0);
@@ -133,6 +136,9 @@ public sealed class WatchedFlight
             return new Ruling(call, Ruling.Kind.Agreed);
         if (call.Winner == striker)
             return new Ruling(call, Ruling.Kind.ForThisCopy);
+        // Only a serve that touched the net is a let: a rally ball never is, however close.
+        if (call.IsLet && !isServe)
+            return new Ruling(mine, Ruling.Kind.Refused);
         return isTrusted && isClose ? new Ruling(call, Ruling.Kind.Close) : new Ruling(mine, Ruling.Kind.Refused);
     }
 }

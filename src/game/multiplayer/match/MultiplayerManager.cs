@@ -213,6 +213,7 @@ public sealed partial class MultiplayerManager : Component
         var players = NetworkPlayers.Instance;
         players.frontPlayer.ForgetHeldService();
         players.backPlayer.ForgetHeldService();
+        ScoreControler.instance.BeginWifiMatch();
         Game.ActivateGameplayGenerals(isActive: true, isLevelGamePlay: false);
         Hub.gamePlayPanel.Show();
         Game.gameSpeed = MatchSpeed;

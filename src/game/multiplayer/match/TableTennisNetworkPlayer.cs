@@ -15,6 +15,9 @@ public sealed partial class TableTennisNetworkPlayer(RacketParts parts, PlayerSi
     /// <summary>The distance from the ball that a drag serve's racket has to exceed.</summary>
     private const float ServiceBackswing = 2;
 
+    /// <summary>How far over the net a racket may meet the ball: it stands at its own end, and reaches a little.</summary>
+    private const float StrokeReachOverNet = 0.5f;
+
     private Vector3 lastPos;
     private int networkCounter;
 
@@ -80,6 +83,11 @@ public sealed partial class TableTennisNetworkPlayer(RacketParts parts, PlayerSi
     {
         if (!canHitBall() || Game.isServiceStarted)
             return;
+        if (!IsFromItsOwnEnd(hitData))
+        {
+            Log.Info("The other copy's stroke could not come from its end of the table, so it is not played.");
+            return;
+        }
 
         CommonTaskBeforeHit();
         PassTurn();
@@ -94,6 +102,17 @@ public sealed partial class TableTennisNetworkPlayer(RacketParts parts, PlayerSi
         }
         SoundManager.instance.PlayBatHitSound();
         CommonTaskAfterHit();
+    }
+
+    /// <summary>
+    /// A stroke leaves the racket's own side of the net, a little over it at most, towards the other end. A ball put
+    /// over this copy's half, or sent away from it, is no stroke that the other player made, and would give that copy
+    /// points or its referee's trust without playing the ball.
+    /// </summary>
+    private bool IsFromItsOwnEnd(BallHitData hit)
+    {
+        float end = MathF.Sign((IsNear ? Game.initPositionUser : Game.initPositionAI).Position.Z);
+        return hit.Position.Z * end > -StrokeReachOverNet && hit.Velocity.Z * end < 0;
     }
 
     /// <summary>The other copy served. A serve that comes before this copy has put the ball up waits for it.</summary>
