@@ -46,20 +46,27 @@ internal sealed class DrawList
                 continue;
 
             var center = Vector3.Transform((part.Min + part.Max) / 2, model);
-            Draws.Add(new Draw(material, part, model, 0, part.Indices.Length, RankOf(material, center, view)));
+            Draws.Add(
+                new Draw(material, part, model, 0, part.Indices.Length, RankOf(material, center, view))
+                {
+                    Source = renderer.Owner.Name,
+                }
+            );
             if (view.FeathersEdges && EdgeFeather.Applies(material))
-                AddFringe(material, part, model, view);
+                AddFringe(material, part, model, view, renderer.Owner.Name);
         }
     }
 
-    private void AddFringe(Material material, MeshPart part, in Matrix4x4 model, in Viewpoint view)
+    private void AddFringe(Material material, MeshPart part, in Matrix4x4 model, in Viewpoint view, string source)
     {
         int first = Quads.Count;
         if (Matrix4x4.Invert(model, out var toPart))
             EdgeFeather.Write(Quads, part, material.IsTwoSided, Vector3.Transform(view.Eye, toPart), view.PixelSize);
         var rank = (1, FringeOrder, 0, Draws.Count);
         if (Quads.Count > first)
-            Draws.Add(new Draw(material, null, model, first, Quads.Count - first, rank) { IsFringe = true });
+            Draws.Add(
+                new Draw(material, null, model, first, Quads.Count - first, rank) { IsFringe = true, Source = source }
+            );
     }
 
     private void AddQuads(QuadVisual visual, in Viewpoint view)
@@ -68,7 +75,12 @@ internal sealed class DrawList
         visual.Write(Quads);
         var rank = RankOf(visual.Material, visual.Owner.Position, view);
         if (Quads.Count > first)
-            Draws.Add(new Draw(visual.Material, null, Matrix4x4.Identity, first, Quads.Count - first, rank));
+            Draws.Add(
+                new Draw(visual.Material, null, Matrix4x4.Identity, first, Quads.Count - first, rank)
+                {
+                    Source = visual.Owner.Name,
+                }
+            );
     }
 
     private (int, int, float, int) RankOf(Material material, Vector3 center, in Viewpoint view)
@@ -90,6 +102,9 @@ internal sealed class DrawList
     )
     {
         public bool IsFringe { get; init; }
+
+        /// <summary>The name of what is drawn, for the profile.</summary>
+        public string Source { get; init; } = "";
         public Blending Blending => IsFringe ? Blending.Alpha : Material.Shader.Blending;
     }
 }
