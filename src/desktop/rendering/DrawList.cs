@@ -63,12 +63,16 @@ internal sealed class DrawList
         (int Pass, int Order, float Distance, int Arrival) rank
     )
     {
+        if (!MeshRuns.IsCut(part))
+        {
+            Draws.Add(new Draw(material, part, model, 0, part.Indices.Length, rank) { Source = renderer.Owner.Name });
+            return;
+        }
         var runs = MeshRuns.Of(part);
         int first = -1;
         for (int run = 0; run <= runs.Length; run++)
         {
-            bool isSeen =
-                run < runs.Length && (runs.Length == 1 || Viewpoint.MaySee(runs[run].Min, runs[run].Max, toClip));
+            bool isSeen = run < runs.Length && Viewpoint.MaySee(runs[run].Min, runs[run].Max, toClip);
             if (isSeen && first < 0)
                 first = runs[run].First;
             else if (!isSeen && first >= 0)

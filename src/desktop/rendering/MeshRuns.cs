@@ -16,13 +16,14 @@ internal static class MeshRuns
 
     private static readonly ConditionalWeakTable<MeshPart, Run[]> Known = [];
 
+    /// <summary>Whether the part is long enough to be cut; a shorter one is one run, its own bounds.</summary>
+    public static bool IsCut(MeshPart part) => part.Indices.Length > CornersPerRun;
+
+    /// <summary>The runs of a part that <see cref="IsCut"/>, worked out on first asking and kept with the part.</summary>
     public static Run[] Of(MeshPart part) => Known.GetValue(part, Find);
 
     private static Run[] Find(MeshPart part)
     {
-        if (part.Indices.Length <= CornersPerRun)
-            return [new Run(0, part.Indices.Length, part.Min, part.Max)];
-
         var runs = new Run[(part.Indices.Length + CornersPerRun - 1) / CornersPerRun];
         for (int run = 0; run < runs.Length; run++)
         {

@@ -87,7 +87,7 @@ internal sealed class SurfacePainter : IDisposable
                 var material = part.Material ?? visual.Material;
                 BindTexture(material);
                 _ = meshes[(part, part.Revision)];
-                draws += MeshRuns.Of(part).Length;
+                draws += MeshRuns.IsCut(part) ? MeshRuns.Of(part).Length : 1;
                 if (feathersEdges && EdgeFeather.Applies(material))
                     (draws, fringeVertices) = (
                         draws + 1,
