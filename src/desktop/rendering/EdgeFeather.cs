@@ -24,28 +24,76 @@ internal static class EdgeFeather
 
     public static bool Applies(Material material) => material is { Shader.Blending: Blending.Opaque, ShowsEdges: true };
 
+    /// <summary>
+    /// How much further a block of edges must lie beyond a side, and how far before or behind the eye, in units, for
+    /// all of its edges to be passed over at once. Enough that rounding never parts an edge from its block.
+    /// </summary>
+    private const float BlockMargin = ViewMargin + 0.01f;
+    private const float BlockDepth = 0.01f;
+
+    private const int Behind = 16;
+
     /// <summary>Writes the fringes of the edges that show from the eye, leaving out those beyond the view.</summary>
     public static void Write(QuadBatch quads, MeshPart part, bool isTwoSided, in Sight sight)
     {
-        foreach (ref readonly var edge in MeshEdges.Of(part).AsSpan())
+        var table = MeshEdges.Of(part);
+        var sightings = table.Sights;
+        for (int block = 0; block < table.Blocks.Length; block++)
         {
-            var toEye = sight.Eye - part.Vertices[edge.One.From].Position;
-            bool seesOne = Vector3.Dot(edge.One.Facing, toEye) > 0;
-            bool seesOther = Vector3.Dot(edge.Other.Facing, toEye) > 0;
-            if (
-                (seesOne != seesOther || (edge.IsCrease && (seesOne || isTwoSided)))
-                && IsInView(part, edge.One, sight.ToClip)
-            )
-                WriteFringe(quads, part, seesOther ? edge.Other : edge.One, edge.IsCrease, sight.Eye, sight.Pixel);
+            if (IsBeyond(table.Blocks[block], sight.ToClip))
+                continue;
+            int end = Math.Min(sightings.Length, (block + 1) * MeshEdges.EdgesPerBlock);
+            for (int index = block * MeshEdges.EdgesPerBlock; index < end; index++)
+            {
+                ref readonly var edge = ref sightings[index];
+                var toEye = sight.Eye - edge.From;
+                bool seesOne = Vector3.Dot(edge.OneFacing, toEye) > 0;
+                bool seesOther = Vector3.Dot(edge.OtherFacing, toEye) > 0;
+                if (
+                    (seesOne != seesOther || (edge.IsCrease && (seesOne || isTwoSided)))
+                    && IsInView(edge.From, edge.To, sight.ToClip)
+                )
+                {
+                    ref readonly var sides = ref table.Edges[index];
+                    WriteFringe(
+                        quads,
+                        part,
+                        seesOther ? sides.Other : sides.One,
+                        edge.IsCrease,
+                        sight.Eye,
+                        sight.Pixel
+                    );
+                }
+            }
         }
     }
 
     /// <summary>False when both ends of the edge lie beyond the same side of the view, so that none of it shows.</summary>
-    private static bool IsInView(MeshPart part, in MeshEdges.Side side, in Matrix4x4 toClip) =>
+    private static bool IsInView(Vector3 from, Vector3 to, in Matrix4x4 toClip) =>
         (
-            Viewpoint.SidesMissed(Vector4.Transform(part.Vertices[side.From].Position, toClip), ViewMargin)
-            & Viewpoint.SidesMissed(Vector4.Transform(part.Vertices[side.To].Position, toClip), ViewMargin)
+            Viewpoint.SidesMissed(Vector4.Transform(from, toClip), ViewMargin)
+            & Viewpoint.SidesMissed(Vector4.Transform(to, toClip), ViewMargin)
         ) == 0;
+
+    /// <summary>
+    /// True when every corner of the bounds lies well beyond one side of the view, or well behind the eye. What
+    /// lies beyond a side in clip space is a half of space, so then every end of every edge within lies beyond it
+    /// too, and <see cref="IsInView"/> would leave out each of them.
+    /// </summary>
+    private static bool IsBeyond(in MeshEdges.Bounds bounds, in Matrix4x4 toClip)
+    {
+        int sidesMissedByAll = ~0;
+        for (int corner = 0; corner < 8 && sidesMissedByAll != 0; corner++)
+        {
+            var pick = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2);
+            var clip = Vector4.Transform(bounds.Min + (bounds.Max - bounds.Min) * pick, toClip);
+            sidesMissedByAll &=
+                clip.W > BlockDepth ? Viewpoint.SidesMissed(clip, BlockMargin)
+                : clip.W < -BlockDepth ? Behind
+                : 0;
+        }
+        return sidesMissedByAll != 0;
+    }
 
     private static void WriteFringe(
         QuadBatch quads,
@@ -56,7 +104,8 @@ internal static class EdgeFeather
         float pixel
     )
     {
-        var (from, to) = (part.Vertices[side.From], part.Vertices[side.To]);
+        ref readonly var from = ref part.Vertices[side.From];
+        ref readonly var to = ref part.Vertices[side.To];
         var (toFrom, toTo) = (from.Position - eye, to.Position - eye);
         var across = Vector3.Cross(toFrom, toTo);
         var (fromDistance, toDistance, span) = (toFrom.Length(), toTo.Length(), across.Length());
@@ -70,7 +119,10 @@ internal static class EdgeFeather
             isCrease && MathF.Abs(seenShare) > Grazing
                 ? side.Outward / MathF.Abs(seenShare)
                 : across * MathF.CopySign(1, seenShare);
-        quads.Quad(from, to, Faded(to, step * (pixel * toDistance)), Faded(from, step * (pixel * fromDistance)));
+        var corners = quads.NextQuad();
+        (corners[0], corners[1]) = (from, to);
+        corners[2] = Faded(to, step * (pixel * toDistance));
+        corners[3] = Faded(from, step * (pixel * fromDistance));
     }
 
     private static Vertex Faded(in Vertex vertex, Vector3 offset) =>
