@@ -39,27 +39,78 @@ internal sealed class DrawList
     private void AddMesh(MeshRenderer renderer, in Viewpoint view, QualityLevel quality)
     {
         var model = renderer.Owner.WorldMatrix with { Translation = renderer.Owner.DrawnPosition };
+        var toClip = model * view.ViewProjection;
         foreach (var part in renderer.Mesh.Parts)
         {
             var material = part.Material ?? renderer.Material;
-            if (!IsDrawn(material, quality) || !view.MaySee(part, model))
+            if (!IsDrawn(material, quality) || !Viewpoint.MaySee(part.Min, part.Max, toClip))
                 continue;
 
             var center = Vector3.Transform((part.Min + part.Max) / 2, model);
-            Draws.Add(new Draw(material, part, model, 0, part.Indices.Length, RankOf(material, center, view)));
+            AddSeenRuns(renderer, material, part, model, toClip, RankOf(material, center, view));
             if (view.FeathersEdges && EdgeFeather.Applies(material))
-                AddFringe(material, part, model, view);
+                AddFringe(material, part, model, toClip, view, renderer.Owner.Name);
         }
     }
 
-    private void AddFringe(Material material, MeshPart part, in Matrix4x4 model, in Viewpoint view)
+    /// <summary>Adds a draw for each stretch of the part's runs that the view may see, all of the same rank.</summary>
+    private void AddSeenRuns(
+        MeshRenderer renderer,
+        Material material,
+        MeshPart part,
+        in Matrix4x4 model,
+        in Matrix4x4 toClip,
+        (int Pass, int Order, float Distance, int Arrival) rank
+    )
+    {
+        if (!MeshRuns.IsCut(part))
+        {
+            Draws.Add(new Draw(material, part, model, 0, part.Indices.Length, rank) { Source = renderer.Owner.Name });
+            return;
+        }
+        var runs = MeshRuns.Of(part);
+        int first = -1;
+        for (int run = 0; run <= runs.Length; run++)
+        {
+            bool isSeen = run < runs.Length && Viewpoint.MaySee(runs[run].Min, runs[run].Max, toClip);
+            if (isSeen && first < 0)
+                first = runs[run].First;
+            else if (!isSeen && first >= 0)
+            {
+                int end = run < runs.Length ? runs[run].First : part.Indices.Length;
+                Draws.Add(
+                    new Draw(material, part, model, first, end - first, rank with { Arrival = Draws.Count })
+                    {
+                        Source = renderer.Owner.Name,
+                    }
+                );
+                first = -1;
+            }
+        }
+    }
+
+    private void AddFringe(
+        Material material,
+        MeshPart part,
+        in Matrix4x4 model,
+        in Matrix4x4 toClip,
+        in Viewpoint view,
+        string source
+    )
     {
         int first = Quads.Count;
         if (Matrix4x4.Invert(model, out var toPart))
-            EdgeFeather.Write(Quads, part, material.IsTwoSided, Vector3.Transform(view.Eye, toPart), view.PixelSize);
+            EdgeFeather.Write(
+                Quads,
+                part,
+                material.IsTwoSided,
+                new EdgeFeather.Sight(Vector3.Transform(view.Eye, toPart), view.PixelSize, toClip)
+            );
         var rank = (1, FringeOrder, 0, Draws.Count);
         if (Quads.Count > first)
-            Draws.Add(new Draw(material, null, model, first, Quads.Count - first, rank) { IsFringe = true });
+            Draws.Add(
+                new Draw(material, null, model, first, Quads.Count - first, rank) { IsFringe = true, Source = source }
+            );
     }
 
     private void AddQuads(QuadVisual visual, in Viewpoint view)
@@ -68,7 +119,12 @@ internal sealed class DrawList
         visual.Write(Quads);
         var rank = RankOf(visual.Material, visual.Owner.Position, view);
         if (Quads.Count > first)
-            Draws.Add(new Draw(visual.Material, null, Matrix4x4.Identity, first, Quads.Count - first, rank));
+            Draws.Add(
+                new Draw(visual.Material, null, Matrix4x4.Identity, first, Quads.Count - first, rank)
+                {
+                    Source = visual.Owner.Name,
+                }
+            );
     }
 
     private (int, int, float, int) RankOf(Material material, Vector3 center, in Viewpoint view)
@@ -90,6 +146,9 @@ internal sealed class DrawList
     )
     {
         public bool IsFringe { get; init; }
+
+        /// <summary>The name of what is drawn, for the profile.</summary>
+        public string Source { get; init; } = "";
         public Blending Blending => IsFringe ? Blending.Alpha : Material.Shader.Blending;
     }
 }

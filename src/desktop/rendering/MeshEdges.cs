@@ -9,11 +9,14 @@ internal static class MeshEdges
     private const float WeldingGrid = 2000;
     private const float Parallel = 0.9995f;
 
-    private static readonly ConditionalWeakTable<MeshPart, Edge[]> Known = [];
+    /// <summary>Edges in the part's own order are mostly neighbours, so that a block seldom reaches far.</summary>
+    public const int EdgesPerBlock = 64;
 
-    public static Edge[] Of(MeshPart part) => Known.GetValue(part, Find);
+    private static readonly ConditionalWeakTable<MeshPart, Table> Known = [];
 
-    private static Edge[] Find(MeshPart part)
+    public static Table Of(MeshPart part) => Known.GetValue(part, Find);
+
+    private static Table Find(MeshPart part)
     {
         var edges = new List<Edge>();
         var unpaired = new Dictionary<(Vector3, Vector3), Side>();
@@ -27,7 +30,7 @@ internal static class MeshEdges
                 edges.Add(new Edge(side, other, IsCrease(part.Vertices[side.From], part.Vertices[other.To])));
         }
         edges.AddRange(unpaired.Values.Select(side => new Edge(side, default, IsCrease: true)));
-        return [.. edges];
+        return new Table(part, [.. edges]);
     }
 
     private static Side SideAt(MeshPart part, int corner)
@@ -45,6 +48,39 @@ internal static class MeshEdges
 
     private static bool IsCrease(in Vertex one, in Vertex other) => Vector3.Dot(one.Normal, other.Normal) < Parallel;
 
+    /// <summary>
+    /// A part's edges, with what every frame asks of each laid out side by side, and the bounds of each block of
+    /// <see cref="EdgesPerBlock"/> edges, so that a view can pass over a block that lies beyond it.
+    /// </summary>
+    public sealed class Table
+    {
+        public Table(MeshPart part, Edge[] edges)
+        {
+            Edges = edges;
+            Sights = new Sighting[edges.Length];
+            Blocks = new Bounds[(edges.Length + EdgesPerBlock - 1) / EdgesPerBlock];
+            for (int index = 0; index < edges.Length; index++)
+            {
+                ref readonly var edge = ref edges[index];
+                var (from, to) = (part.Vertices[edge.One.From].Position, part.Vertices[edge.One.To].Position);
+                Sights[index] = new Sighting(from, to, edge.One.Facing, edge.Other.Facing, edge.IsCrease);
+                ref var block = ref Blocks[index / EdgesPerBlock];
+                block =
+                    index % EdgesPerBlock == 0
+                        ? new Bounds(Vector3.Min(from, to), Vector3.Max(from, to))
+                        : new Bounds(
+                            Vector3.Min(block.Min, Vector3.Min(from, to)),
+                            Vector3.Max(block.Max, Vector3.Max(from, to))
+                        );
+            }
+        }
+
+        public Edge[] Edges { get; }
+        public Sighting[] Sights { get; }
+        public Bounds[] Blocks { get; }
+        public int Length => Edges.Length;
+    }
+
     /// <summary>An edge as one of its triangles has it.</summary>
     /// <param name="Outward">Away from the triangle, in its plane.</param>
     public readonly record struct Side(int From, int To, Vector3 Facing, Vector3 Outward);
@@ -52,4 +88,15 @@ internal static class MeshEdges
     /// <param name="Other">Faces nowhere at a border.</param>
     /// <param name="IsCrease">Whether the edge shows even while both its triangles do.</param>
     public readonly record struct Edge(Side One, Side Other, bool IsCrease);
+
+    /// <summary>What tells whether an edge shows: the ends of its first side, and which way its two sides face.</summary>
+    public readonly record struct Sighting(
+        Vector3 From,
+        Vector3 To,
+        Vector3 OneFacing,
+        Vector3 OtherFacing,
+        bool IsCrease
+    );
+
+    public readonly record struct Bounds(Vector3 Min, Vector3 Max);
 }

@@ -51,11 +51,14 @@ internal sealed class SceneRenderer : IDisposable
     /// <inheritdoc cref="SurfacePainter.WarmUp"/>
     public void WarmUp() => painter.WarmUp();
 
-    public void DrawScreen(World world, int width, int height)
+    /// <param name="profile">Times the clears and each kind of draw apart, when given.</param>
+    public void DrawScreen(World world, int width, int height, FrameProfile? profile = null)
     {
         var graphics = world.Graphics;
         graphics.FindScreenCameras(cameras);
+        profile?.BeginDraws();
         var target = BindTarget(graphics.Quality.SmoothsEdges && !isSoftware, Window, width, height);
+        profile?.NoteDraw("", "clear");
         Begin(graphics.Lighting.Background);
         foreach (var camera in cameras)
         {
@@ -63,9 +66,11 @@ internal sealed class SceneRenderer : IDisposable
             var (min, max) = (Vector2.Round(camera.Viewport.Min * size), Vector2.Round(camera.Viewport.Max * size));
             if (camera != cameras[0])
                 gl.Clear(ClearBufferMask.DepthBufferBit);
-            DrawCamera(world, camera, new Rect(min, max - min), FeathersEdges(world));
+            DrawCamera(world, camera, new Rect(min, max - min), FeathersEdges(world), profile);
         }
+        profile?.NoteDraw("", "resolve");
         target?.ResolveInto(Window);
+        profile?.EndDraws();
     }
 
     /// <summary>Draws a camera on a transparent ground, and leaves the window's framebuffer bound.</summary>
@@ -107,12 +112,12 @@ internal sealed class SceneRenderer : IDisposable
 
     private bool FeathersEdges(World world) => isSoftware && world.Graphics.Quality.SmoothsEdges;
 
-    private void DrawCamera(World world, Camera camera, Rect area, bool feathersEdges)
+    private void DrawCamera(World world, Camera camera, Rect area, bool feathersEdges, FrameProfile? profile = null)
     {
         gl.Viewport((int)area.Min.X, (int)area.Min.Y, (uint)area.Width, (uint)area.Height);
         var lighting = camera.Stage?.Lighting ?? world.Graphics.Lighting;
 
-        painter.Paint(world, new Viewpoint(camera, area.Size, lighting, feathersEdges));
+        painter.Paint(world, new Viewpoint(camera, area.Size, lighting, feathersEdges), profile);
     }
 
     /// <summary>Sets every state that matters, since the interface's painter shares the context, and clears.</summary>

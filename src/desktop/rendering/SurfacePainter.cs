@@ -11,6 +11,8 @@ internal sealed class SurfacePainter : IDisposable
     /// <summary>The sway's clock starts again after this long, before it loses its precision.</summary>
     private const double SwayPeriod = 3600;
 
+    private static readonly string[] BlendingNames = Enum.GetNames<Blending>();
+
     private static readonly Texture Blank = new(2, 2, _ => Color.White);
 
     private readonly GL gl;
@@ -32,8 +34,10 @@ internal sealed class SurfacePainter : IDisposable
         );
     }
 
-    public void Paint(World world, in Viewpoint view)
+    /// <param name="profile">Times each draw apart, by what it draws and how it blends, when given.</param>
+    public void Paint(World world, in Viewpoint view, FrameProfile? profile = null)
     {
+        profile?.NoteDraw("", "collect");
         list.Collect(world.Graphics, view);
         if (list.Quads.Count > 0)
             quads.Fill(list.Quads.Vertices);
@@ -43,6 +47,11 @@ internal sealed class SurfacePainter : IDisposable
         foreach (var draw in list.Draws)
         {
             var material = draw.Material;
+            profile?.NoteDraw(
+                draw.Source,
+                draw.IsFringe ? "fringe" : BlendingNames[(int)draw.Blending],
+                draw.Count / 3
+            );
             var program = programs[(material.Shader.IsLit, BindTexture(material))];
             if (program != inUse)
                 (inUse = program).Use(view);
@@ -78,7 +87,7 @@ internal sealed class SurfacePainter : IDisposable
                 var material = part.Material ?? visual.Material;
                 BindTexture(material);
                 _ = meshes[(part, part.Revision)];
-                draws++;
+                draws += MeshRuns.IsCut(part) ? MeshRuns.Of(part).Length : 1;
                 if (feathersEdges && EdgeFeather.Applies(material))
                     (draws, fringeVertices) = (
                         draws + 1,

@@ -14,22 +14,28 @@ internal readonly struct Viewpoint(Camera camera, Vector2 pixels, Lighting light
     /// <summary>A pixel's size at a distance of one.</summary>
     public float PixelSize { get; } = 2 / (camera.Projection(1).M22 * pixels.Y);
 
-    /// <summary>False when all corners of the part's bounds lie beyond the same side of the view.</summary>
-    public bool MaySee(MeshPart part, in Matrix4x4 model)
+    /// <summary>False when all corners of the bounds lie beyond the same side of the view.</summary>
+    /// <param name="toClip">From the bounds' own space to the view's clip space.</param>
+    public static bool MaySee(Vector3 min, Vector3 max, in Matrix4x4 toClip)
     {
-        var toClip = model * ViewProjection;
         int sidesMissedByAll = ~0;
         for (int corner = 0; corner < 8; corner++)
         {
             var pick = new Vector3(corner & 1, corner >> 1 & 1, corner >> 2);
-            var clip = Vector4.Transform(part.Min + (part.Max - part.Min) * pick, toClip);
-            sidesMissedByAll &=
-                (clip.X < -clip.W ? 1 : 0)
-                | (clip.X > clip.W ? 2 : 0)
-                | (clip.Y < -clip.W ? 4 : 0)
-                | (clip.Y > clip.W ? 8 : 0)
-                | (clip.W < 0 ? 16 : 0);
+            sidesMissedByAll &= SidesMissed(Vector4.Transform(min + (max - min) * pick, toClip));
         }
         return sidesMissedByAll == 0;
+    }
+
+    /// <summary>The sides of the view that a point in clip space lies beyond, one bit each; the eye's back is one.</summary>
+    /// <param name="margin">How far beyond a side, as a share of the view's half width or height, still counts as in.</param>
+    public static int SidesMissed(Vector4 clip, float margin = 0)
+    {
+        float reach = clip.W * (1 + margin);
+        return (clip.X < -reach ? 1 : 0)
+            | (clip.X > reach ? 2 : 0)
+            | (clip.Y < -reach ? 4 : 0)
+            | (clip.Y > reach ? 8 : 0)
+            | (clip.W < 0 ? 16 : 0);
     }
 }

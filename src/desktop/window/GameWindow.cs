@@ -54,7 +54,9 @@ public sealed class GameWindow : IDisposable
     public FrameProfile? Profile { get; private set; }
 
     /// <summary>Starts timing each part of drawing, which makes every frame wait for OpenGL between its parts.</summary>
-    public FrameProfile StartProfile() => Profile = new FrameProfile(gl.Finish);
+    /// <param name="timesDraws">Whether the scene's draws are timed by kind too, which makes its part longer.</param>
+    public FrameProfile StartProfile(bool timesDraws = false) =>
+        Profile = new FrameProfile(gl.Finish) { TimesDraws = timesDraws };
 
     /// <summary>Tells the world the window's shape and what the player did.</summary>
     /// <returns>False once the player has asked to close the window.</returns>
@@ -93,7 +95,7 @@ public sealed class GameWindow : IDisposable
         Profile?.Mark("prepare");
         var (width, height) = PixelSize;
         if (!isSceneHidden)
-            scene.DrawScreen(world, width, height);
+            scene.DrawScreen(world, width, height, Profile);
         Profile?.Mark("scene");
         if (Canvas.Current is { } canvas)
             painter.Paint(canvas, framebuffer: 0, width, height, renderView, Profile);

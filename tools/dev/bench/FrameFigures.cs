@@ -20,6 +20,12 @@ internal sealed record FrameFigures(double P99, double Worst, long BytesPerFligh
 
     /// <summary>What that first frame spent in each part, when the stretch was profiled.</summary>
     public Dictionary<string, double>? FirstParts { get; init; }
+
+    /// <summary>
+    /// The heaviest kinds of the scene's draws, by what is drawn and how, each with its mean milliseconds, draws and
+    /// triangles in a frame, when the stretch was profiled.
+    /// </summary>
+    public Dictionary<string, double[]>? SceneDraws { get; init; }
 }
 
 /// <summary>One part of the frames of a stretch.</summary>

@@ -11,6 +11,8 @@ internal sealed class FrameMeter(GameWindow window) : IGameView
 {
     private const string Step = "step";
     private const string Present = "present";
+    private const string Scene = "scene";
+    private const int ShownDraws = 20;
 
     private readonly List<double> counted = [];
     private readonly List<(double Milliseconds, long Bytes)> steps = [];
@@ -28,7 +30,8 @@ internal sealed class FrameMeter(GameWindow window) : IGameView
     public int Counted => counted.Count;
 
     /// <summary>Times each part of every frame apart, at the cost of the frames' overlap.</summary>
-    public void StartProfile() => window.StartProfile();
+    /// <param name="timesDraws">Whether the scene's draws are timed by kind too.</param>
+    public void StartProfile(bool timesDraws) => window.StartProfile(timesDraws);
 
     /// <summary>Starts a stretch of frames.</summary>
     /// <param name="isCounted">Whether a frame belongs to the figure for 99 % of frames.</param>
@@ -65,6 +68,7 @@ internal sealed class FrameMeter(GameWindow window) : IGameView
             WorstParts = worstParts,
             First = first is { } milliseconds ? Math.Round(milliseconds, 2) : null,
             FirstParts = firstParts,
+            SceneDraws = window.Profile is { TimesDraws: true } drawn ? HeaviestDraws(drawn) : null,
         };
         Begin(() => false, () => false);
         return figures;
@@ -117,6 +121,25 @@ internal sealed class FrameMeter(GameWindow window) : IGameView
         foreach (var (name, frames) in profile.Parts)
             parts[name] = Part(frames);
         return parts;
+    }
+
+    /// <summary>Each kind's mean milliseconds, draws and triangles in a frame.</summary>
+    private static Dictionary<string, double[]> HeaviestDraws(FrameProfile profile)
+    {
+        int frames = profile.Parts.TryGetValue(Scene, out var scenes) ? Math.Max(1, scenes.Count) : 1;
+        return profile
+            .Draws.OrderByDescending(draw => draw.Value.Milliseconds)
+            .Take(ShownDraws)
+            .ToDictionary(
+                draw => draw.Key.Source.Length == 0 ? draw.Key.Kind : $"{draw.Key.Source}: {draw.Key.Kind}",
+                draw =>
+                    new[]
+                    {
+                        Math.Round(draw.Value.Milliseconds / frames, 3),
+                        Math.Round((double)draw.Value.Draws / frames, 1),
+                        Math.Round((double)draw.Value.Triangles / frames),
+                    }
+            );
     }
 
     private static PartFigures Part(List<(double Milliseconds, long Bytes)> frames)

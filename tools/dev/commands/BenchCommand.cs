@@ -43,21 +43,30 @@ internal static class BenchCommand
         {
             Description = "Time each part of every frame apart, waiting for OpenGL between them, and what it allocates",
         };
+        var draws = new Option<bool>("--draws")
+        {
+            Description =
+                "With --profile, also time the scene's draws by what they draw and how they blend, waiting for OpenGL "
+                + "between kinds, which makes the scene's part longer",
+        };
         var command = new Command("bench", "Measure frame times, allocation, start-up and memory in the real window")
         {
             size,
             only,
             profile,
+            draws,
         };
         command.SetAction(given =>
-            given.GetValue(only) is { Length: > 0 } names
-                ? RunOnly(given.GetValue(size), names, given.GetValue(profile))
-                : Run(given.GetValue(size), given.GetValue(profile))
-        );
+        {
+            Profiling? profiling = given.GetValue(profile) ? new Profiling(given.GetValue(draws)) : null;
+            return given.GetValue(only) is { Length: > 0 } names
+                ? RunOnly(given.GetValue(size), names, profiling)
+                : Run(given.GetValue(size), profiling);
+        });
         return command;
     }
 
-    private static int RunOnly(WindowSize size, string[] names, bool isProfiled)
+    private static int RunOnly(WindowSize size, string[] names, Profiling? profiling)
     {
         var options = new WindowOptions { Size = size, WaitsForDisplay = false };
         var figures = new Dictionary<string, object>();
@@ -67,8 +76,8 @@ internal static class BenchCommand
             // First, as in the whole bench, so that no other visit's leftovers count.
             if (names.Contains(PeakMemory))
                 figures[PeakMemory + "Mb"] = MeasurePeakMemory(meter, size);
-            if (isProfiled)
-                meter.StartProfile();
+            if (profiling is { } profiled)
+                meter.StartProfile(profiled.TimesDraws);
             figures["emptyFrameMs"] = meter.Empty(EmptyFrames);
             for (int room = 0; room < Rooms; room++)
             {
@@ -84,7 +93,7 @@ internal static class BenchCommand
         return 0;
     }
 
-    private static int Run(WindowSize size, bool isProfiled)
+    private static int Run(WindowSize size, Profiling? profiling)
     {
         var options = new WindowOptions { Size = size, WaitsForDisplay = false };
         var rooms = new Dictionary<string, object>();
@@ -95,8 +104,8 @@ internal static class BenchCommand
         {
             var meter = new FrameMeter(window);
             peakMemory = MeasurePeakMemory(meter, size);
-            if (isProfiled)
-                meter.StartProfile();
+            if (profiling is { } profiled)
+                meter.StartProfile(profiled.TimesDraws);
             empty = meter.Empty(EmptyFrames);
             for (int room = 0; room < Rooms; room++)
                 PlayInRoom(meter, size, room, isWholeMatch: room == Rooms - 1, rooms);
@@ -135,10 +144,11 @@ internal static class BenchCommand
     {
         var shown = new Dictionary<string, object> { ["p99"] = figures.P99, ["worst"] = figures.Worst };
         if (figures.Parts is { } parts)
-            (shown["parts"], shown["meanCounts"], shown["worstParts"]) = (
+            (shown["parts"], shown["meanCounts"], shown["worstParts"], shown["sceneDraws"]) = (
                 parts,
                 figures.MeanCounts!,
-                figures.WorstParts!
+                figures.WorstParts!,
+                figures.SceneDraws!
             );
         return shown;
     }
@@ -293,3 +303,7 @@ internal static class BenchCommand
         return game;
     }
 }
+
+/// <summary>How a bench run times the parts of its frames.</summary>
+/// <param name="TimesDraws">Whether the scene's draws are timed by kind too.</param>
+internal readonly record struct Profiling(bool TimesDraws);

@@ -34,10 +34,16 @@ public sealed class QuadBatch
 
     public void Quad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        ReadOnlySpan<Vertex> corners = [a, b, c, d];
-        Reserve(Count + corners.Length);
-        corners.CopyTo(vertices.AsSpan(Count));
-        Count += corners.Length;
+        var corners = NextQuad();
+        (corners[0], corners[1], corners[2], corners[3]) = (a, b, c, d);
+    }
+
+    /// <summary>The four corners of a new quad, to be written in place, which spares a busy writer two copies.</summary>
+    public Span<Vertex> NextQuad()
+    {
+        Reserve(Count + VerticesPerQuad);
+        Count += VerticesPerQuad;
+        return vertices.AsSpan(Count - VerticesPerQuad, VerticesPerQuad);
     }
 
     /// <summary>A square that faces the eye, turned by <paramref name="radians"/>.</summary>
