@@ -38,11 +38,17 @@ public sealed class InterfacePainter : IDisposable
     /// that graphic on. A popup that opens over a busy screen then paints itself again in each frame of its opening,
     /// and not the screen under it too.
     /// </summary>
-    private readonly InterfaceLayer below = new();
-    private readonly InterfaceLayer above = new();
+    private InterfaceLayer below = new();
+    private InterfaceLayer above = new();
 
     /// <summary>Where the upper layer begins, as an index of the graphics in painting order.</summary>
     private int split;
+
+    /// <summary>
+    /// The graphic that begins the upper layer. The split is this graphic and not its index: a sparkle that comes or
+    /// goes on the screen below moves the index, and the layers stay as they are.
+    /// </summary>
+    private Graphic? cover;
 
     /// <summary>The graphics that a walk of the tree has passed, in painting order.</summary>
     private int painted;
@@ -226,21 +232,37 @@ public sealed class InterfacePainter : IDisposable
     private void Divide(SKSizeI size)
     {
         var window = SKRect.Create(size);
-        int cover = surveyed.Count - 1;
-        while (cover > 0 && !surveyed[cover].Area.Contains(window))
-            cover--;
-        if (Math.Max(0, cover) != split)
-        {
-            below.Damage.Invalidate();
-            above.Damage.Invalidate();
-            split = Math.Max(0, cover);
-        }
+        int last = surveyed.Count - 1;
+        while (last > 0 && !surveyed[last].Area.Contains(window))
+            last--;
+        split = Math.Max(0, last);
+        var now = split > 0 ? surveyed[split].Graphic.Graphic : null;
+        if (now != cover)
+            MoveCover(now);
         below.Begin(size, pictures.PixelsPerUnit);
         above.Begin(size, pictures.PixelsPerUnit);
         for (int i = 0; i < surveyed.Count; i++)
             (i < split ? below : above).Add(surveyed[i].Graphic, surveyed[i].Area);
         if (!below.IsUsed)
             below.Release();
+    }
+
+    /// <summary>
+    /// A popup that comes over a screen with no cover of its own leaves the screen as it was, in the one layer that held
+    /// everything: that layer goes below as it stands and is painted again only where the screen changed, and only the
+    /// cover and the popup are painted whole. When that popup goes, the layer below becomes the one layer again in the
+    /// same way. One cover that gives way to another paints both layers whole.
+    /// </summary>
+    private void MoveCover(Graphic? now)
+    {
+        if (cover is null || now is null)
+            (below, above) = (above, below);
+        else
+            below.Damage.Invalidate();
+        // The layer that goes below when the cover goes is the popup's, which nothing uses now and which is given back.
+        if (now is not null)
+            above.Damage.Invalidate();
+        cover = now;
     }
 
     /// <returns>The pixels painted again.</returns>
