@@ -210,11 +210,14 @@ public sealed class PaintingTests : WorldTest
         var second = canvas.AddChild(Plate(Vector2.Zero, new Color(0, 0, 0.4f, 0.5f)));
         second.Stretch = Axes.Both;
         second.AddChild(Plate(new(200, 200), new Color(0.8f, 0, 0), at: new(-200, -100)));
+        // A notice that leaves the screen lit, and is painted apart all the same.
+        var notice = canvas.AddChild(new Widget { PaintsApart = true });
+        notice.AddChild(Plate(new(300, 100), new Color(0, 0, 0.9f), at: new(400, 300)));
         void Reset()
         {
             (cover.Active, cover.Color, popup.At) = (false, new Color(0, 0, 0, 0.6f), new(200, 0));
             (screen.Color, screen.At) = (Color.White, new(-400, 0));
-            (spark.Active, second.Active) = (false, false);
+            (spark.Active, second.Active, notice.Active, notice.Scale) = (false, false, false, 0.5f);
         }
         Action[] changes =
         [
@@ -227,6 +230,10 @@ public sealed class PaintingTests : WorldTest
             () => second.Active = true,
             () => popup.At = new(300, 0),
             () => cover.Active = false,
+            () => second.Active = false,
+            () => notice.Active = true,
+            () => notice.Scale = 1,
+            () => screen.Color = Color.White,
         ];
 
         for (int shown = 1; shown <= changes.Length; shown++)
@@ -237,7 +244,7 @@ public sealed class PaintingTests : WorldTest
             Assert.True(painted.Bytes.SequenceEqual(fresh.Bytes), $"After {shown} changes the picture differs.");
         }
         Reset();
-        using var closed = Paint([.. changes, () => second.Active = false]);
+        using var closed = Paint([.. changes, () => notice.Active = false]);
         using var freshClosed = Paint(() => { });
         Assert.True(closed.Bytes.SequenceEqual(freshClosed.Bytes), "Once the popup has gone the picture differs.");
     }

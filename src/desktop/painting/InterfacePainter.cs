@@ -34,9 +34,9 @@ public sealed class InterfacePainter : IDisposable
     private readonly List<(PaintedGraphic Graphic, SKRect Area)> surveyed = [];
 
     /// <summary>
-    /// The interface below the last graphic that covers the whole window, such as a popup's dimming, and the rest from
-    /// that graphic on. A popup that opens over a busy screen then paints itself again in each frame of its opening,
-    /// and not the screen under it too.
+    /// The interface below the last graphic that covers the whole window, such as a popup's dimming, or below the last
+    /// popup, and the rest from there on. A popup that opens over a busy screen then paints itself again in each frame
+    /// of its opening, and not the screen under it too.
     /// </summary>
     private InterfaceLayer below = new();
     private InterfaceLayer above = new();
@@ -49,6 +49,9 @@ public sealed class InterfacePainter : IDisposable
     /// goes on the screen below moves the index, and the layers stay as they are.
     /// </summary>
     private Graphic? cover;
+
+    /// <summary>Where the last widget that paints apart begins, as an index of the graphics in painting order.</summary>
+    private int apart;
 
     /// <summary>The graphics that a walk of the tree has passed, in painting order.</summary>
     private int painted;
@@ -214,6 +217,7 @@ public sealed class InterfacePainter : IDisposable
         var size = new SKSizeI(width, height);
         curtain = root.FindCurtain();
         surveyed.Clear();
+        apart = 0;
         Survey(root, placement, SKRect.Create(width, height), 1);
         Divide(size);
         profile?.Mark("survey");
@@ -228,14 +232,17 @@ public sealed class InterfacePainter : IDisposable
         }
     }
 
-    /// <summary>Shares the surveyed graphics out between the layers, at the last one that covers the whole window.</summary>
+    /// <summary>
+    /// Shares the surveyed graphics out between the layers, at the last one that covers the whole window or at the last
+    /// widget that paints apart, whichever comes later.
+    /// </summary>
     private void Divide(SKSizeI size)
     {
         var window = SKRect.Create(size);
         int last = surveyed.Count - 1;
         while (last > 0 && !surveyed[last].Area.Contains(window))
             last--;
-        split = Math.Max(0, last);
+        split = Math.Max(apart, last);
         var now = split > 0 ? surveyed[split].Graphic.Graphic : null;
         if (now != cover)
             MoveCover(now);
@@ -308,11 +315,14 @@ public sealed class InterfacePainter : IDisposable
         }
         if (widget.ClipsChildren)
             clip.Intersect(matrix.MapRect(widget.Bounds.ToSkia()));
+        int first = surveyed.Count;
         foreach (var child in widget.Children)
         {
             if (child is Widget inner)
                 Survey(inner, matrix, clip, alpha);
         }
+        if (widget.PaintsApart && surveyed.Count > first)
+            apart = Math.Max(apart, first);
     }
 
     /// <returns>Where the graphic may paint, in its own space.</returns>
