@@ -210,7 +210,7 @@ public sealed class PaintingTests : WorldTest
         var second = canvas.AddChild(Plate(Vector2.Zero, new Color(0, 0, 0.4f, 0.5f)));
         second.Stretch = Axes.Both;
         second.AddChild(Plate(new(200, 200), new Color(0.8f, 0, 0), at: new(-200, -100)));
-        // A notice that leaves the screen lit, and is painted apart all the same.
+        // A notice that leaves the screen lit, and is painted apart all the same, over the second popup.
         var notice = canvas.AddChild(new Widget { PaintsApart = true });
         notice.AddChild(Plate(new(300, 100), new Color(0, 0, 0.9f), at: new(400, 300)));
         void Reset()
@@ -230,9 +230,9 @@ public sealed class PaintingTests : WorldTest
             () => second.Active = true,
             () => popup.At = new(300, 0),
             () => cover.Active = false,
-            () => second.Active = false,
             () => notice.Active = true,
             () => notice.Scale = 1,
+            () => second.Active = false,
             () => screen.Color = Color.White,
         ];
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Velotta.Engine.Widgets;
 
 namespace Velotta.Desktop.Painting;
 
@@ -12,6 +13,9 @@ internal sealed class InterfaceLayer : IDisposable
 
     public InterfaceDamage Damage { get; } = new();
     public LayerCoverage Coverage { get; } = new();
+
+    /// <summary>The graphic that the layer begins with, none for the layer at the bottom.</summary>
+    public Graphic? Begins { get; init; }
 
     /// <summary>Whether anything of the interface fell into this layer in the frame.</summary>
     public bool IsUsed { get; set; }

@@ -33,25 +33,22 @@ public sealed class InterfacePainter : IDisposable
     private readonly NativeCache<(uint Framebuffer, int Width, int Height), SKSurface> surfaces;
     private readonly List<(PaintedGraphic Graphic, SKRect Area)> surveyed = [];
 
-    /// <summary>
-    /// The interface below the last graphic that covers the whole window, such as a popup's dimming, or below the last
-    /// popup, and the rest from there on. A popup that opens over a busy screen then paints itself again in each frame
-    /// of its opening, and not the screen under it too.
-    /// </summary>
-    private InterfaceLayer below = new();
-    private InterfaceLayer above = new();
-
-    /// <summary>Where the upper layer begins, as an index of the graphics in painting order.</summary>
-    private int split;
+    /// <summary>At most this many layers: a screen, a popup, and one more that opens over it or takes its place.</summary>
+    private const int MostLayers = 3;
 
     /// <summary>
-    /// The graphic that begins the upper layer. The split is this graphic and not its index: a sparkle that comes or
-    /// goes on the screen below moves the index, and the layers stay as they are.
+    /// The interface in runs, bottom first, each kept in a layer of its own: the screen, then from the last graphic that
+    /// covers the whole window (a popup's dimming) and from each popup on. A popup that opens over a busy screen then
+    /// paints itself again in each frame of its opening, and not the screen under it too.
     /// </summary>
-    private Graphic? cover;
+    private List<InterfaceLayer> layers = [new()];
+    private List<InterfaceLayer> lastLayers = [];
 
-    /// <summary>Where the last widget that paints apart begins, as an index of the graphics in painting order.</summary>
-    private int apart;
+    /// <summary>Where each layer begins, as an index of the graphics in painting order.</summary>
+    private readonly List<int> starts = [];
+
+    /// <summary>Where each widget that paints apart begins, as an index of the graphics in painting order.</summary>
+    private readonly List<int> aparts = [];
 
     /// <summary>The graphics that a walk of the tree has passed, in painting order.</summary>
     private int painted;
@@ -96,8 +93,8 @@ public sealed class InterfacePainter : IDisposable
 
         Repaint(root, width, height, profile);
         var scene = surfaces[(framebuffer, width, height)].Canvas;
-        below.LayOver(scene);
-        above.LayOver(scene);
+        foreach (var layer in layers)
+            layer.LayOver(scene);
         context.Flush();
         profile?.Mark("layOver");
         pictures.EndFrame();
@@ -141,8 +138,8 @@ public sealed class InterfacePainter : IDisposable
 
     public void Dispose()
     {
-        below.Dispose();
-        above.Dispose();
+        foreach (var layer in layers)
+            layer.Dispose();
         labels.Dispose();
         pictures.Dispose();
         shapes.Dispose();
@@ -217,13 +214,21 @@ public sealed class InterfacePainter : IDisposable
         var size = new SKSizeI(width, height);
         curtain = root.FindCurtain();
         surveyed.Clear();
-        apart = 0;
+        aparts.Clear();
         Survey(root, placement, SKRect.Create(width, height), 1);
         Divide(size);
         profile?.Mark("survey");
 
-        long pixels = RepaintLayer(below, root, placement, size, 0, split);
-        pixels += RepaintLayer(above, root, placement, size, split, int.MaxValue);
+        long pixels = 0;
+        for (int i = 0; i < layers.Count; i++)
+            pixels += RepaintLayer(
+                layers[i],
+                root,
+                placement,
+                size,
+                starts[i],
+                i + 1 < starts.Count ? starts[i + 1] : int.MaxValue
+            );
         if (profile is not null)
         {
             context.Flush();
@@ -233,43 +238,68 @@ public sealed class InterfacePainter : IDisposable
     }
 
     /// <summary>
-    /// Shares the surveyed graphics out between the layers, at the last one that covers the whole window or at the last
-    /// widget that paints apart, whichever comes later.
+    /// Shares the surveyed graphics out between the layers: a layer begins at the last graphic that covers the whole
+    /// window, and where each widget that paints apart begins; the last of these count.
     /// </summary>
     private void Divide(SKSizeI size)
     {
         var window = SKRect.Create(size);
-        int last = surveyed.Count - 1;
-        while (last > 0 && !surveyed[last].Area.Contains(window))
-            last--;
-        split = Math.Max(apart, last);
-        var now = split > 0 ? surveyed[split].Graphic.Graphic : null;
-        if (now != cover)
-            MoveCover(now);
-        below.Begin(size, pictures.PixelsPerUnit);
-        above.Begin(size, pictures.PixelsPerUnit);
-        for (int i = 0; i < surveyed.Count; i++)
-            (i < split ? below : above).Add(surveyed[i].Graphic, surveyed[i].Area);
-        if (!below.IsUsed)
-            below.Release();
+        int cover = surveyed.Count - 1;
+        while (cover > 0 && !surveyed[cover].Area.Contains(window))
+            cover--;
+        starts.Clear();
+        starts.AddRange(aparts);
+        starts.Add(Math.Max(0, cover));
+        starts.RemoveAll(start => start == 0);
+        starts.Sort();
+        for (int i = starts.Count - 1; i > 0; i--)
+        {
+            if (starts[i] == starts[i - 1])
+                starts.RemoveAt(i);
+        }
+        starts.RemoveRange(0, Math.Max(0, starts.Count - (MostLayers - 1)));
+        starts.Insert(0, 0);
+        MatchLayers(size);
+        for (int i = 0, layer = 0; i < surveyed.Count; i++)
+        {
+            while (layer + 1 < starts.Count && i >= starts[layer + 1])
+                layer++;
+            layers[layer].Add(surveyed[i].Graphic, surveyed[i].Area);
+        }
     }
 
     /// <summary>
-    /// A popup that comes over a screen with no cover of its own leaves the screen as it was, in the one layer that held
-    /// everything: that layer goes below as it stands and is painted again only where the screen changed, and only the
-    /// cover and the popup are painted whole. When that popup goes, the layer below becomes the one layer again in the
-    /// same way. One cover that gives way to another paints both layers whole.
+    /// Gives each run the layer that began with the same graphic in the last frame, as it stands, so that a popup that
+    /// comes or goes paints only itself and leaves the layers under it alone. A run with none gets a layer painted
+    /// whole. A layer is known by the graphic that begins it, not by its index: a sparkle that comes or goes beneath it
+    /// moves the index.
     /// </summary>
-    private void MoveCover(Graphic? now)
+    private void MatchLayers(SKSizeI size)
     {
-        if (cover is null || now is null)
-            (below, above) = (above, below);
-        else
-            below.Damage.Invalidate();
-        // The layer that goes below when the cover goes is the popup's, which nothing uses now and which is given back.
-        if (now is not null)
-            above.Damage.Invalidate();
-        cover = now;
+        (lastLayers, layers) = (layers, lastLayers);
+        layers.Clear();
+        foreach (int start in starts)
+        {
+            var begins = start > 0 ? surveyed[start].Graphic.Graphic : null;
+            int known = lastLayers.FindIndex(layer => layer.Begins == begins);
+            InterfaceLayer layer;
+            if (known >= 0)
+            {
+                layer = lastLayers[known];
+                lastLayers.RemoveAt(known);
+            }
+            else
+            {
+                layer = new InterfaceLayer { Begins = begins };
+                layer.Damage.Invalidate();
+            }
+            layers.Add(layer);
+        }
+        foreach (var gone in lastLayers)
+            gone.Dispose();
+        lastLayers.Clear();
+        foreach (var layer in layers)
+            layer.Begin(size, pictures.PixelsPerUnit);
     }
 
     /// <returns>The pixels painted again.</returns>
@@ -322,7 +352,7 @@ public sealed class InterfacePainter : IDisposable
                 Survey(inner, matrix, clip, alpha);
         }
         if (widget.PaintsApart && surveyed.Count > first)
-            apart = Math.Max(apart, first);
+            aparts.Add(first);
     }
 
     /// <returns>Where the graphic may paint, in its own space.</returns>
