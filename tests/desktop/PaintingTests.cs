@@ -201,9 +201,9 @@ public sealed class PaintingTests : WorldTest
     [WindowFact]
     public void APopupThatOpensFadesAndGoesOverAChangingScreenPaintsAsAFreshWindowDoes()
     {
-        var screen = canvas.AddChild(Plate(new(300, 200), Color.White, at: new(-400, 0)));
-        // A sparkle that comes beneath the cover, and a second popup that opens over the first and outlasts it.
+        // A sparkle that comes in the middle of the screen, and a second popup that opens over the first and outlasts it.
         var spark = canvas.AddChild(Plate(new(40, 40), Color.White, at: new(-600, -300)));
+        var screen = canvas.AddChild(Plate(new(300, 200), Color.White, at: new(-400, 0)));
         var cover = canvas.AddChild(Plate(Vector2.Zero, new Color(0, 0, 0, 0.6f)));
         cover.Stretch = Axes.Both;
         var popup = cover.AddChild(Plate(new(400, 300), new Color(0, 0.8f, 0), at: new(200, 0)));
@@ -225,8 +225,7 @@ public sealed class PaintingTests : WorldTest
             () => screen.Color = new Color(0, 0.5f, 0),
             () => cover.Color = new Color(0, 0, 0, 0.3f),
             () => popup.At = new(250, 50),
-            () => screen.At = new(-450, 100),
-            () => spark.Active = true,
+            () => (spark.Active, screen.At) = (true, new(-450, 100)),
             () => second.Active = true,
             () => popup.At = new(300, 0),
             () => cover.Active = false,
@@ -234,6 +233,7 @@ public sealed class PaintingTests : WorldTest
             () => notice.Scale = 1,
             () => second.Active = false,
             () => screen.Color = Color.White,
+            () => screen.BringToFront(),
         ];
 
         for (int shown = 1; shown <= changes.Length; shown++)
