@@ -94,7 +94,11 @@ public sealed class InterfacePainter : IDisposable
         Repaint(root, width, height, profile);
         var scene = surfaces[(framebuffer, width, height)].Canvas;
         foreach (var layer in layers)
+        {
+            if (layer.Cover is { } cover)
+                PaintOnScene(scene, cover);
             layer.LayOver(scene);
+        }
         context.Flush();
         profile?.Mark("layOver");
         pictures.EndFrame();
@@ -226,7 +230,7 @@ public sealed class InterfacePainter : IDisposable
                 root,
                 placement,
                 size,
-                starts[i],
+                starts[i] + (layers[i].Cover is null ? 0 : 1),
                 i + 1 < starts.Count ? starts[i + 1] : int.MaxValue
             );
         if (profile is not null)
@@ -264,7 +268,10 @@ public sealed class InterfacePainter : IDisposable
         {
             while (layer + 1 < starts.Count && i >= starts[layer + 1])
                 layer++;
-            layers[layer].Add(surveyed[i].Graphic, surveyed[i].Area);
+            if (layer > 0 && i == starts[layer] && surveyed[i].Area.Contains(window))
+                layers[layer].Cover = surveyed[i].Graphic;
+            else
+                layers[layer].Add(surveyed[i].Graphic, surveyed[i].Area);
         }
     }
 
@@ -300,6 +307,16 @@ public sealed class InterfacePainter : IDisposable
         lastLayers.Clear();
         foreach (var layer in layers)
             layer.Begin(size, pictures.PixelsPerUnit);
+    }
+
+    /// <summary>Paints a layer's cover as it would be painted in the layer, onto the scene under the rest of the layer.</summary>
+    private void PaintOnScene(SKCanvas scene, in PaintedGraphic cover)
+    {
+        scene.Save();
+        scene.ClipRect(cover.Clip);
+        scene.SetMatrix(cover.Matrix);
+        PaintGraphic(scene, cover.Graphic, cover.Alpha);
+        scene.Restore();
     }
 
     /// <returns>The pixels painted again.</returns>
