@@ -288,7 +288,9 @@ public sealed class InterfacePainter : IDisposable
         foreach (int start in starts)
         {
             var begins = start > 0 ? surveyed[start].Graphic.Graphic : null;
-            int known = lastLayers.FindIndex(layer => layer.Begins == begins);
+            int known = lastLayers.Count - 1;
+            while (known >= 0 && lastLayers[known].Begins != begins)
+                known--;
             InterfaceLayer layer;
             if (known >= 0)
             {
