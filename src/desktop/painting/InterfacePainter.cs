@@ -102,6 +102,9 @@ public sealed class InterfacePainter : IDisposable
         context.Flush();
         profile?.Mark("layOver");
         pictures.EndFrame();
+        // Once the first picture is on screen, so that the start is not slower for it.
+        if (frame == 1)
+            shapes.Warm();
         frame++;
     }
 
