@@ -201,14 +201,23 @@ public sealed class PaintingTests : WorldTest
     [WindowFact]
     public void APopupThatOpensFadesAndGoesOverAChangingScreenPaintsAsAFreshWindowDoes()
     {
+        // A sparkle that comes in the middle of the screen, and a second popup that opens over the first and outlasts it.
+        var spark = canvas.AddChild(Plate(new(40, 40), Color.White, at: new(-600, -300)));
         var screen = canvas.AddChild(Plate(new(300, 200), Color.White, at: new(-400, 0)));
         var cover = canvas.AddChild(Plate(Vector2.Zero, new Color(0, 0, 0, 0.6f)));
         cover.Stretch = Axes.Both;
         var popup = cover.AddChild(Plate(new(400, 300), new Color(0, 0.8f, 0), at: new(200, 0)));
+        var second = canvas.AddChild(Plate(Vector2.Zero, new Color(0, 0, 0.4f, 0.5f)));
+        second.Stretch = Axes.Both;
+        second.AddChild(Plate(new(200, 200), new Color(0.8f, 0, 0), at: new(-200, -100)));
+        // A notice that leaves the screen lit, and is painted apart all the same, over the second popup.
+        var notice = canvas.AddChild(new Widget { PaintsApart = true });
+        notice.AddChild(Plate(new(300, 100), new Color(0, 0, 0.9f), at: new(400, 300)));
         void Reset()
         {
             (cover.Active, cover.Color, popup.At) = (false, new Color(0, 0, 0, 0.6f), new(200, 0));
             (screen.Color, screen.At) = (Color.White, new(-400, 0));
+            (spark.Active, second.Active, notice.Active, notice.Scale) = (false, false, false, 0.5f);
         }
         Action[] changes =
         [
@@ -216,7 +225,15 @@ public sealed class PaintingTests : WorldTest
             () => screen.Color = new Color(0, 0.5f, 0),
             () => cover.Color = new Color(0, 0, 0, 0.3f),
             () => popup.At = new(250, 50),
-            () => screen.At = new(-450, 100),
+            () => (spark.Active, screen.At) = (true, new(-450, 100)),
+            () => second.Active = true,
+            () => popup.At = new(300, 0),
+            () => cover.Active = false,
+            () => notice.Active = true,
+            () => notice.Scale = 1,
+            () => second.Active = false,
+            () => screen.Color = Color.White,
+            () => screen.BringToFront(),
         ];
 
         for (int shown = 1; shown <= changes.Length; shown++)
@@ -227,7 +244,7 @@ public sealed class PaintingTests : WorldTest
             Assert.True(painted.Bytes.SequenceEqual(fresh.Bytes), $"After {shown} changes the picture differs.");
         }
         Reset();
-        using var closed = Paint([.. changes, () => cover.Active = false]);
+        using var closed = Paint([.. changes, () => notice.Active = false]);
         using var freshClosed = Paint(() => { });
         Assert.True(closed.Bytes.SequenceEqual(freshClosed.Bytes), "Once the popup has gone the picture differs.");
     }

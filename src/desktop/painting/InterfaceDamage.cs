@@ -36,6 +36,9 @@ internal sealed class InterfaceDamage
     private List<PaintedGraphic> last = [];
     private List<PaintedGraphic> current = [];
     private readonly List<SKRectI> rectangles = [];
+
+    /// <summary>The graphics of the last frame's middle that a comparison has not passed yet.</summary>
+    private readonly HashSet<Graphic> waiting = [];
     private SKRectI window;
     private float pixelsPerUnit;
     private bool isWhole = true;
@@ -94,7 +97,11 @@ internal sealed class InterfaceDamage
         Include(now.Area);
     }
 
-    /// <summary>Something came or went: all between the runs that match at either end counts as changed.</summary>
+    /// <summary>
+    /// Something came or went. Between the runs that match at either end, graphics that stayed in the same order are
+    /// compared one to one, and only the ones that came, went, changed or moved past another count as changed: a row
+    /// of cards that comes in the middle of a screen leaves all that is painted after it alone.
+    /// </summary>
     private void CompareMiddles()
     {
         int head = 0;
@@ -105,10 +112,30 @@ internal sealed class InterfaceDamage
             tail < last.Count - head && tail < current.Count - head && last[^(tail + 1)].LooksLike(current[^(tail + 1)])
         )
             tail++;
+
+        waiting.Clear();
         for (int i = head; i < last.Count - tail; i++)
-            Include(last[i].Area);
-        for (int i = head; i < current.Count - tail; i++)
-            Include(current[i].Area);
+            waiting.Add(last[i].Graphic);
+        int was = head;
+        for (int now = head; now < current.Count - tail; )
+        {
+            if (was < last.Count - tail && last[was].Graphic == current[now].Graphic)
+            {
+                waiting.Remove(last[was].Graphic);
+                CompareAt(was++, now++);
+            }
+            else if (was < last.Count - tail && !waiting.Contains(current[now].Graphic))
+                Include(current[now++].Area);
+            else if (was < last.Count - tail)
+            {
+                waiting.Remove(last[was].Graphic);
+                Include(last[was++].Area);
+            }
+            else
+                Include(current[now++].Area);
+        }
+        for (; was < last.Count - tail; was++)
+            Include(last[was].Area);
     }
 
     private void Include(SKRectI area)

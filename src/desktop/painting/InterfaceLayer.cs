@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Velotta.Engine.Widgets;
 
 namespace Velotta.Desktop.Painting;
 
@@ -13,6 +14,16 @@ internal sealed class InterfaceLayer : IDisposable
     public InterfaceDamage Damage { get; } = new();
     public LayerCoverage Coverage { get; } = new();
 
+    /// <summary>The graphic that the layer begins with, none for the layer at the bottom.</summary>
+    public Graphic? Begins { get; init; }
+
+    /// <summary>
+    /// The graphic over the whole window that begins the layer, such as a popup's dimming, if it does. It is painted
+    /// straight onto the scene as the layer is laid over, and not kept in the layer: a dimming that fades in with its
+    /// popup would otherwise paint the whole layer again in each frame, and the layer would be laid over the whole window.
+    /// </summary>
+    public PaintedGraphic? Cover { get; set; }
+
     /// <summary>Whether anything of the interface fell into this layer in the frame.</summary>
     public bool IsUsed { get; set; }
 
@@ -20,7 +31,7 @@ internal sealed class InterfaceLayer : IDisposable
     {
         Damage.Begin(size, pixelsPerUnit);
         Coverage.Begin(size);
-        IsUsed = false;
+        (IsUsed, Cover) = (false, null);
     }
 
     public void Add(in PaintedGraphic graphic, SKRect area)

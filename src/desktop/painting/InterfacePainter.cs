@@ -33,16 +33,22 @@ public sealed class InterfacePainter : IDisposable
     private readonly NativeCache<(uint Framebuffer, int Width, int Height), SKSurface> surfaces;
     private readonly List<(PaintedGraphic Graphic, SKRect Area)> surveyed = [];
 
-    /// <summary>
-    /// The interface below the last graphic that covers the whole window, such as a popup's dimming, and the rest from
-    /// that graphic on. A popup that opens over a busy screen then paints itself again in each frame of its opening,
-    /// and not the screen under it too.
-    /// </summary>
-    private readonly InterfaceLayer below = new();
-    private readonly InterfaceLayer above = new();
+    /// <summary>At most this many layers: a screen, a popup, and one more that opens over it or takes its place.</summary>
+    private const int MostLayers = 3;
 
-    /// <summary>Where the upper layer begins, as an index of the graphics in painting order.</summary>
-    private int split;
+    /// <summary>
+    /// The interface in runs, bottom first, each kept in a layer of its own: the screen, then from the last graphic that
+    /// covers the whole window (a popup's dimming) and from each popup on. A popup that opens over a busy screen then
+    /// paints itself again in each frame of its opening, and not the screen under it too.
+    /// </summary>
+    private List<InterfaceLayer> layers = [new()];
+    private List<InterfaceLayer> lastLayers = [];
+
+    /// <summary>Where each layer begins, as an index of the graphics in painting order.</summary>
+    private readonly List<int> starts = [];
+
+    /// <summary>Where each widget that paints apart begins, as an index of the graphics in painting order.</summary>
+    private readonly List<int> aparts = [];
 
     /// <summary>The graphics that a walk of the tree has passed, in painting order.</summary>
     private int painted;
@@ -87,11 +93,18 @@ public sealed class InterfacePainter : IDisposable
 
         Repaint(root, width, height, profile);
         var scene = surfaces[(framebuffer, width, height)].Canvas;
-        below.LayOver(scene);
-        above.LayOver(scene);
+        foreach (var layer in layers)
+        {
+            if (layer.Cover is { } cover)
+                PaintOnScene(scene, cover);
+            layer.LayOver(scene);
+        }
         context.Flush();
         profile?.Mark("layOver");
         pictures.EndFrame();
+        // Once the first picture is on screen, so that the start is not slower for it.
+        if (frame == 1)
+            shapes.Warm();
         frame++;
     }
 
@@ -132,8 +145,8 @@ public sealed class InterfacePainter : IDisposable
 
     public void Dispose()
     {
-        below.Dispose();
-        above.Dispose();
+        foreach (var layer in layers)
+            layer.Dispose();
         labels.Dispose();
         pictures.Dispose();
         shapes.Dispose();
@@ -208,12 +221,21 @@ public sealed class InterfacePainter : IDisposable
         var size = new SKSizeI(width, height);
         curtain = root.FindCurtain();
         surveyed.Clear();
+        aparts.Clear();
         Survey(root, placement, SKRect.Create(width, height), 1);
         Divide(size);
         profile?.Mark("survey");
 
-        long pixels = RepaintLayer(below, root, placement, size, 0, split);
-        pixels += RepaintLayer(above, root, placement, size, split, int.MaxValue);
+        long pixels = 0;
+        for (int i = 0; i < layers.Count; i++)
+            pixels += RepaintLayer(
+                layers[i],
+                root,
+                placement,
+                size,
+                starts[i] + (layers[i].Cover is null ? 0 : 1),
+                i + 1 < starts.Count ? starts[i + 1] : int.MaxValue
+            );
         if (profile is not null)
         {
             context.Flush();
@@ -222,25 +244,84 @@ public sealed class InterfacePainter : IDisposable
         }
     }
 
-    /// <summary>Shares the surveyed graphics out between the layers, at the last one that covers the whole window.</summary>
+    /// <summary>
+    /// Shares the surveyed graphics out between the layers: a layer begins at the last graphic that covers the whole
+    /// window, and where each widget that paints apart begins; the last of these count.
+    /// </summary>
     private void Divide(SKSizeI size)
     {
         var window = SKRect.Create(size);
         int cover = surveyed.Count - 1;
         while (cover > 0 && !surveyed[cover].Area.Contains(window))
             cover--;
-        if (Math.Max(0, cover) != split)
+        starts.Clear();
+        starts.AddRange(aparts);
+        starts.Add(Math.Max(0, cover));
+        starts.RemoveAll(start => start == 0);
+        starts.Sort();
+        for (int i = starts.Count - 1; i > 0; i--)
         {
-            below.Damage.Invalidate();
-            above.Damage.Invalidate();
-            split = Math.Max(0, cover);
+            if (starts[i] == starts[i - 1])
+                starts.RemoveAt(i);
         }
-        below.Begin(size, pictures.PixelsPerUnit);
-        above.Begin(size, pictures.PixelsPerUnit);
-        for (int i = 0; i < surveyed.Count; i++)
-            (i < split ? below : above).Add(surveyed[i].Graphic, surveyed[i].Area);
-        if (!below.IsUsed)
-            below.Release();
+        starts.RemoveRange(0, Math.Max(0, starts.Count - (MostLayers - 1)));
+        starts.Insert(0, 0);
+        MatchLayers(size);
+        for (int i = 0, layer = 0; i < surveyed.Count; i++)
+        {
+            while (layer + 1 < starts.Count && i >= starts[layer + 1])
+                layer++;
+            if (layer > 0 && i == starts[layer] && surveyed[i].Area.Contains(window))
+                layers[layer].Cover = surveyed[i].Graphic;
+            else
+                layers[layer].Add(surveyed[i].Graphic, surveyed[i].Area);
+        }
+    }
+
+    /// <summary>
+    /// Gives each run the layer that began with the same graphic in the last frame, as it stands, so that a popup that
+    /// comes or goes paints only itself and leaves the layers under it alone. A run with none gets a layer painted
+    /// whole. A layer is known by the graphic that begins it, not by its index: a sparkle that comes or goes beneath it
+    /// moves the index.
+    /// </summary>
+    private void MatchLayers(SKSizeI size)
+    {
+        (lastLayers, layers) = (layers, lastLayers);
+        layers.Clear();
+        foreach (int start in starts)
+        {
+            var begins = start > 0 ? surveyed[start].Graphic.Graphic : null;
+            int known = lastLayers.Count - 1;
+            while (known >= 0 && lastLayers[known].Begins != begins)
+                known--;
+            InterfaceLayer layer;
+            if (known >= 0)
+            {
+                layer = lastLayers[known];
+                lastLayers.RemoveAt(known);
+            }
+            else
+            {
+                layer = new InterfaceLayer { Begins = begins };
+                layer.Damage.Invalidate();
+            }
+            layers.Add(layer);
+        }
+        foreach (var gone in lastLayers)
+            gone.Dispose();
+        lastLayers.Clear();
+        foreach (var layer in layers)
+            layer.Begin(size, pictures.PixelsPerUnit);
+    }
+
+    /// <summary>Paints a layer's cover as it would be painted in the layer, onto the scene under the rest of the layer.</summary>
+    private void PaintOnScene(SKCanvas scene, in PaintedGraphic cover)
+    {
+        scene.Save();
+        scene.ClipRect(cover.Clip);
+        scene.SetMatrix(cover.Matrix);
+        PaintGraphic(scene, cover.Graphic, cover.Alpha);
+        scene.Restore();
     }
 
     /// <returns>The pixels painted again.</returns>
@@ -286,11 +367,14 @@ public sealed class InterfacePainter : IDisposable
         }
         if (widget.ClipsChildren)
             clip.Intersect(matrix.MapRect(widget.Bounds.ToSkia()));
+        int first = surveyed.Count;
         foreach (var child in widget.Children)
         {
             if (child is Widget inner)
                 Survey(inner, matrix, clip, alpha);
         }
+        if (widget.PaintsApart && surveyed.Count > first)
+            aparts.Add(first);
     }
 
     /// <returns>Where the graphic may paint, in its own space.</returns>

@@ -9,6 +9,10 @@ internal sealed class ShapePainter(GRContext context, PicturePainter pictures) :
 {
     private const int KeptShadows = 96;
 
+    private const int WarmingSide = 256;
+    private const float WarmingTurn = 7;
+    private const float WarmingWidth = 0.97f;
+
     private readonly SKPaint paint = new();
     private readonly ShadowCache shadows = new(context, KeptShadows);
     private readonly NativeCache<(Color From, Color To, SKPoint Start, SKPoint End), SKShader> gradients = new(key =>
@@ -21,6 +25,29 @@ internal sealed class ShapePainter(GRContext context, PicturePainter pictures) :
         )
     );
     private readonly NativeCache<OutlineKey, SKPath> outlines = new(Outline);
+
+    /// <summary>
+    /// Strokes a turned rounded rectangle thinner than a pixel once, out of sight. A popup's card turns as it zooms in,
+    /// and the first frame in which its edge is just under a pixel wide has the graphics card build the program for
+    /// such strokes: on a software renderer some 50 ms in the middle of the opening, every first popup after a start.
+    /// </summary>
+    public void Warm()
+    {
+        var info = new SKImageInfo(WarmingSide, WarmingSide, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(context, budgeted: true, info);
+        var canvas = surface.Canvas;
+        canvas.Translate(WarmingSide / 2f, WarmingSide / 2f);
+        canvas.RotateDegrees(WarmingTurn);
+        paint.Reset(Color.White, 1);
+        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, WarmingWidth);
+        canvas.DrawRoundRect(
+            SKRect.Create(-WarmingSide / 3f, -WarmingSide / 8f, WarmingSide * 2 / 3f, WarmingSide / 4f),
+            9,
+            9,
+            paint
+        );
+        context.Flush();
+    }
 
     public void Paint(SKCanvas canvas, Panel panel, SKRect bounds, float alpha)
     {

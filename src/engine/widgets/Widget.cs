@@ -74,6 +74,12 @@ public class Widget(string name = "") : SceneObject(name)
     /// <summary>Fades the widget and all below it. It still takes input at 0.</summary>
     public float Alpha { get; set; } = 1;
 
+    /// <summary>
+    /// Painted apart from what lies behind it, as a popup is, so that its opening and its animations do not paint the
+    /// screen under it again; a popup that dims the screen is painted apart from its dimming on already.
+    /// </summary>
+    public bool PaintsApart { get; set; }
+
     /// <summary>Children are neither drawn nor pressed outside the widget.</summary>
     public bool ClipsChildren { get; set; }
 

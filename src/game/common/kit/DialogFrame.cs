@@ -25,7 +25,7 @@ public sealed class DialogFrame : Widget
     public DialogFrame(string name, string title, string icon, float width, float height)
         : base(name)
     {
-        (Stretch, IsModal, Active) = (Axes.Both, true, false);
+        (Stretch, IsModal, Active, PaintsApart) = (Axes.Both, true, false, true);
         Outside = AddChild(new Button("Outside").Filling());
         Shade = Outside.AddChild(
             new Panel(Theme.Flat) { Color = Theme.Ground.Darker(0.5f).WithAlpha(0.76f) }.Filling()
