@@ -57,7 +57,7 @@ public static class WifiSteps
     {
         int Count(string mark) => game.LogLines.Count(line => line.Contains(mark, StringComparison.Ordinal));
         return $"{Count("otherwise here: Close")} close, {Count("otherwise here: Refused")} refused, "
-            + $"{Count("without a word")} silent, {Count("late call")} late";
+            + $"{Count("without a word")} silent, {Count("late call")} late, {Count("could not come from its end")} strokes refused";
     }
 
     /// <summary>Plays this copy's end until the match is over, and answers the last score that it showed.</summary>
