@@ -25,10 +25,17 @@ public sealed class ViewCullingTests : WorldTest
         }
     });
 
+    /// <summary>A camera level with the room, one looking down steeply, and one rolled: yaw, pitch and roll.</summary>
+    public static TheoryData<float, float, float> Cameras =>
+        new()
+        {
+            { 0f, 14f, 0f },
+            { 90f, 30f, 0f },
+            { 200f, 5f, 25f },
+        };
+
     [Theory]
-    [InlineData(0f, 14f, 0f)]
-    [InlineData(90f, 30f, 0f)]
-    [InlineData(200f, 5f, 25f)]
+    [MemberData(nameof(Cameras))]
     public void EveryTriangleThatCouldShowIsDrawnInItsOwnOrder(float yaw, float pitch, float roll)
     {
         var (view, part, toClip) = Look(yaw, pitch, roll);
@@ -53,9 +60,7 @@ public sealed class ViewCullingTests : WorldTest
     }
 
     [Theory]
-    [InlineData(0f, 14f, 0f)]
-    [InlineData(90f, 30f, 0f)]
-    [InlineData(200f, 5f, 25f)]
+    [MemberData(nameof(Cameras))]
     public void EveryFringeThatCouldShowIsWritten(float yaw, float pitch, float roll)
     {
         var (view, part, toClip) = Look(yaw, pitch, roll);
@@ -69,9 +74,7 @@ public sealed class ViewCullingTests : WorldTest
     }
 
     [Theory]
-    [InlineData(0f, 14f, 0f)]
-    [InlineData(90f, 30f, 0f)]
-    [InlineData(200f, 5f, 25f)]
+    [MemberData(nameof(Cameras))]
     [InlineData(150f, 45f, 0f)]
     [InlineData(300f, 22f, -10f)]
     public void FringesAreWhatWritingEveryEdgeInTurnGives(float yaw, float pitch, float roll)
