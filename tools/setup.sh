@@ -39,8 +39,13 @@ build() {
 GAME=$root/artifacts/game/Velotta.dll
 
 publish_game() {
+  publish_ahead src/desktop "$root/artifacts/game"
+}
+
+# Publishes a project, compiled ahead of time, into a folder; says nothing unless that fails.
+publish_ahead() {
   local output
-  if ! output=$(dotnet publish "$root/src/desktop" --configuration Release --output "$root/artifacts/game" \
+  if ! output=$(dotnet publish "$root/$1" --configuration Release --output "$2" \
     --verbosity quiet -p:PublishReadyToRun=true 2>&1); then
     echo "$output" >&2
     return 1

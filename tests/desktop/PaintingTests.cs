@@ -249,6 +249,39 @@ public sealed class PaintingTests : WorldTest
         Assert.True(closed.Bytes.SequenceEqual(freshClosed.Bytes), "Once the popup has gone the picture differs.");
     }
 
+    [WindowFact]
+    public void TextThatFlipsOrZoomsPaintsLikeItsLettersAndCrispAgainAtRest()
+    {
+        var style = new TextStyle(64, FontWeight.Bold) { HasShadow = true, IsItalic = true };
+        var label = canvas.AddChild(new Label("Rally? Jog 11:9", style) { Size = new(600, 120), Color = Color.White });
+        (Vector3 Turn, float Scale)[] poses = [(new(0, 55, 0), 1), (new(0, 0, 12), 0.6f), (Vector3.Zero, 1.25f)];
+
+        foreach (var (turn, scale) in poses)
+        {
+            void Pose() => (label.LocalEuler, label.Scale) = (turn, scale);
+            using var moving = Paint(Pose);
+            // Text seen first as it stands is drawn as letters.
+            using var lettered = Paint();
+            (label.LocalEuler, label.Scale) = (Vector3.Zero, 1);
+            double difference = MeanDifference(moving, lettered);
+            Assert.True(difference < 0.002, $"Posed {turn} at {scale}, moving text differs by {difference:P1}.");
+        }
+
+        using var rested = Paint(() => { }, () => label.Scale = 0.6f, () => label.Scale = 1);
+        using var fresh = Paint();
+        Assert.True(rested.Bytes.SequenceEqual(fresh.Bytes), "Text that came to rest is not drawn as its letters.");
+    }
+
+    /// <summary>The mean difference of two pictures' green, as a share of full brightness.</summary>
+    private static double MeanDifference(SKBitmap first, SKBitmap second)
+    {
+        var (a, b) = (first.Bytes, second.Bytes);
+        long sum = 0;
+        for (int i = 1; i < a.Length; i += 4)
+            sum += Math.Abs(a[i] - b[i]);
+        return sum / (a.Length / 4 * 255.0);
+    }
+
     private static Panel Plate(Vector2 size, Color color, Vector2 at = default) =>
         new(new PanelStyle(Color.White))
         {

@@ -67,7 +67,7 @@ public sealed class InterfacePainter : IDisposable
         context = GRContext.CreateGl(functions) ?? throw new InvalidOperationException("Skia cannot use this OpenGL.");
         context.SetResourceCacheLimit(ResourceCacheBytes);
         pictures = new PicturePainter(context, art);
-        labels = new LabelPainter(pictures);
+        labels = new LabelPainter(context, pictures);
         shapes = new ShapePainter(context, pictures);
         surfaces = new(CreateSurface, capacity: 2);
     }
@@ -102,6 +102,7 @@ public sealed class InterfacePainter : IDisposable
         context.Flush();
         profile?.Mark("layOver");
         pictures.EndFrame();
+        labels.EndFrame();
         // Once the first picture is on screen, so that the start is not slower for it.
         if (frame == 1)
             shapes.Warm();
