@@ -250,6 +250,34 @@ public sealed class PaintingTests : WorldTest
     }
 
     [WindowFact]
+    public void APopupThatFadesAsAWholeShowsItsCardOnceOverTheScreenAndNotItsOverlaps()
+    {
+        canvas.AddChild(Plate(new(300, 200), Color.White, at: new(-400, 0)));
+        var cover = canvas.AddChild(Plate(Vector2.Zero, new Color(0, 0, 0, 0.5f)));
+        cover.Stretch = Axes.Both;
+        // Two cards that overlap: faded as a whole, the overlap shows only the card on top.
+        cover.AddChild(Plate(new(400, 300), new Color(0, 0.8f, 0), at: new(200, 0)));
+        cover.AddChild(Plate(new(200, 200), new Color(0, 0.4f, 0), at: new(400, 0)));
+        cover.Alpha = 0.5f;
+
+        using var faded = Paint(() => cover.Alpha = 1, () => cover.Alpha = 0.8f, () => cover.Alpha = 0.5f);
+        using var fresh = Paint();
+        Assert.True(faded.Bytes.SequenceEqual(fresh.Bytes), "A fading popup paints otherwise than a fresh window.");
+
+        (float X, float Y, float Green)[] expected =
+        [
+            (-400, 0, 0.75f), // the screen under the dimming at half
+            (100, 0, 0.4f), // the card alone: half of its 0.8 over black
+            (450, 0, 0.2f), // the overlap: half of the top card's 0.4
+        ];
+        foreach (var (x, y, green) in expected)
+        {
+            var pixel = faded.GetPixel((int)((x + 800) * Height / 900f), (int)((450 - y) * Height / 900f));
+            Assert.True(Math.Abs(pixel.Green / 255f - green) < 0.03f, $"At ({x}, {y}) the picture shows {pixel}.");
+        }
+    }
+
+    [WindowFact]
     public void TextThatFlipsOrZoomsPaintsLikeItsLettersAndCrispAgainAtRest()
     {
         var style = new TextStyle(64, FontWeight.Bold) { HasShadow = true, IsItalic = true };

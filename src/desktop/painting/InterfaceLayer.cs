@@ -9,6 +9,7 @@ namespace Velotta.Desktop.Painting;
 /// </summary>
 internal sealed class InterfaceLayer : IDisposable
 {
+    private readonly SKPaint fading = new();
     private SKSurface? surface;
 
     public InterfaceDamage Damage { get; } = new();
@@ -24,6 +25,12 @@ internal sealed class InterfaceLayer : IDisposable
     /// </summary>
     public PaintedGraphic? Cover { get; set; }
 
+    /// <summary>
+    /// The cover, if the layer holds nothing but what lies within it, whose own alpha fades the whole layer as it is laid
+    /// over: its graphics are kept painted as if the cover were opaque.
+    /// </summary>
+    public Graphic? FadedBy { get; set; }
+
     /// <summary>Whether anything of the interface fell into this layer in the frame.</summary>
     public bool IsUsed { get; set; }
 
@@ -31,7 +38,7 @@ internal sealed class InterfaceLayer : IDisposable
     {
         Damage.Begin(size, pixelsPerUnit);
         Coverage.Begin(size);
-        (IsUsed, Cover) = (false, null);
+        (IsUsed, Cover, FadedBy) = (false, null, null);
     }
 
     public void Add(in PaintedGraphic graphic, SKRect area)
@@ -68,14 +75,19 @@ internal sealed class InterfaceLayer : IDisposable
     {
         if (surface is null)
             return;
+        fading.Color = SKColors.White.WithAlpha((byte)MathF.Round((FadedBy?.Alpha ?? 1) * byte.MaxValue));
         foreach (var area in Coverage.Rectangles())
         {
             scene.Save();
             scene.ClipRect(area);
-            surface.Draw(scene, 0, 0, null);
+            surface.Draw(scene, 0, 0, fading);
             scene.Restore();
         }
     }
 
-    public void Dispose() => surface?.Dispose();
+    public void Dispose()
+    {
+        surface?.Dispose();
+        fading.Dispose();
+    }
 }

@@ -31,7 +31,7 @@ public sealed class InterfacePainter : IDisposable
     private readonly ShapePainter shapes;
     private readonly Dictionary<SceneView, (uint Texture, SKSizeI Size)> views = [];
     private readonly NativeCache<(uint Framebuffer, int Width, int Height), SKSurface> surfaces;
-    private readonly List<(PaintedGraphic Graphic, SKRect Area)> surveyed = [];
+    private readonly List<SurveyedGraphic> surveyed = [];
 
     /// <summary>At most this many layers: a screen, a popup, and one more that opens over it or takes its place.</summary>
     private const int MostLayers = 3;
@@ -43,6 +43,12 @@ public sealed class InterfacePainter : IDisposable
     /// </summary>
     private List<InterfaceLayer> layers = [new()];
     private List<InterfaceLayer> lastLayers = [];
+
+    /// <summary>The window, in its pixels.</summary>
+    private SKRect windowArea;
+
+    /// <summary>While a layer is painted, the cover whose fading is left to its laying over.</summary>
+    private Graphic? fadedBy;
 
     /// <summary>Where each layer begins, as an index of the graphics in painting order.</summary>
     private readonly List<int> starts = [];
@@ -190,7 +196,7 @@ public sealed class InterfacePainter : IDisposable
     /// <summary>Paints the graphics whose places in painting order lie from <paramref name="from"/> up to <paramref name="to"/>.</summary>
     private void PaintTree(SKCanvas canvas, Widget widget, float alpha, int from, int to)
     {
-        alpha *= widget.Alpha;
+        alpha *= widget == fadedBy ? 1 : widget.Alpha;
         if (!widget.Active || alpha < Invisible)
             return;
 
@@ -223,7 +229,8 @@ public sealed class InterfacePainter : IDisposable
         curtain = root.FindCurtain();
         surveyed.Clear();
         aparts.Clear();
-        Survey(root, placement, SKRect.Create(width, height), 1);
+        windowArea = SKRect.Create(width, height);
+        Survey(root, placement, windowArea, new SurveyAlpha(1, 1, -1));
         Divide(size);
         profile?.Mark("survey");
 
@@ -272,11 +279,27 @@ public sealed class InterfacePainter : IDisposable
         {
             while (layer + 1 < starts.Count && i >= starts[layer + 1])
                 layer++;
-            if (layer > 0 && i == starts[layer] && surveyed[i].Area.Contains(window))
-                layers[layer].Cover = surveyed[i].Graphic;
+            var (graphic, area) = (surveyed[i].Graphic, surveyed[i].Area);
+            if (layer > 0 && i == starts[layer] && area.Contains(window))
+                Fade(layers[layer], i, layer + 1 < starts.Count ? starts[layer + 1] : surveyed.Count);
+            else if (layers[layer].FadedBy is not null)
+                layers[layer].Add(graphic with { Alpha = surveyed[i].Inner }, area);
             else
-                layers[layer].Add(surveyed[i].Graphic, surveyed[i].Area);
+                layers[layer].Add(graphic, area);
         }
+    }
+
+    /// <summary>
+    /// Begins a layer with its cover, and leaves the cover's fading to the laying over when everything else in the
+    /// layer lies within the cover: a popup that fades in or out is then painted once, not again in every frame.
+    /// </summary>
+    private void Fade(InterfaceLayer layer, int cover, int end)
+    {
+        layer.Cover = surveyed[cover].Graphic;
+        bool isAllWithin = true;
+        for (int i = cover + 1; i < end && isAllWithin; i++)
+            isAllWithin = surveyed[i].Cover == cover;
+        layer.FadedBy = isAllWithin ? surveyed[cover].Graphic.Graphic : null;
     }
 
     /// <summary>
@@ -339,8 +362,7 @@ public sealed class InterfacePainter : IDisposable
             canvas.ClipRect(area);
             canvas.Clear(SKColors.Transparent);
             canvas.SetMatrix(placement);
-            curtain = root.FindCurtain();
-            painted = 0;
+            (curtain, fadedBy, painted) = (root.FindCurtain(), layer.FadedBy, 0);
             PaintTree(canvas, root, 1, from, to);
             canvas.Restore();
             pixels += (long)area.Width * area.Height;
@@ -349,10 +371,10 @@ public sealed class InterfacePainter : IDisposable
     }
 
     /// <summary>Walks the tree as <see cref="PaintTree"/> does, and notes where each graphic paints and how it looks.</summary>
-    private void Survey(Widget widget, SKMatrix parent, SKRect clip, float alpha)
+    private void Survey(Widget widget, SKMatrix parent, SKRect clip, SurveyAlpha above)
     {
-        alpha *= widget.Alpha;
-        if (!widget.Active || alpha < Invisible)
+        var alpha = above.Within(widget.Alpha);
+        if (!widget.Active || alpha.Alpha < Invisible)
             return;
 
         if (widget == curtain)
@@ -364,7 +386,9 @@ public sealed class InterfacePainter : IDisposable
             var extent = AddLook(ref look, graphic);
             var area = matrix.MapRect(extent);
             area.Intersect(clip);
-            surveyed.Add((new PaintedGraphic(graphic, matrix, clip, alpha, look.Value), area));
+            surveyed.Add(new(new PaintedGraphic(graphic, matrix, clip, alpha.Alpha, look.Value), area, alpha));
+            if (area.Contains(windowArea))
+                alpha = new SurveyAlpha(alpha.Alpha, above.Alpha, surveyed.Count - 1);
         }
         if (widget.ClipsChildren)
             clip.Intersect(matrix.MapRect(widget.Bounds.ToSkia()));
@@ -467,5 +491,20 @@ public sealed class InterfacePainter : IDisposable
         var info = new GRGlFramebufferInfo(target.Framebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
         using var backend = new GRBackendRenderTarget(target.Width, target.Height, 0, StencilBits, info);
         return SKSurface.Create(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    /// <summary>A graphic as the survey found it.</summary>
+    /// <param name="Inner">Its alpha with that of the nearest cover over the whole window that holds it left out.</param>
+    /// <param name="Cover">That cover's place among the graphics in painting order, -1 for none.</param>
+    private readonly record struct SurveyedGraphic(PaintedGraphic Graphic, SKRect Area, float Inner, int Cover)
+    {
+        public SurveyedGraphic(PaintedGraphic graphic, SKRect area, SurveyAlpha alpha)
+            : this(graphic, area, alpha.Inner, alpha.Cover) { }
+    }
+
+    /// <summary>The alpha that a walk of the tree has gathered, and the same without the nearest cover's own.</summary>
+    private readonly record struct SurveyAlpha(float Alpha, float Inner, int Cover)
+    {
+        public SurveyAlpha Within(float own) => new(Alpha * own, Inner * own, Cover);
     }
 }
