@@ -250,30 +250,31 @@ public sealed class PaintingTests : WorldTest
     }
 
     [WindowFact]
-    public void APopupThatFadesAsAWholeShowsItsCardOnceOverTheScreenAndNotItsOverlaps()
+    public void APopupThatFadesAsAWholeShowsItsCardOnceAndNotItsOverlapsOverAScreenOrTheSceneAlone()
     {
-        canvas.AddChild(Plate(new(300, 200), Color.White, at: new(-400, 0)));
+        var screen = canvas.AddChild(Plate(new(300, 200), Color.White, at: new(-400, 0)));
         var cover = canvas.AddChild(Plate(Vector2.Zero, new Color(0, 0, 0, 0.5f)));
         cover.Stretch = Axes.Both;
         // Two cards that overlap: faded as a whole, the overlap shows only the card on top.
         cover.AddChild(Plate(new(400, 300), new Color(0, 0.8f, 0), at: new(200, 0)));
         cover.AddChild(Plate(new(200, 200), new Color(0, 0.4f, 0), at: new(400, 0)));
-        cover.Alpha = 0.5f;
 
-        using var faded = Paint(() => cover.Alpha = 1, () => cover.Alpha = 0.8f, () => cover.Alpha = 0.5f);
-        using var fresh = Paint();
-        Assert.True(faded.Bytes.SequenceEqual(fresh.Bytes), "A fading popup paints otherwise than a fresh window.");
-
-        (float X, float Y, float Green)[] expected =
-        [
-            (-400, 0, 0.75f), // the screen under the dimming at half
-            (100, 0, 0.4f), // the card alone: half of its 0.8 over black
-            (450, 0, 0.2f), // the overlap: half of the top card's 0.4
-        ];
-        foreach (var (x, y, green) in expected)
+        // Over a screen, the popup is a layer of its own; over the scene alone, as before a match, it is the only one.
+        foreach (bool isOverScreen in new[] { true, false })
         {
-            var pixel = faded.GetPixel((int)((x + 800) * Height / 900f), (int)((450 - y) * Height / 900f));
-            Assert.True(Math.Abs(pixel.Green / 255f - green) < 0.03f, $"At ({x}, {y}) the picture shows {pixel}.");
+            (backdrop.Active, screen.Active, cover.Alpha) = (isOverScreen, isOverScreen, 0.5f);
+            using var faded = Paint(() => cover.Alpha = 1, () => cover.Alpha = 0.8f, () => cover.Alpha = 0.5f);
+            using var fresh = Paint();
+            Assert.True(faded.Bytes.SequenceEqual(fresh.Bytes), $"Over a screen {isOverScreen}, the fade differs.");
+
+            float GreenAt(float x, float y) =>
+                faded.GetPixel((int)((x + 800) * Height / 900f), (int)((450 - y) * Height / 900f)).Green / 255f;
+            // Faded as a whole, the top card covers the other: where they overlap, half of its 0.4 shows, whatever is
+            // under the popup, which is half of the lower card's 0.8 less 0.2.
+            var (card, overlap) = (GreenAt(100, 0), GreenAt(450, 0));
+            Assert.True(Math.Abs(card - overlap - 0.2f) < 0.03f, $"The card shows {card} and the overlap {overlap}.");
+            if (isOverScreen)
+                Assert.True(Math.Abs(GreenAt(-400, 0) - 0.75f) < 0.03f, "The screen under the dimming is not at 3/4.");
         }
     }
 

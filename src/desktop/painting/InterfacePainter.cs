@@ -280,7 +280,7 @@ public sealed class InterfacePainter : IDisposable
             while (layer + 1 < starts.Count && i >= starts[layer + 1])
                 layer++;
             var (graphic, area) = (surveyed[i].Graphic, surveyed[i].Area);
-            if (layer > 0 && i == starts[layer] && area.Contains(window))
+            if (i == starts[layer] && area.Contains(window) && (layer > 0 || graphic.Graphic.Alpha < 1))
                 Fade(layers[layer], i, layer + 1 < starts.Count ? starts[layer + 1] : surveyed.Count);
             else if (layers[layer].FadedBy is not null)
                 layers[layer].Add(graphic with { Alpha = surveyed[i].Inner }, area);
@@ -291,7 +291,8 @@ public sealed class InterfacePainter : IDisposable
 
     /// <summary>
     /// Begins a layer with its cover, and leaves the cover's fading to the laying over when everything else in the
-    /// layer lies within the cover: a popup that fades in or out is then painted once, not again in every frame.
+    /// layer lies within the cover: a popup that fades in or out is then painted once, not again in every frame. The
+    /// bottom layer takes its cover apart only while it fades, as the card before a match does over its first second.
     /// </summary>
     private void Fade(InterfaceLayer layer, int cover, int end)
     {
