@@ -258,6 +258,8 @@ public sealed class PaintingTests : WorldTest
         // Two cards that overlap: faded as a whole, the overlap shows only the card on top.
         cover.AddChild(Plate(new(400, 300), new Color(0, 0.8f, 0), at: new(200, 0)));
         cover.AddChild(Plate(new(200, 200), new Color(0, 0.4f, 0), at: new(400, 0)));
+        // Scores over the popup, as a match's over the card before it.
+        canvas.AddChild(Plate(new(100, 100), Color.White, at: new(-600, 300)));
 
         // Over a screen, the popup is a layer of its own; over the scene alone, as before a match, it is the only one.
         foreach (bool isOverScreen in new[] { true, false })

@@ -265,6 +265,13 @@ public sealed class InterfacePainter : IDisposable
         starts.Clear();
         starts.AddRange(aparts);
         starts.Add(Math.Max(0, cover));
+        if (
+            cover >= 0
+            && surveyed[cover].Area.Contains(window)
+            && surveyed[cover].Graphic.Graphic.Alpha < 1
+            && EndOfCover(cover) is int end
+        )
+            starts.Add(end);
         starts.RemoveAll(start => start == 0);
         starts.Sort();
         for (int i = starts.Count - 1; i > 0; i--)
@@ -287,6 +294,20 @@ public sealed class InterfacePainter : IDisposable
             else
                 layers[layer].Add(graphic, area);
         }
+    }
+
+    /// <summary>
+    /// Where the graphics within a fading cover end, if others follow them, as the scores after the card before a match
+    /// do: those begin a layer of their own, so that the cover's layer can fade as a whole.
+    /// </summary>
+    private int? EndOfCover(int cover)
+    {
+        for (int i = cover + 1; i < surveyed.Count; i++)
+        {
+            if (surveyed[i].Cover != cover)
+                return i;
+        }
+        return null;
     }
 
     /// <summary>
