@@ -9,6 +9,9 @@ internal readonly record struct PaintedGraphic(Graphic Graphic, SKMatrix Matrix,
 {
     public SKRectI Area { get; init; }
 
+    /// <summary>The alpha within the innermost widget that paints apart, its own and those above it left out.</summary>
+    public float AlphaInApart { get; init; } = 1;
+
     public bool LooksLike(in PaintedGraphic other) =>
         Graphic == other.Graphic
         && Look == other.Look

@@ -10,6 +10,8 @@ namespace Velotta.Desktop.Painting;
 internal sealed class InterfaceLayer : IDisposable
 {
     private SKSurface? surface;
+    private readonly SKPaint fadingPaint = new();
+    private float fade = 1;
 
     public InterfaceDamage Damage { get; } = new();
     public LayerCoverage Coverage { get; } = new();
@@ -18,11 +20,18 @@ internal sealed class InterfaceLayer : IDisposable
     public Graphic? Begins { get; init; }
 
     /// <summary>
-    /// The graphic over the whole window that begins the layer, such as a popup's dimming, if it does. It is painted
-    /// straight onto the scene as the layer is laid over, and not kept in the layer: a dimming that fades in with its
-    /// popup would otherwise paint the whole layer again in each frame, and the layer would be laid over the whole window.
+    /// The graphic that begins the layer, if it is one over the whole window, such as a popup's dimming, or one that
+    /// paints straight. It is painted straight onto the scene as the layer is laid over, and not kept in the layer: a
+    /// dimming that fades in with its popup would otherwise paint the whole layer again in each frame, and the layer would
+    /// be laid over the whole window.
     /// </summary>
     public PaintedGraphic? Cover { get; set; }
+
+    /// <summary>
+    /// The widget painting apart whose fade the layer is laid over with, and left out of in painting it, if the layer
+    /// holds only what is in it.
+    /// </summary>
+    public Widget? Faded { get; private set; }
 
     /// <summary>Whether anything of the interface fell into this layer in the frame.</summary>
     public bool IsUsed { get; set; }
@@ -32,6 +41,15 @@ internal sealed class InterfaceLayer : IDisposable
         Damage.Begin(size, pixelsPerUnit);
         Coverage.Begin(size);
         (IsUsed, Cover) = (false, null);
+    }
+
+    /// <summary>Lays the layer over with the fade of a widget, which its painting leaves out; none for no fade.</summary>
+    public void FadeAsWhole(Widget? widget, float alpha)
+    {
+        // What the layer holds was painted with the fade in, or left out, and is no good the other way.
+        if (widget != Faded)
+            Damage.Invalidate();
+        (Faded, fade) = (widget, alpha);
     }
 
     public void Add(in PaintedGraphic graphic, SKRect area)
@@ -68,14 +86,19 @@ internal sealed class InterfaceLayer : IDisposable
     {
         if (surface is null)
             return;
+        fadingPaint.Color = SKColors.White.WithAlpha((byte)MathF.Round(fade * byte.MaxValue));
         foreach (var area in Coverage.Rectangles())
         {
             scene.Save();
             scene.ClipRect(area);
-            surface.Draw(scene, 0, 0, null);
+            surface.Draw(scene, 0, 0, fade < 1 ? fadingPaint : null);
             scene.Restore();
         }
     }
 
-    public void Dispose() => surface?.Dispose();
+    public void Dispose()
+    {
+        surface?.Dispose();
+        fadingPaint.Dispose();
+    }
 }

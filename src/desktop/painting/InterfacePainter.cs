@@ -38,8 +38,9 @@ public sealed class InterfacePainter : IDisposable
 
     /// <summary>
     /// The interface in runs, bottom first, each kept in a layer of its own: the screen, then from the last graphic that
-    /// covers the whole window (a popup's dimming) and from each popup on. A popup that opens over a busy screen then
-    /// paints itself again in each frame of its opening, and not the screen under it too.
+    /// covers the whole window (a popup's dimming), from each popup and from each graphic that paints straight on. A
+    /// popup that opens over a busy screen then paints itself again in each frame of its opening, and not the screen
+    /// under it too; confetti that falls over a card leaves the card alone.
     /// </summary>
     private List<InterfaceLayer> layers = [new()];
     private List<InterfaceLayer> lastLayers = [];
@@ -47,8 +48,11 @@ public sealed class InterfacePainter : IDisposable
     /// <summary>Where each layer begins, as an index of the graphics in painting order.</summary>
     private readonly List<int> starts = [];
 
-    /// <summary>Where each widget that paints apart begins, as an index of the graphics in painting order.</summary>
-    private readonly List<int> aparts = [];
+    /// <summary>Each widget that paints apart and the graphics in it, as indices in painting order, innermost first.</summary>
+    private readonly List<Apart> aparts = [];
+
+    /// <summary>Each graphic that paints straight, as an index of the graphics in painting order.</summary>
+    private readonly List<int> straights = [];
 
     /// <summary>The graphics that a walk of the tree has passed, in painting order.</summary>
     private int painted;
@@ -58,6 +62,9 @@ public sealed class InterfacePainter : IDisposable
 
     /// <summary>While set, widgets are passed over until this one, which hides them, is reached.</summary>
     private Graphic? curtain;
+
+    /// <summary>The widget whose fading the layer being painted leaves to its laying over, if any.</summary>
+    private Widget? fading;
 
     /// <param name="findFunction">Looks up an OpenGL function of the current context.</param>
     public InterfacePainter(Func<string, nint> findFunction, ArtLibrary art)
@@ -187,11 +194,13 @@ public sealed class InterfacePainter : IDisposable
     }
 
     /// <summary>Paints the graphics whose places in painting order lie from <paramref name="from"/> up to <paramref name="to"/>.</summary>
-    private void PaintTree(SKCanvas canvas, Widget widget, float alpha, int from, int to)
+    /// <param name="inLayer">The alpha within the widget that the layer fades as a whole, if it fades one.</param>
+    private void PaintTree(SKCanvas canvas, Widget widget, float alpha, float inLayer, int from, int to)
     {
         alpha *= widget.Alpha;
         if (!widget.Active || alpha < Invisible)
             return;
+        inLayer = widget == fading ? 1 : inLayer * widget.Alpha;
 
         if (widget == curtain)
             curtain = null;
@@ -200,7 +209,7 @@ public sealed class InterfacePainter : IDisposable
         if (curtain is null && widget is Graphic { FillAmount: > 0, Color.A: >= Invisible } graphic)
         {
             if (painted >= from && painted < to)
-                PaintGraphic(canvas, graphic, alpha);
+                PaintGraphic(canvas, graphic, fading is null ? alpha : inLayer);
             painted++;
         }
         if (widget.ClipsChildren)
@@ -208,7 +217,7 @@ public sealed class InterfacePainter : IDisposable
         foreach (var child in widget.Children)
         {
             if (child is Widget inner)
-                PaintTree(canvas, inner, alpha, from, to);
+                PaintTree(canvas, inner, alpha, inLayer, from, to);
         }
         canvas.Restore();
     }
@@ -222,7 +231,8 @@ public sealed class InterfacePainter : IDisposable
         curtain = root.FindCurtain();
         surveyed.Clear();
         aparts.Clear();
-        Survey(root, placement, SKRect.Create(width, height), 1);
+        straights.Clear();
+        Survey(root, placement, SKRect.Create(width, height), 1, 1);
         Divide(size);
         profile?.Mark("survey");
 
@@ -246,7 +256,8 @@ public sealed class InterfacePainter : IDisposable
 
     /// <summary>
     /// Shares the surveyed graphics out between the layers: a layer begins at the last graphic that covers the whole
-    /// window, and where each widget that paints apart begins; the last of these count.
+    /// window, where each widget that paints apart begins, and at each graphic that paints straight; the last of these
+    /// count.
     /// </summary>
     private void Divide(SKSizeI size)
     {
@@ -255,7 +266,9 @@ public sealed class InterfacePainter : IDisposable
         while (cover > 0 && !surveyed[cover].Area.Contains(window))
             cover--;
         starts.Clear();
-        starts.AddRange(aparts);
+        foreach (var apart in aparts)
+            starts.Add(apart.First);
+        starts.AddRange(straights);
         starts.Add(Math.Max(0, cover));
         starts.RemoveAll(start => start == 0);
         starts.Sort();
@@ -267,16 +280,48 @@ public sealed class InterfacePainter : IDisposable
         starts.RemoveRange(0, Math.Max(0, starts.Count - (MostLayers - 1)));
         starts.Insert(0, 0);
         MatchLayers(size);
+        for (int layer = 0; layer < layers.Count; layer++)
+            FadeAsWhole(layer);
         for (int i = 0, layer = 0; i < surveyed.Count; i++)
         {
             while (layer + 1 < starts.Count && i >= starts[layer + 1])
                 layer++;
-            if (layer > 0 && i == starts[layer] && surveyed[i].Area.Contains(window))
-                layers[layer].Cover = surveyed[i].Graphic;
+            var (graphic, area) = surveyed[i];
+            if (layer > 0 && i == starts[layer] && IsCover(surveyed[i], window))
+                layers[layer].Cover = graphic;
+            else if (layers[layer].Faded is not null)
+                layers[layer].Add(graphic with { Alpha = graphic.AlphaInApart }, area);
             else
-                layers[layer].Add(surveyed[i].Graphic, surveyed[i].Area);
+                layers[layer].Add(graphic, area);
         }
     }
+
+    /// <summary>
+    /// Has a layer that holds only what is in one widget that paints apart leave that widget's fading to its laying
+    /// over: a popup that fades in or out then paints nothing again, where each of its graphics would otherwise look
+    /// different in every frame of the fade.
+    /// </summary>
+    private void FadeAsWhole(int layer)
+    {
+        int start = starts[layer];
+        int end = layer + 1 < starts.Count ? starts[layer + 1] : surveyed.Count;
+        // The innermost that begins with the layer, alone in it: one that begins within it fades its own graphics.
+        Apart? innermost = null;
+        bool isShared = false;
+        foreach (var apart in aparts)
+        {
+            if (apart.First == start)
+                innermost ??= apart;
+            isShared |= apart.First > start && apart.First < end;
+        }
+        if (layer > 0 && !isShared && innermost is { } whole && end <= whole.End)
+            layers[layer].FadeAsWhole(whole.Widget, whole.Alpha);
+        else
+            layers[layer].FadeAsWhole(null, 1);
+    }
+
+    private static bool IsCover((PaintedGraphic Graphic, SKRect Area) surveyed, SKRect window) =>
+        surveyed.Area.Contains(window) || surveyed.Graphic.Graphic.PaintsStraight;
 
     /// <summary>
     /// Gives each run the layer that began with the same graphic in the last frame, as it stands, so that a popup that
@@ -340,7 +385,9 @@ public sealed class InterfacePainter : IDisposable
             canvas.SetMatrix(placement);
             curtain = root.FindCurtain();
             painted = 0;
-            PaintTree(canvas, root, 1, from, to);
+            fading = layer.Faded;
+            PaintTree(canvas, root, 1, 1, from, to);
+            fading = null;
             canvas.Restore();
             pixels += (long)area.Width * area.Height;
         }
@@ -348,11 +395,13 @@ public sealed class InterfacePainter : IDisposable
     }
 
     /// <summary>Walks the tree as <see cref="PaintTree"/> does, and notes where each graphic paints and how it looks.</summary>
-    private void Survey(Widget widget, SKMatrix parent, SKRect clip, float alpha)
+    /// <param name="inApart">The alpha within the innermost widget that paints apart.</param>
+    private void Survey(Widget widget, SKMatrix parent, SKRect clip, float alpha, float inApart)
     {
         alpha *= widget.Alpha;
         if (!widget.Active || alpha < Invisible)
             return;
+        inApart = widget.PaintsApart ? 1 : inApart * widget.Alpha;
 
         if (widget == curtain)
             curtain = null;
@@ -363,7 +412,11 @@ public sealed class InterfacePainter : IDisposable
             var extent = AddLook(ref look, graphic);
             var area = matrix.MapRect(extent);
             area.Intersect(clip);
-            surveyed.Add((new PaintedGraphic(graphic, matrix, clip, alpha, look.Value), area));
+            if (graphic.PaintsStraight)
+                straights.Add(surveyed.Count);
+            surveyed.Add(
+                (new PaintedGraphic(graphic, matrix, clip, alpha, look.Value) { AlphaInApart = inApart }, area)
+            );
         }
         if (widget.ClipsChildren)
             clip.Intersect(matrix.MapRect(widget.Bounds.ToSkia()));
@@ -371,10 +424,10 @@ public sealed class InterfacePainter : IDisposable
         foreach (var child in widget.Children)
         {
             if (child is Widget inner)
-                Survey(inner, matrix, clip, alpha);
+                Survey(inner, matrix, clip, alpha, inApart);
         }
         if (widget.PaintsApart && surveyed.Count > first)
-            aparts.Add(first);
+            aparts.Add(new Apart(widget, first, surveyed.Count, alpha));
     }
 
     /// <returns>Where the graphic may paint, in its own space.</returns>
@@ -467,4 +520,9 @@ public sealed class InterfacePainter : IDisposable
         using var backend = new GRBackendRenderTarget(target.Width, target.Height, 0, StencilBits, info);
         return SKSurface.Create(context, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
+
+    /// <summary>
+    /// A widget that paints apart and its fade; its graphics lie from <paramref name="First"/> up to <paramref name="End"/>.
+    /// </summary>
+    private readonly record struct Apart(Widget Widget, int First, int End, float Alpha);
 }
