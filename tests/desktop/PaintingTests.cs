@@ -40,6 +40,16 @@ public sealed class PaintingTests : WorldTest
         canvas.AddChild(new Widget { At = new(100, 200), Alpha = 0.5f }).AddChild(Plate(new(200, 100), Color.White));
         canvas.AddChild(Plate(new(400, 100), Color.White, at: new(-300, -200))).LocalEuler = new(0, 75, 0);
         canvas.AddChild(Plate(new(100, 400), Color.White, at: new(400, -200))).LocalEuler = new(75, 0, 0);
+        // Last, so that a layer of its own holds it and takes its fade.
+        var apart = canvas.AddChild(
+            new Widget
+            {
+                At = new(100, -200),
+                Alpha = 0.5f,
+                PaintsApart = true,
+            }
+        );
+        apart.AddChild(Plate(new(200, 100), Color.White));
 
         using var picture = Paint();
         (float X, float Y, float Brightness)[] expected =
@@ -49,6 +59,7 @@ public sealed class PaintingTests : WorldTest
             (-300, 160, 1),
             (-300, 200, 0),
             (100, 200, 0.5f),
+            (100, -200, 0.5f),
             (-300, -200, 1),
             (-200, -200, 0),
             (400, -200, 1),
@@ -210,14 +221,17 @@ public sealed class PaintingTests : WorldTest
         var second = canvas.AddChild(Plate(Vector2.Zero, new Color(0, 0, 0.4f, 0.5f)));
         second.Stretch = Axes.Both;
         second.AddChild(Plate(new(200, 200), new Color(0.8f, 0, 0), at: new(-200, -100)));
-        // A notice that leaves the screen lit, and is painted apart all the same, over the second popup.
+        // Confetti of a sort, painted straight over all before it, and a notice that leaves the screen lit and is painted
+        // apart all the same, over the second popup; the notice fades as a whole.
+        var falling = canvas.AddChild(new Panel(new PanelStyle(Color.White)) { PaintsStraight = true });
         var notice = canvas.AddChild(new Widget { PaintsApart = true });
         notice.AddChild(Plate(new(300, 100), new Color(0, 0, 0.9f), at: new(400, 300)));
         void Reset()
         {
             (cover.Active, cover.Color, popup.At) = (false, new Color(0, 0, 0, 0.6f), new(200, 0));
             (screen.Color, screen.At) = (Color.White, new(-400, 0));
-            (spark.Active, second.Active, notice.Active, notice.Scale) = (false, false, false, 0.5f);
+            (spark.Active, second.Active, notice.Active, notice.Scale, notice.Alpha) = (false, false, false, 0.5f, 1);
+            (falling.Active, falling.Size, falling.At) = (false, new(120, 120), new(-400, 100));
         }
         Action[] changes =
         [
@@ -231,6 +245,9 @@ public sealed class PaintingTests : WorldTest
             () => cover.Active = false,
             () => notice.Active = true,
             () => notice.Scale = 1,
+            () => (notice.Alpha, falling.Active) = (0.4f, true),
+            () => (notice.Alpha, falling.At) = (0.7f, new(350, 250)),
+            () => (notice.Alpha, falling.At) = (1, new(-380, 0)),
             () => second.Active = false,
             () => screen.Color = Color.White,
             () => screen.BringToFront(),

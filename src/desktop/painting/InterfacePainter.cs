@@ -38,8 +38,9 @@ public sealed class InterfacePainter : IDisposable
 
     /// <summary>
     /// The interface in runs, bottom first, each kept in a layer of its own: the screen, then from the last graphic that
-    /// covers the whole window (a popup's dimming) and from each popup on. A popup that opens over a busy screen then
-    /// paints itself again in each frame of its opening, and not the screen under it too.
+    /// covers the whole window (a popup's dimming), from each popup and from each graphic that paints straight on. A
+    /// popup that opens over a busy screen then paints itself again in each frame of its opening, and not the screen
+    /// under it too; confetti that falls over a card leaves the card alone.
     /// </summary>
     private List<InterfaceLayer> layers = [new()];
     private List<InterfaceLayer> lastLayers = [];
@@ -55,6 +56,9 @@ public sealed class InterfacePainter : IDisposable
 
     /// <summary>Where each widget that paints apart begins, as an index of the graphics in painting order.</summary>
     private readonly List<int> aparts = [];
+
+    /// <summary>Each graphic that paints straight, as an index of the graphics in painting order.</summary>
+    private readonly List<int> straights = [];
 
     /// <summary>The graphics that a walk of the tree has passed, in painting order.</summary>
     private int painted;
@@ -229,6 +233,7 @@ public sealed class InterfacePainter : IDisposable
         curtain = root.FindCurtain();
         surveyed.Clear();
         aparts.Clear();
+        straights.Clear();
         windowArea = SKRect.Create(width, height);
         Survey(root, placement, windowArea, new SurveyAlpha(1, 1, -1));
         Divide(size);
@@ -254,7 +259,8 @@ public sealed class InterfacePainter : IDisposable
 
     /// <summary>
     /// Shares the surveyed graphics out between the layers: a layer begins at the last graphic that covers the whole
-    /// window, and where each widget that paints apart begins; the last of these count.
+    /// window, where each widget that paints apart begins, and at each graphic that paints straight; the last of these
+    /// count.
     /// </summary>
     private void Divide(SKSizeI size)
     {
@@ -264,6 +270,7 @@ public sealed class InterfacePainter : IDisposable
             cover--;
         starts.Clear();
         starts.AddRange(aparts);
+        starts.AddRange(straights);
         starts.Add(Math.Max(0, cover));
         if (
             cover >= 0
@@ -287,7 +294,11 @@ public sealed class InterfacePainter : IDisposable
             while (layer + 1 < starts.Count && i >= starts[layer + 1])
                 layer++;
             var (graphic, area) = (surveyed[i].Graphic, surveyed[i].Area);
-            if (i == starts[layer] && area.Contains(window) && (layer > 0 || graphic.Graphic.Alpha < 1))
+            if (
+                i == starts[layer]
+                && IsCover(graphic.Graphic, area, window)
+                && (layer > 0 || graphic.Graphic.Alpha < 1)
+            )
                 Fade(layers[layer], i, layer + 1 < starts.Count ? starts[layer + 1] : surveyed.Count);
             else if (layers[layer].FadedBy is not null)
                 layers[layer].Add(graphic with { Alpha = surveyed[i].Inner }, area);
@@ -295,6 +306,10 @@ public sealed class InterfacePainter : IDisposable
                 layers[layer].Add(graphic, area);
         }
     }
+
+    /// <summary>A graphic over the whole window, or one that paints straight, which begins a layer as its cover.</summary>
+    private static bool IsCover(Graphic graphic, SKRect area, SKRect window) =>
+        area.Contains(window) || graphic.PaintsStraight;
 
     /// <summary>
     /// Where the graphics within a fading cover end, if others follow them, as the scores after the card before a match
@@ -408,6 +423,8 @@ public sealed class InterfacePainter : IDisposable
             var extent = AddLook(ref look, graphic);
             var area = matrix.MapRect(extent);
             area.Intersect(clip);
+            if (graphic.PaintsStraight)
+                straights.Add(surveyed.Count);
             surveyed.Add(new(new PaintedGraphic(graphic, matrix, clip, alpha.Alpha, look.Value), area, alpha));
             if (area.Contains(windowArea))
                 alpha = new SurveyAlpha(alpha.Alpha, above.Alpha, surveyed.Count - 1);

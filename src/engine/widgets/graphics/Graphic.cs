@@ -27,6 +27,13 @@ public abstract class Graphic(string name) : Widget(name)
 
     public FillMode FillMode { get; set; }
 
+    /// <summary>
+    /// Painted straight over what lies under it in each frame, where a painter keeps the interface in layers between
+    /// frames: for a graphic that changes in every frame over much of the window, such as falling confetti, which kept
+    /// in a layer would have all that it crosses in the layer painted again in every frame.
+    /// </summary>
+    public bool PaintsStraight { get; init; }
+
     /// <summary>Whether nothing shows through any part of the widget's rectangle, fading aside.</summary>
     internal virtual bool IsSolid => false;
 }

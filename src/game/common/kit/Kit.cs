@@ -125,6 +125,7 @@ public static class Kit
             Gravity = new Vector2(0, -90),
             Lifetime = 3.5f,
             PlaysWhenShown = true,
+            PaintsStraight = true,
         };
 
     /// <summary>An amount after its currency's picture, as text for a label or a button.</summary>
