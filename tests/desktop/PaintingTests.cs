@@ -298,6 +298,21 @@ public sealed class PaintingTests : WorldTest
     }
 
     [WindowFact]
+    public void APopupThatFadesInFromAlmostUnseenShowsEveryCardOfItOnceShown()
+    {
+        var cover = canvas.AddChild(Plate(Vector2.Zero, new Color(0, 0, 0, 0.5f)));
+        cover.Stretch = Axes.Both;
+        cover.AddChild(new Widget { Alpha = 0.3f }).AddChild(Plate(new(100, 100), Color.White, at: new(-400, 0)));
+        cover.AddChild(Plate(new(300, 200), new Color(0, 0.8f, 0), at: new(200, 0)));
+        canvas.AddChild(Plate(new(100, 100), Color.White, at: new(-600, 300)));
+        // Faded this far, as in the first frame of an eased fade, the dim child is unseen while the rest still shows.
+        cover.Alpha = 0.01f;
+        using var shown = Paint(() => cover.Alpha = 1);
+        using var fresh = Paint();
+        Assert.True(shown.Bytes.SequenceEqual(fresh.Bytes), "A popup that faded in from almost unseen misses a card.");
+    }
+
+    [WindowFact]
     public void TextThatFlipsOrZoomsPaintsLikeItsLettersAndCrispAgainAtRest()
     {
         var style = new TextStyle(64, FontWeight.Bold) { HasShadow = true, IsItalic = true };
@@ -318,6 +333,11 @@ public sealed class PaintingTests : WorldTest
         using var rested = Paint(() => { }, () => label.Scale = 0.6f, () => label.Scale = 1);
         using var fresh = Paint();
         Assert.True(rested.Bytes.SequenceEqual(fresh.Bytes), "Text that came to rest is not drawn as its letters.");
+
+        // Text that eases to a stop at a scale of its own is drawn as letters once it stands still.
+        using var stopped = Paint(() => label.Scale = 0.62f, () => label.Scale = 0.6f, () => { });
+        using var standing = Paint();
+        Assert.True(stopped.Bytes.SequenceEqual(standing.Bytes), "Text that stopped is still drawn from its picture.");
     }
 
     /// <summary>The mean difference of two pictures' green, as a share of full brightness.</summary>

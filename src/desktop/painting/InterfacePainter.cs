@@ -198,10 +198,12 @@ public sealed class InterfacePainter : IDisposable
     }
 
     /// <summary>Paints the graphics whose places in painting order lie from <paramref name="from"/> up to <paramref name="to"/>.</summary>
-    private void PaintTree(SKCanvas canvas, Widget widget, float alpha, int from, int to)
+    /// <param name="shown">The alpha with the faded cover's own in, which decides what is seen, as the survey does.</param>
+    private void PaintTree(SKCanvas canvas, Widget widget, float alpha, float shown, int from, int to)
     {
         alpha *= widget == fadedBy ? 1 : widget.Alpha;
-        if (!widget.Active || alpha < Invisible)
+        shown *= widget.Alpha;
+        if (!widget.Active || shown < Invisible)
             return;
 
         if (widget == curtain)
@@ -219,7 +221,7 @@ public sealed class InterfacePainter : IDisposable
         foreach (var child in widget.Children)
         {
             if (child is Widget inner)
-                PaintTree(canvas, inner, alpha, from, to);
+                PaintTree(canvas, inner, alpha, shown, from, to);
         }
         canvas.Restore();
     }
@@ -400,7 +402,7 @@ public sealed class InterfacePainter : IDisposable
             canvas.Clear(SKColors.Transparent);
             canvas.SetMatrix(placement);
             (curtain, fadedBy, painted) = (root.FindCurtain(), layer.FadedBy, 0);
-            PaintTree(canvas, root, 1, from, to);
+            PaintTree(canvas, root, 1, 1, from, to);
             canvas.Restore();
             pixels += (long)area.Width * area.Height;
         }
@@ -421,6 +423,9 @@ public sealed class InterfacePainter : IDisposable
         {
             var look = new Fingerprint();
             var extent = AddLook(ref look, graphic);
+            // Text that stops moving is drawn again as letters, crisp, though nothing else about it changed.
+            if (graphic is Label label)
+                look.Add(labels.Moves(label, matrix));
             var area = matrix.MapRect(extent);
             area.Intersect(clip);
             if (graphic.PaintsStraight)

@@ -119,6 +119,9 @@ internal sealed class LabelPainter : IDisposable
         }
     }
 
+    /// <inheritdoc cref="TextImages.Moves"/>
+    public bool Moves(Label label, SKMatrix matrix) => images.Moves(label, matrix);
+
     public void EndFrame() => images.EndFrame();
 
     public void Dispose()

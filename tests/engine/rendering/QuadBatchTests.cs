@@ -9,17 +9,29 @@ public sealed class QuadBatchTests : WorldTest
     [Fact]
     public void AReservedBatchTakesItsQuadsWithoutAllocatingAndKeepsThemAll()
     {
-        var batch = new QuadBatch();
-        batch.Begin(World.Root.AddChild(new SceneObject()).Add(new Camera()));
+        var camera = World.Root.AddChild(new SceneObject()).Add(new Camera());
         const int Quads = 5000;
-        batch.Reserve(Quads * QuadBatch.VerticesPerQuad);
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int quad = 0; quad < Quads; quad++)
+        QuadBatch Reserved()
         {
-            var corner = new Vertex(new Vector3(quad, 0, 0), Vector3.UnitY, Vector2.Zero, Color.White);
-            batch.Quad(corner, corner, corner, corner);
+            var reserved = new QuadBatch();
+            reserved.Reserve(Quads * QuadBatch.VerticesPerQuad);
+            return reserved;
         }
+        void Fill(QuadBatch batch)
+        {
+            batch.Begin(camera);
+            for (int quad = 0; quad < Quads; quad++)
+            {
+                var corner = new Vertex(new Vector3(quad, 0, 0), Vector3.UnitY, Vector2.Zero, Color.White);
+                batch.Quad(corner, corner, corner, corner);
+            }
+        }
+
+        // A first fill, of another batch, has the runtime compile the loop again as it runs, which allocates.
+        Fill(Reserved());
+        var batch = Reserved();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Fill(batch);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(Quads * QuadBatch.VerticesPerQuad, batch.Count);
