@@ -150,5 +150,8 @@ internal sealed class DrawList
         /// <summary>The name of what is drawn, for the profile.</summary>
         public string Source { get; init; } = "";
         public Blending Blending => IsFringe ? Blending.Alpha : Material.Shader.Blending;
+
+        /// <summary>Three indices make each of a part's triangles, and four corners each quad's two.</summary>
+        public int Triangles => Part is null ? Count / QuadBatch.VerticesPerQuad * 2 : Count / 3;
     }
 }

@@ -29,7 +29,7 @@ internal sealed class SceneRenderer : IDisposable
         this.gl = gl;
         isSoftware = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
         bool isAnisotropic = !isSoftware && gl.IsExtensionPresent("GL_EXT_texture_filter_anisotropic");
-        painter = new SurfacePainter(gl, Path.Combine(contentFolder, "shaders"), rasterise, isAnisotropic);
+        painter = new SurfacePainter(gl, Path.Combine(contentFolder, "shaders"), rasterise, isAnisotropic, isSoftware);
         targets = new(size => new MultisampledTarget(gl, size.Width, size.Height), TargetKeptFrames);
         views = new(view => new ViewTexture(gl, view.Width, view.Height), TargetKeptFrames);
     }

@@ -11,20 +11,35 @@ internal sealed class SurfacePainter : IDisposable
     /// <summary>The sway's clock starts again after this long, before it loses its precision.</summary>
     private const double SwayPeriod = 3600;
 
+    /// <summary>
+    /// A software renderer sets up every triangle on this thread and rasterises on its own threads only once the
+    /// draws are flushed. Flushing after this many triangles lets it rasterise the first of a view while this thread
+    /// sets up the rest. Fewer would spend more on each flush than is gained.
+    /// </summary>
+    private const int TrianglesPerFlush = 2500;
+
     private static readonly string[] BlendingNames = Enum.GetNames<Blending>();
 
     private static readonly Texture Blank = new(2, 2, _ => Color.White);
 
     private readonly GL gl;
+    private readonly bool flushesInChunks;
     private readonly DrawList list = new();
     private readonly GpuMesh quads;
     private readonly GpuCache<(MeshPart Part, int Revision), GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly GpuCache<(bool IsLit, bool IsTextured), SurfaceProgram> programs;
 
-    public SurfacePainter(GL gl, string shaderFolder, Func<Texture, byte[]> rasterise, bool isAnisotropic)
+    /// <param name="isSoftware">Whether the processor rasterises, for want of a graphics card.</param>
+    public SurfacePainter(
+        GL gl,
+        string shaderFolder,
+        Func<Texture, byte[]> rasterise,
+        bool isAnisotropic,
+        bool isSoftware
+    )
     {
-        this.gl = gl;
+        (this.gl, flushesInChunks) = (gl, isSoftware);
         quads = new GpuMesh(gl);
         meshes = new(key => new GpuMesh(gl, key.Part), KeptFrames);
         programs = new(kind => new SurfaceProgram(gl, shaderFolder, kind.IsLit, kind.IsTextured), int.MaxValue);
@@ -44,13 +59,14 @@ internal sealed class SurfacePainter : IDisposable
 
         float seconds = (float)(world.Clock.Now % SwayPeriod);
         SurfaceProgram? inUse = null;
+        int unflushed = 0;
         foreach (var draw in list.Draws)
         {
             var material = draw.Material;
             profile?.NoteDraw(
                 draw.Source,
                 draw.IsFringe ? "fringe" : BlendingNames[(int)draw.Blending],
-                draw.Count / 3
+                draw.Triangles
             );
             var program = programs[(material.Shader.IsLit, BindTexture(material))];
             if (program != inUse)
@@ -59,6 +75,11 @@ internal sealed class SurfacePainter : IDisposable
             SetBlending(draw);
             Switch(EnableCap.CullFace, draw.Part is not null && !material.IsTwoSided);
             (draw.Part is null ? quads : meshes[(draw.Part, draw.Part.Revision)]).Draw(draw.First, draw.Count);
+            if (flushesInChunks && (unflushed += draw.Triangles) >= TrianglesPerFlush)
+            {
+                gl.Flush();
+                unflushed = 0;
+            }
         }
         gl.DepthMask(true);
     }
