@@ -313,6 +313,43 @@ public sealed class PaintingTests : WorldTest
     }
 
     [WindowFact]
+    public void APopupsCardThatScalesAndTurnsIsPaintedOnceAtRestAndPosedAsItWouldBePainted()
+    {
+        canvas.AddChild(Plate(new(300, 200), Color.White, at: new(-400, 0)));
+        var popup = canvas.AddChild(new Widget { PaintsApart = true, Stretch = Axes.Both });
+        popup.AddChild(Plate(Vector2.Zero, new Color(0, 0, 0, 0.5f))).Stretch = Axes.Both;
+        var card = popup.AddChild(Plate(new(520, 360), new Color(0, 0.6f, 0.2f), at: new(150, 0)));
+        card.PosesAsWhole = true;
+        card.AddChild(Plate(new(200, 80), Color.White, at: new(0, 100)));
+        card.AddChild(new Label("Well played", new TextStyle(48)) { Size = new(440, 80), Color = Color.White });
+        (float Scale, float Turn, float Alpha)[] opening = [(0.3f, 30, 0.2f), (0.7f, 12, 0.6f), (1.15f, -4, 1)];
+        void Pose((float Scale, float Turn, float Alpha) pose) =>
+            (card.Scale, card.LocalEuler, popup.Alpha) = (pose.Scale, new(0, 0, pose.Turn), pose.Alpha);
+
+        foreach (var pose in opening)
+        {
+            using var posed = Paint(() => Pose(opening[0]), () => Pose(pose));
+            card.PosesAsWhole = false;
+            using var painted = Paint(() => Pose(pose));
+            card.PosesAsWhole = true;
+            double difference = MeanDifference(posed, painted);
+            Assert.True(difference < 0.003, $"Posed at {pose}, the card differs by {difference:P2}.");
+        }
+
+        var repainted = new List<long>();
+        using var rested = Paint(
+            [.. opening.Select(pose => (Action)(() => Pose(pose))), () => Pose((1, 0, 1))],
+            repainted
+        );
+        Assert.True(
+            repainted[2..^1].All(pixels => pixels == 0),
+            $"The moving card was painted again: {string.Join(", ", repainted)}."
+        );
+        using var fresh = Paint();
+        Assert.True(rested.Bytes.SequenceEqual(fresh.Bytes), "The card at rest differs from one painted at rest.");
+    }
+
+    [WindowFact]
     public void TextThatFlipsOrZoomsPaintsLikeItsLettersAndCrispAgainAtRest()
     {
         var style = new TextStyle(64, FontWeight.Bold) { HasShadow = true, IsItalic = true };
@@ -359,11 +396,16 @@ public sealed class PaintingTests : WorldTest
         };
 
     /// <summary>Paints a frame, then makes each change and paints again in the same window; answers the last picture.</summary>
-    private SKBitmap Paint(params Action[] changes)
+    private SKBitmap Paint(params Action[] changes) => Paint(changes, repainted: null);
+
+    /// <param name="repainted">Gets the pixels of the interface painted again in each frame.</param>
+    private SKBitmap Paint(Action[] changes, List<long>? repainted)
     {
         string path = Path.Combine(World.Options.DataFolder, "painted.png");
         using (var window = new GameWindow(new WindowOptions { Size = new(Width, Height), WaitsForDisplay = false }))
         {
+            if (repainted is not null)
+                window.StartProfile();
             window.PumpEvents(World);
             Step();
             window.Draw(World);
@@ -375,6 +417,7 @@ public sealed class PaintingTests : WorldTest
                 window.Draw(World);
             }
             window.SavePicture(path);
+            repainted?.AddRange(window.Profile!.Counts["repaintedPixels"]);
         }
         return SKBitmap.Decode(path);
     }

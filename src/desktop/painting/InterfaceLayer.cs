@@ -9,6 +9,8 @@ namespace Velotta.Desktop.Painting;
 /// </summary>
 internal sealed class InterfaceLayer : IDisposable
 {
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     private readonly SKPaint fading = new();
     private SKSurface? surface;
 
@@ -31,6 +33,12 @@ internal sealed class InterfaceLayer : IDisposable
     /// </summary>
     public Graphic? FadedBy { get; set; }
 
+    /// <summary>
+    /// The widget that the layer holds, if it holds nothing else, while it scales or turns as a whole: the layer keeps it
+    /// painted at rest, and is laid over through the matrix that poses it.
+    /// </summary>
+    public LayerPose? Pose { get; set; }
+
     /// <summary>Whether anything of the interface fell into this layer in the frame.</summary>
     public bool IsUsed { get; set; }
 
@@ -38,7 +46,7 @@ internal sealed class InterfaceLayer : IDisposable
     {
         Damage.Begin(size, pixelsPerUnit);
         Coverage.Begin(size);
-        (IsUsed, Cover, FadedBy) = (false, null, null);
+        (IsUsed, Cover, FadedBy, Pose) = (false, null, null, null);
     }
 
     public void Add(in PaintedGraphic graphic, SKRect area)
@@ -75,12 +83,32 @@ internal sealed class InterfaceLayer : IDisposable
     {
         if (surface is null)
             return;
-        fading.Color = SKColors.White.WithAlpha((byte)MathF.Round((FadedBy?.Alpha ?? 1) * byte.MaxValue));
+        float alpha = Pose?.Alpha ?? FadedBy?.Alpha ?? 1;
+        fading.Color = SKColors.White.WithAlpha((byte)MathF.Round(alpha * byte.MaxValue));
+        if (Pose is { Matrix: var pose })
+        {
+            LayOverPosed(scene, pose);
+            return;
+        }
         foreach (var area in Coverage.Rectangles())
         {
             scene.Save();
             scene.ClipRect(area);
             surface.Draw(scene, 0, 0, fading);
+            scene.Restore();
+        }
+    }
+
+    /// <summary>Lays the layer over through its pose, smoothly, since its pixels then fall between the scene's.</summary>
+    private void LayOverPosed(SKCanvas scene, SKMatrix pose)
+    {
+        using var picture = surface!.Snapshot();
+        foreach (var area in Coverage.Rectangles())
+        {
+            scene.Save();
+            scene.Concat(pose);
+            scene.ClipRect(area, antialias: true);
+            scene.DrawImage(picture, 0, 0, Smooth, fading);
             scene.Restore();
         }
     }
@@ -91,3 +119,8 @@ internal sealed class InterfaceLayer : IDisposable
         fading.Dispose();
     }
 }
+
+/// <summary>A widget that scales or turns as a whole, painted at rest, and how its picture is posed into its place.</summary>
+/// <param name="Matrix">From the window's pixels with the widget at rest to where it stands.</param>
+/// <param name="Alpha">The widget's own and all above it, which the picture is laid over with.</param>
+internal readonly record struct LayerPose(Widget Widget, SKMatrix Matrix, float Alpha);

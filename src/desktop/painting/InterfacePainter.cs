@@ -18,6 +18,9 @@ public sealed class InterfacePainter : IDisposable
     private const float Invisible = 1f / 255;
     private const int WarmUpSize = 64;
 
+    /// <summary>A layer's graphics lie in more than one posed widget, or some in none.</summary>
+    private const int Mixed = -2;
+
     /// <summary>
     /// Skia keeps textures that it may use again, such as layers and masks, up to this much; its own limit is 256 MB,
     /// which on a software renderer is that much of the machine's memory.
@@ -50,6 +53,12 @@ public sealed class InterfacePainter : IDisposable
 
     /// <summary>While a layer is painted, the cover whose fading is left to its laying over.</summary>
     private Graphic? fadedBy;
+
+    /// <summary>While a layer is painted, the widget that it holds and that is painted at rest, to be posed as it is laid over.</summary>
+    private Widget? posedAtRest;
+
+    /// <summary>Each widget that the survey found posed as a whole, and how to pose its picture at rest into its place.</summary>
+    private readonly List<LayerPose> poses = [];
 
     /// <summary>Where each layer begins, as an index of the graphics in painting order.</summary>
     private readonly List<int> starts = [];
@@ -201,7 +210,8 @@ public sealed class InterfacePainter : IDisposable
     /// <param name="shown">The alpha with the faded cover's own in, which decides what is seen, as the survey does.</param>
     private void PaintTree(SKCanvas canvas, Widget widget, float alpha, float shown, int from, int to)
     {
-        alpha *= widget == fadedBy ? 1 : widget.Alpha;
+        // A posed widget's alpha, and all above it, is left to the laying over of its layer.
+        alpha = widget == posedAtRest ? 1 : alpha * (widget == fadedBy ? 1 : widget.Alpha);
         shown *= widget.Alpha;
         if (!widget.Active || shown < Invisible)
             return;
@@ -209,7 +219,7 @@ public sealed class InterfacePainter : IDisposable
         if (widget == curtain)
             curtain = null;
         canvas.Save();
-        canvas.Concat(widget.LocalMatrix.ToSkia());
+        canvas.Concat((widget == posedAtRest ? widget.RestMatrix : widget.LocalMatrix).ToSkia());
         if (curtain is null && widget is Graphic { FillAmount: > 0, Color.A: >= Invisible } graphic)
         {
             if (painted >= from && painted < to)
@@ -236,8 +246,9 @@ public sealed class InterfacePainter : IDisposable
         surveyed.Clear();
         aparts.Clear();
         straights.Clear();
+        poses.Clear();
         windowArea = SKRect.Create(width, height);
-        Survey(root, placement, windowArea, new SurveyAlpha(1, 1, -1));
+        Survey(root, placement, windowArea, new SurveyAlpha(1, 1, -1), atRest: null);
         Divide(size);
         profile?.Mark("survey");
 
@@ -291,22 +302,50 @@ public sealed class InterfacePainter : IDisposable
         starts.RemoveRange(0, Math.Max(0, starts.Count - (MostLayers - 1)));
         starts.Insert(0, 0);
         MatchLayers(size);
+        for (int layer = 0; layer < starts.Count; layer++)
+            Pose(layers[layer], starts[layer] + (BeginsWithCover(layer) ? 1 : 0), EndOf(layer));
         for (int i = 0, layer = 0; i < surveyed.Count; i++)
         {
             while (layer + 1 < starts.Count && i >= starts[layer + 1])
                 layer++;
             var (graphic, area) = (surveyed[i].Graphic, surveyed[i].Area);
-            if (
-                i == starts[layer]
-                && IsCover(graphic.Graphic, area, window)
-                && (layer > 0 || graphic.Graphic.Alpha < 1)
-            )
-                Fade(layers[layer], i, layer + 1 < starts.Count ? starts[layer + 1] : surveyed.Count);
+            if (i == starts[layer] && BeginsWithCover(layer))
+                Fade(layers[layer], i, EndOf(layer));
+            else if (layers[layer].Pose is not null && surveyed[i].Rest is { } rest)
+                layers[layer].Add(rest.Graphic, rest.Area);
             else if (layers[layer].FadedBy is not null)
                 layers[layer].Add(graphic with { Alpha = surveyed[i].Inner }, area);
             else
                 layers[layer].Add(graphic, area);
         }
+    }
+
+    private int EndOf(int layer) => layer + 1 < starts.Count ? starts[layer + 1] : surveyed.Count;
+
+    /// <summary>Whether the layer's first graphic is its cover, which is painted onto the scene and not kept in it.</summary>
+    private bool BeginsWithCover(int layer)
+    {
+        if (starts[layer] >= surveyed.Count)
+            return false;
+        var (graphic, area) = (surveyed[starts[layer]].Graphic.Graphic, surveyed[starts[layer]].Area);
+        return IsCover(graphic, area, windowArea) && (layer > 0 || graphic.Alpha < 1);
+    }
+
+    /// <summary>
+    /// Poses a layer that holds nothing but one posed widget, beside its cover: it is kept painted with the widget at
+    /// rest, so that a popup's card that scales and turns as it opens is painted once, and posed as it is laid over.
+    /// </summary>
+    /// <remarks>Graphics that paint nothing, such as a burst that has not gone off, are passed over.</remarks>
+    private void Pose(InterfaceLayer layer, int first, int end)
+    {
+        int? pose = null;
+        for (int i = first; i < end && pose != Mixed; i++)
+        {
+            // An empty rectangle is not always Skia's empty one, whose corners are all zero.
+            if (surveyed[i].Area is { Width: > 0, Height: > 0 })
+                pose = pose is null || pose == surveyed[i].Pose ? surveyed[i].Pose : Mixed;
+        }
+        layer.Pose = pose >= 0 ? poses[pose.Value] : null;
     }
 
     /// <summary>A graphic over the whole window, or one that paints straight, which begins a layer as its cover.</summary>
@@ -338,7 +377,7 @@ public sealed class InterfacePainter : IDisposable
         bool isAllWithin = true;
         for (int i = cover + 1; i < end && isAllWithin; i++)
             isAllWithin = surveyed[i].Cover == cover;
-        layer.FadedBy = isAllWithin ? surveyed[cover].Graphic.Graphic : null;
+        layer.FadedBy = isAllWithin && layer.Pose is null ? surveyed[cover].Graphic.Graphic : null;
     }
 
     /// <summary>
@@ -401,7 +440,7 @@ public sealed class InterfacePainter : IDisposable
             canvas.ClipRect(area);
             canvas.Clear(SKColors.Transparent);
             canvas.SetMatrix(placement);
-            (curtain, fadedBy, painted) = (root.FindCurtain(), layer.FadedBy, 0);
+            (curtain, fadedBy, posedAtRest, painted) = (root.FindCurtain(), layer.FadedBy, layer.Pose?.Widget, 0);
             PaintTree(canvas, root, 1, 1, from, to);
             canvas.Restore();
             pixels += (long)area.Width * area.Height;
@@ -410,7 +449,8 @@ public sealed class InterfacePainter : IDisposable
     }
 
     /// <summary>Walks the tree as <see cref="PaintTree"/> does, and notes where each graphic paints and how it looks.</summary>
-    private void Survey(Widget widget, SKMatrix parent, SKRect clip, SurveyAlpha above)
+    /// <param name="atRest">Within a posed widget, the same walk with that widget at rest.</param>
+    private void Survey(Widget widget, SKMatrix parent, SKRect clip, SurveyAlpha above, RestWalk? atRest)
     {
         var alpha = above.Within(widget.Alpha);
         if (!widget.Active || alpha.Alpha < Invisible)
@@ -418,32 +458,61 @@ public sealed class InterfacePainter : IDisposable
 
         if (widget == curtain)
             curtain = null;
-        var matrix = parent.PreConcat(widget.LocalMatrix.ToSkia());
+        var local = widget.LocalMatrix.ToSkia();
+        var matrix = parent.PreConcat(local);
+        atRest = atRest is { } outer
+            ? outer.Into(local, widget.Alpha)
+            : Posed(widget, parent, clip, matrix, alpha.Alpha);
         if (curtain is null && widget is Graphic { FillAmount: > 0, Color.A: >= Invisible } graphic)
         {
             var look = new Fingerprint();
             var extent = AddLook(ref look, graphic);
-            // Text that stops moving is drawn again as letters, crisp, though nothing else about it changed.
+            // Text that stops moving is drawn again as letters, crisp, though nothing else about it changed. Posed
+            // text is painted at rest, so it moves only if it moves there.
             if (graphic is Label label)
-                look.Add(labels.Moves(label, matrix));
+                look.Add(labels.Moves(label, atRest?.Matrix ?? matrix));
             var area = matrix.MapRect(extent);
             area.Intersect(clip);
             if (graphic.PaintsStraight)
                 straights.Add(surveyed.Count);
-            surveyed.Add(new(new PaintedGraphic(graphic, matrix, clip, alpha.Alpha, look.Value), area, alpha));
+            surveyed.Add(
+                new(new PaintedGraphic(graphic, matrix, clip, alpha.Alpha, look.Value), area, alpha)
+                {
+                    Pose = atRest?.Pose ?? -1,
+                    Rest = atRest?.Paint(graphic, extent, look.Value),
+                }
+            );
             if (area.Contains(windowArea))
                 alpha = new SurveyAlpha(alpha.Alpha, above.Alpha, surveyed.Count - 1);
         }
         if (widget.ClipsChildren)
+        {
             clip.Intersect(matrix.MapRect(widget.Bounds.ToSkia()));
+            atRest = atRest?.Clipped(widget.Bounds.ToSkia());
+        }
         int first = surveyed.Count;
         foreach (var child in widget.Children)
         {
             if (child is Widget inner)
-                Survey(inner, matrix, clip, alpha);
+                Survey(inner, matrix, clip, alpha, atRest);
         }
         if (widget.PaintsApart && surveyed.Count > first)
             aparts.Add(first);
+    }
+
+    /// <summary>
+    /// If the widget poses as a whole and is out of its rest, with nothing above it clipping it, notes its pose and
+    /// begins the walk at rest from it.
+    /// </summary>
+    private RestWalk? Posed(Widget widget, SKMatrix parent, SKRect clip, SKMatrix matrix, float alpha)
+    {
+        if (widget is not { PosesAsWhole: true, IsAtRest: false } || !clip.Contains(windowArea))
+            return null;
+        var rest = parent.PreConcat(widget.RestMatrix.ToSkia());
+        if (!rest.TryInvert(out var fromRest))
+            return null;
+        poses.Add(new LayerPose(widget, matrix.PreConcat(fromRest), alpha));
+        return new RestWalk(poses.Count - 1, rest, windowArea, 1);
     }
 
     /// <returns>Where the graphic may paint, in its own space.</returns>
@@ -544,6 +613,34 @@ public sealed class InterfacePainter : IDisposable
     {
         public SurveyedGraphic(PaintedGraphic graphic, SKRect area, SurveyAlpha alpha)
             : this(graphic, area, alpha.Inner, alpha.Cover) { }
+
+        /// <summary>The place in <see cref="poses"/> of the posed widget that holds it, -1 for none.</summary>
+        public int Pose { get; init; } = -1;
+
+        /// <summary>Within a posed widget, the graphic as it is painted with that widget at rest.</summary>
+        public (PaintedGraphic Graphic, SKRect Area)? Rest { get; init; }
+    }
+
+    /// <summary>Where a walk of the tree within a posed widget stands with that widget at rest.</summary>
+    /// <param name="Pose">The place of the posed widget in <see cref="poses"/>.</param>
+    /// <param name="Alpha">Gathered from the posed widget down, its own left out.</param>
+    private readonly record struct RestWalk(int Pose, SKMatrix Matrix, SKRect Clip, float Alpha)
+    {
+        public RestWalk Into(SKMatrix local, float alpha) =>
+            this with
+            {
+                Matrix = Matrix.PreConcat(local),
+                Alpha = Alpha * alpha,
+            };
+
+        public RestWalk Clipped(SKRect bounds) => this with { Clip = SKRect.Intersect(Clip, Matrix.MapRect(bounds)) };
+
+        public (PaintedGraphic, SKRect) Paint(Graphic graphic, SKRect extent, ulong look)
+        {
+            var area = Matrix.MapRect(extent);
+            area.Intersect(Clip);
+            return (new PaintedGraphic(graphic, Matrix, Clip, Alpha, look), area);
+        }
     }
 
     /// <summary>The alpha that a walk of the tree has gathered, and the same without the nearest cover's own.</summary>

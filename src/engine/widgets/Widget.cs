@@ -80,6 +80,18 @@ public class Widget(string name = "") : SceneObject(name)
     /// </summary>
     public bool PaintsApart { get; set; }
 
+    /// <summary>
+    /// Scales and turns only as a whole, as a popup's card does while it opens and closes: what it holds may be painted
+    /// once, at rest, and that picture posed in each frame of the motion, rather than all of it painted again.
+    /// </summary>
+    public bool PosesAsWhole { get; set; }
+
+    /// <summary>Neither scaled nor turned: where a widget that <see cref="PosesAsWhole"/> is painted.</summary>
+    public bool IsAtRest => LocalScale == Vector3.One && LocalRotation.IsIdentity;
+
+    /// <summary>The local matrix without the scale and the turn: only where the widget is placed.</summary>
+    public Matrix4x4 RestMatrix => Matrix4x4.CreateTranslation(LocalPosition + LayoutOffset);
+
     /// <summary>Children are neither drawn nor pressed outside the widget.</summary>
     public bool ClipsChildren { get; set; }
 

@@ -1,10 +1,19 @@
 namespace Velotta.Game.Common;
 
 /// <summary>The one way in which popups open and close.</summary>
-/// <param name="group">Fades, and takes no input from the start of a closing to the next opening.</param>
-/// <param name="card">Scales and turns.</param>
-public sealed class PopupMotion(Widget group, Widget card)
+public sealed class PopupMotion
 {
+    private readonly Widget group;
+    private readonly Widget card;
+
+    /// <param name="group">Fades, and takes no input from the start of a closing to the next opening.</param>
+    /// <param name="card">Scales and turns, as a whole.</param>
+    public PopupMotion(Widget group, Widget card)
+    {
+        (this.group, this.card) = (group, card);
+        card.PosesAsWhole = true;
+    }
+
     public PopupMotion(DialogFrame frame)
         : this(frame, frame.Card) { }
 
