@@ -210,6 +210,30 @@ public sealed class PaintingTests : WorldTest
     }
 
     [WindowFact]
+    public void APhotoIsDecodedAwayFromTheFrameAndShowsOnceTakenInWhileBytesThatAreNoPictureShowNothing()
+    {
+        using var red = new SKBitmap(64, 64);
+        red.Erase(SKColors.Red);
+        using var encoded = red.Encode(SKEncodedImageFormat.Png, quality: 100);
+        canvas.AddChild(new Picture { Size = new(300, 300), Encoded = encoded.ToArray() });
+        canvas.AddChild(
+            new Picture
+            {
+                Size = new(300, 300),
+                At = new(400, 0),
+                Encoded = [0x89, 0x50, 0x4E, 0x47, 1, 2],
+            }
+        );
+        SKColor At(SKBitmap picture, float x) => picture.GetPixel((int)((x + 800) * Height / 900f), Height / 2);
+
+        using var first = Paint();
+        Assert.Equal(SKColors.Black, At(first, 0));
+        using var shown = Paint(() => Thread.Sleep(WorkerPatience), () => { }, () => { });
+        Assert.Equal(SKColors.Red, At(shown, 0));
+        Assert.Equal(SKColors.Black, At(shown, 400));
+    }
+
+    [WindowFact]
     public void APopupThatOpensFadesAndGoesOverAChangingScreenPaintsAsAFreshWindowDoes()
     {
         // A sparkle that comes in the middle of the screen, and a second popup that opens over the first and outlasts it.

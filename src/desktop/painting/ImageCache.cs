@@ -18,7 +18,7 @@ internal sealed class ImageCache(GRContext context, ArtLibrary art) : IDisposabl
     private readonly Dictionary<Key, Entry> entries = [];
 
     /// <summary>Pictures being drawn on workers ahead of their first use.</summary>
-    private readonly Dictionary<Key, Task<SKBitmap>> drawing = [];
+    private readonly Dictionary<Key, Task<SKBitmap?>> drawing = [];
 
     /// <summary>A picture drawn ahead that is on its way to the graphics card.</summary>
     private (Key Key, TextureArrival Pixels)? arriving;
@@ -41,7 +41,7 @@ internal sealed class ImageCache(GRContext context, ArtLibrary art) : IDisposabl
         }
 
         using var bitmap = drawing.Remove(key, out var ahead)
-            ? ahead.Result
+            ? ahead.Result!
             : art.Rasterise(name, key.Width, key.Height, crop);
         return Store(key, bitmap)!;
     }
@@ -55,21 +55,31 @@ internal sealed class ImageCache(GRContext context, ArtLibrary art) : IDisposabl
     {
         var key = ArtKey(name, pixels, crop, shrinks);
         if (!entries.ContainsKey(key) && !drawing.ContainsKey(key))
-            drawing[key] = Task.Run(() => art.Rasterise(name, key.Width, key.Height, crop));
+            drawing[key] = Task.Run<SKBitmap?>(() => art.Rasterise(name, key.Width, key.Height, crop));
     }
 
-    /// <summary>Null for bytes that are no picture.</summary>
+    /// <summary>
+    /// Null for bytes that are no picture, and while they are decoded on a worker: a photo, such as a player's, comes
+    /// at any moment, and decoding one costs a software renderer's frame several milliseconds.
+    /// </summary>
     public SKImage? Get(byte[] encoded)
     {
-        var key = new Key(encoded, Mipmapped: true);
-        if (Use(key) is { } known)
+        if (Use(PhotoKey(encoded)) is { } known)
             return known.Image;
-
-        bool isUsable =
-            SKBitmap.DecodeBounds(encoded) is { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide };
-        using var bitmap = isUsable ? SKBitmap.Decode(encoded) : null;
-        return Store(key, bitmap);
+        Foresee(encoded);
+        return null;
     }
+
+    /// <summary>Starts decoding a photo on a worker, to be taken in by a later frame.</summary>
+    public void Foresee(byte[] encoded)
+    {
+        var key = PhotoKey(encoded);
+        if (!entries.ContainsKey(key) && !drawing.ContainsKey(key))
+            drawing[key] = Task.Run(() => Decode(encoded));
+    }
+
+    /// <summary>Whether a photo has been decoded and taken in, as a picture or as bytes that are none.</summary>
+    public bool Has(byte[] encoded) => entries.ContainsKey(PhotoKey(encoded));
 
     public void EndFrame()
     {
@@ -92,9 +102,16 @@ internal sealed class ImageCache(GRContext context, ArtLibrary art) : IDisposabl
         foreach (var entry in entries.Values)
             entry.Image?.Dispose();
         foreach (var ahead in drawing.Values)
-            ahead.Result.Dispose();
+            ahead.Result?.Dispose();
         arriving?.Pixels.Dispose();
     }
+
+    private static Key PhotoKey(byte[] encoded) => new(encoded, Mipmapped: true);
+
+    private static SKBitmap? Decode(byte[] encoded) =>
+        SKBitmap.DecodeBounds(encoded) is { Width: > 0 and <= LargestSide, Height: > 0 and <= LargestSide }
+            ? SKBitmap.Decode(encoded)
+            : null;
 
     private static Key ArtKey(string name, Vector2 pixels, bool crop, bool shrinks) =>
         new(name, Side(pixels.X), Side(pixels.Y), crop, shrinks);
@@ -129,9 +146,14 @@ internal sealed class ImageCache(GRContext context, ArtLibrary art) : IDisposabl
         }
     }
 
-    private void TakeIn(Key key, SKBitmap bitmap)
+    private void TakeIn(Key key, SKBitmap? bitmap)
     {
-        if (bitmap.ByteCount > BandBytes && !key.Mipmapped && TextureArrival.Begin(context, bitmap) is { } pixels)
+        if (
+            bitmap is not null
+            && bitmap.ByteCount > BandBytes
+            && !key.Mipmapped
+            && TextureArrival.Begin(context, bitmap) is { } pixels
+        )
         {
             arriving = (key, pixels);
             pixels.CopyBand(BandBytes);

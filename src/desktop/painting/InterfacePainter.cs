@@ -536,7 +536,7 @@ public sealed class InterfacePainter : IDisposable
                 labels.AddLook(ref look, label);
                 return labels.Extent(label, bounds);
             case Picture picture:
-                PicturePainter.AddLook(ref look, picture);
+                pictures.AddLook(ref look, picture);
                 return bounds;
             case Sparkles sparkles:
                 PicturePainter.AddLook(ref look, sparkles);

@@ -34,6 +34,8 @@ internal sealed class PicturePainter(GRContext context, ArtLibrary art) : IDispo
     public void Foresee(Picture picture)
     {
         var bounds = picture.Bounds.ToSkia();
+        if (picture.Encoded is { } bytes)
+            images.Foresee(bytes);
         if (bounds.Width <= 0 || bounds.Height <= 0 || picture.Encoded is not null)
             return;
         if (picture.Source is not { } source || art.SizeOf(source) is not { } size)
@@ -123,10 +125,12 @@ internal sealed class PicturePainter(GRContext context, ArtLibrary art) : IDispo
         }
     }
 
-    public static void AddLook(ref Fingerprint look, Picture picture)
+    public void AddLook(ref Fingerprint look, Picture picture)
     {
         look.Add(picture.Source);
         look.Add(picture.Encoded is null ? 0 : RuntimeHelpers.GetHashCode(picture.Encoded));
+        // A photo shows once it is decoded, which changes its look.
+        look.Add(picture.Encoded is { } bytes && images.Has(bytes));
         look.Add((int)picture.Fit);
         look.Add(picture.Radius);
         look.Add(picture.Detail);
