@@ -99,18 +99,18 @@ internal sealed class InterfaceLayer : IDisposable
         }
     }
 
-    /// <summary>Lays the layer over through its pose, smoothly, since its pixels then fall between the scene's.</summary>
+    /// <summary>
+    /// Lays the layer over through its pose, smoothly, since its pixels then fall between the scene's. Each area is
+    /// drawn as a part of the picture, which a turned clip would cost far more than.
+    /// </summary>
     private void LayOverPosed(SKCanvas scene, SKMatrix pose)
     {
         using var picture = surface!.Snapshot();
+        scene.Save();
+        scene.Concat(pose);
         foreach (var area in Coverage.Rectangles())
-        {
-            scene.Save();
-            scene.Concat(pose);
-            scene.ClipRect(area, antialias: true);
-            scene.DrawImage(picture, 0, 0, Smooth, fading);
-            scene.Restore();
-        }
+            scene.DrawImage(picture, area, area, Smooth, fading);
+        scene.Restore();
     }
 
     public void Dispose()
