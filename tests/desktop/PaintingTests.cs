@@ -337,7 +337,7 @@ public sealed class PaintingTests : WorldTest
     }
 
     [WindowFact]
-    public void APopupsCardThatScalesAndTurnsIsPaintedOnceAtRestAndPosedAsItWouldBePainted()
+    public void APopupsCardThatScalesTurnsOrFadesIsPaintedOnceAtRestAndPosedAsItWouldBePainted()
     {
         canvas.AddChild(Plate(new(300, 200), Color.White, at: new(-400, 0)));
         var popup = canvas.AddChild(new Widget { PaintsApart = true, Stretch = Axes.Both });
@@ -360,9 +360,11 @@ public sealed class PaintingTests : WorldTest
             Assert.True(difference < 0.003, $"Posed at {pose}, the card differs by {difference:P2}.");
         }
 
+        // Opening, and then fading the rest of the way in as it stands.
+        (float, float, float)[] motion = [.. opening, (1, 0, 0.5f), (1, 0, 0.8f)];
         var repainted = new List<long>();
         using var rested = Paint(
-            [.. opening.Select(pose => (Action)(() => Pose(pose))), () => Pose((1, 0, 1))],
+            [.. motion.Select(pose => (Action)(() => Pose(pose))), () => Pose((1, 0, 1))],
             repainted
         );
         Assert.True(

@@ -85,7 +85,7 @@ internal sealed class InterfaceLayer : IDisposable
             return;
         float alpha = Pose?.Alpha ?? FadedBy?.Alpha ?? 1;
         fading.Color = SKColors.White.WithAlpha((byte)MathF.Round(alpha * byte.MaxValue));
-        if (Pose is { Matrix: var pose })
+        if (Pose is { Matrix: var pose } && !pose.IsIdentity)
         {
             LayOverPosed(scene, pose);
             return;

@@ -501,12 +501,12 @@ public sealed class InterfacePainter : IDisposable
     }
 
     /// <summary>
-    /// If the widget poses as a whole and is out of its rest, with nothing above it clipping it, notes its pose and
-    /// begins the walk at rest from it.
+    /// If the widget poses as a whole and is out of its rest or fading, with nothing above it clipping it, notes its
+    /// pose and begins the walk at rest from it. A popup that only fades in is then painted once too.
     /// </summary>
     private RestWalk? Posed(Widget widget, SKMatrix parent, SKRect clip, SKMatrix matrix, float alpha)
     {
-        if (widget is not { PosesAsWhole: true, IsAtRest: false } || !clip.Contains(windowArea))
+        if (widget is not { PosesAsWhole: true } || (widget.IsAtRest && alpha >= 1) || !clip.Contains(windowArea))
             return null;
         var rest = parent.PreConcat(widget.RestMatrix.ToSkia());
         if (!rest.TryInvert(out var fromRest))

@@ -42,6 +42,8 @@ public sealed class DialogFrame : Widget
                     .With(Accent(), Symbol, Title, CloseButton),
                 Body
             );
+        // A popup fades in, and most scale and turn too, as a whole.
+        Card.PosesAsWhole = true;
     }
 
     /// <summary>Everything beside the card, for a popup that closes when the player presses there.</summary>
@@ -50,7 +52,7 @@ public sealed class DialogFrame : Widget
     /// <summary>Dims the screen beside the card; a popup that lets presses through to the screen leaves it lit.</summary>
     public Panel Shade { get; }
 
-    /// <summary>What scales and turns when the popup opens.</summary>
+    /// <summary>What scales and turns when the popup opens, as a whole.</summary>
     public Panel Card { get; }
 
     public Label Title { get; }
