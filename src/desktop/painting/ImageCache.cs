@@ -81,6 +81,9 @@ internal sealed class ImageCache(GRContext context, ArtLibrary art) : IDisposabl
     /// <summary>Whether a photo has been decoded and taken in, as a picture or as bytes that are none.</summary>
     public bool Has(byte[] encoded) => entries.ContainsKey(PhotoKey(encoded));
 
+    /// <summary>Whether no picture is being drawn or decoded ahead, nor on its way to the graphics card.</summary>
+    public bool IsSettled => drawing.Count == 0 && arriving is null;
+
     public void EndFrame()
     {
         TakeInDrawn();

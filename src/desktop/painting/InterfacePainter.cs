@@ -128,6 +128,9 @@ public sealed class InterfacePainter : IDisposable
         frame++;
     }
 
+    /// <inheritdoc cref="ImageCache.IsSettled"/>
+    public bool IsSettled => pictures.IsSettled;
+
     /// <summary>Starts drawing art that will cover the whole window, such as the first screen's, on a worker.</summary>
     public void ForeseeBackdrop(string art, int width, int height) => pictures.ForeseeCover(art, new(width, height));
 

@@ -139,6 +139,9 @@ internal sealed class PicturePainter(GRContext context, ArtLibrary art) : IDispo
         look.Add(picture.TileOffset);
     }
 
+    /// <inheritdoc cref="ImageCache.IsSettled"/>
+    public bool IsSettled => images.IsSettled;
+
     public void EndFrame() => images.EndFrame();
 
     public void Dispose()

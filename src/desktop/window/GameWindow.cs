@@ -83,6 +83,9 @@ public sealed class GameWindow : IDisposable
         painter.WarmUp();
     }
 
+    /// <summary>Whether the last frame showed every picture that it asked for, none being still on its way.</summary>
+    public bool IsSettled => painter.IsSettled;
+
     /// <summary>Draws the scene and the interface over it, without showing them yet.</summary>
     public void Draw(World world)
     {

@@ -48,6 +48,9 @@ internal static class ShotsCommand
     /// <param name="wanted">Empty for all.</param>
     private sealed class Photographer(GameWindow window, string folder, Journey journey, string[] wanted) : IGameView
     {
+        private const int SettlingFrames = 20;
+        private static readonly TimeSpan SettlingPause = TimeSpan.FromMilliseconds(5);
+
         public string? PictureFolder => folder;
 
         public void OnFrame(World world) { }
@@ -60,6 +63,16 @@ internal static class ShotsCommand
 
             string path = Path.Combine(folder, $"{fullName}.png");
             window.Draw(world);
+            // A player's game goes on drawing while photos are decoded and large pictures arrive; a picture waits
+            // for them, a little.
+            for (int frame = 0; frame < SettlingFrames && !window.IsSettled; frame++)
+            {
+                Thread.Sleep(SettlingPause);
+                window.Draw(world);
+                // What the frame took in at its end shows in the next.
+                if (window.IsSettled)
+                    window.Draw(world);
+            }
             window.SavePicture(path);
             window.Present();
             using var picture = SKBitmap.Decode(path);
