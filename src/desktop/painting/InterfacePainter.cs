@@ -36,11 +36,8 @@ public sealed class InterfacePainter : IDisposable
     private readonly NativeCache<(uint Framebuffer, int Width, int Height), SKSurface> surfaces;
     private readonly List<SurveyedGraphic> surveyed = [];
 
-    /// <summary>
-    /// At most this many layers: a screen, a popup, and two more, such as turning rays and confetti over a card, or a
-    /// popup that opens over it or takes its place.
-    /// </summary>
-    private const int MostLayers = 4;
+    /// <summary>At most this many layers: a screen, a popup, and one more that opens over it or takes its place.</summary>
+    private const int MostLayers = 3;
 
     /// <summary>
     /// The interface in runs, bottom first, each kept in a layer of its own: the screen, then from the last graphic that

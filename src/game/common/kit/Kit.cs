@@ -79,19 +79,11 @@ public static class Kit
     /// <summary>A soft pool of light, to stand behind something.</summary>
     public static Picture Glow(float size, Color color) => Icon(Art.Glow, size, color);
 
-    /// <summary>
-    /// Slowly turning rays, to stand behind something won. They paint straight onto the scene, so that their turning
-    /// does not paint again all that lies under and over them.
-    /// </summary>
+    /// <summary>Slowly turning rays, to stand behind something won.</summary>
     public static Picture Rays(float size, Color color)
     {
         const float SecondsPerTurn = 30;
-        var rays = new Picture(Art.Rays)
-        {
-            Size = new Vector2(size),
-            Color = color,
-            PaintsStraight = true,
-        };
+        var rays = Icon(Art.Rays, size, color);
         return rays.Looping(SecondsPerTurn, progress => rays.Turn = -360 * progress);
     }
 
